@@ -1,0 +1,6 @@
+namespace Engine.Physics;
+
+/// <summary>The 2D physics world of one engine loop.</summary>
+public sealed class PhysicsWorld : EngineModule
+{
+}
