@@ -4,18 +4,19 @@ namespace Game;
 
 public static partial class Yielder
 {
-    /// <summary>Waits until a background task has ended, then schedules its completion or failure callback on the main thread.</summary>
-    public sealed class WaitForTaskCompletion : CustomYieldInstruction
+    /// <summary>
+    /// Waits until a background task has ended, then schedules its completion or failure callback on the main thread.
+    /// A missing task fails with "Task is null"; a cancelled one fails with an empty text.
+    /// </summary>
+    public abstract class TaskWait : CustomYieldInstruction
     {
         readonly Task? task;
-        readonly Action? onCompleted;
         readonly Action<string>? onFailed;
         bool ended;
 
-        public WaitForTaskCompletion(Task? task, Action? onCompleted, Action<string>? onFailed)
+        protected TaskWait(Task? task, Action<string>? onFailed)
         {
             this.task = task;
-            this.onCompleted = onCompleted;
             this.onFailed = onFailed;
         }
 
@@ -24,64 +25,51 @@ public static partial class Yielder
             get
             {
                 if (ended) return false;
-                if (!TaskEnd.HasEnded(task, onFailed)) return true;
+                if (task is { IsCompleted: false }) return true;
                 ended = true;
-                if (task is { IsCompletedSuccessfully: true }) Callback.CallSchedule(onCompleted, 0f);
+                if (task == null) Callback.CallSchedule(onFailed, "Task is null", 0f);
+                else if (task.IsFaulted) Callback.CallSchedule(onFailed, task.Exception?.ToString() ?? "", 0f);
+                else if (task.IsCanceled) Callback.CallSchedule(onFailed, "", 0f);
+                else Succeed();
                 return false;
             }
         }
+
+        protected abstract void Succeed();
+    }
+
+    public sealed class WaitForTaskCompletion : TaskWait
+    {
+        readonly Action? onCompleted;
+
+        public WaitForTaskCompletion(Task? task, Action? onCompleted, Action<string>? onFailed) : base(task, onFailed) =>
+            this.onCompleted = onCompleted;
+
+        protected override void Succeed() => Callback.CallSchedule(onCompleted, 0f);
     }
 
     /// <summary>As <see cref="WaitForTaskCompletion"/>, handing the task's result to the completion callback.</summary>
-    public sealed class WaitForTaskCompletion<T> : CustomYieldInstruction
+    public sealed class WaitForTaskCompletion<T> : TaskWait
     {
         readonly Task<T>? task;
         readonly Action<T>? onCompleted;
-        readonly Action<string>? onFailed;
-        bool ended;
 
-        public WaitForTaskCompletion(Task<T>? task, Action<T>? onCompleted, Action<string>? onFailed)
+        public WaitForTaskCompletion(Task<T>? task, Action<T>? onCompleted, Action<string>? onFailed) : base(task, onFailed)
         {
             this.task = task;
             this.onCompleted = onCompleted;
-            this.onFailed = onFailed;
         }
 
-        public override bool KeepWaiting
+        protected override void Succeed()
         {
-            get
+            T result;
+            try { result = task!.Result; }
+            catch (Exception)
             {
-                if (ended) return false;
-                if (!TaskEnd.HasEnded(task, onFailed)) return true;
-                ended = true;
-                if (task is not { IsCompletedSuccessfully: true }) return false;
-                T result;
-                try { result = task.Result; }
-                catch (Exception)
-                {
-                    Logs.LogError("Task<" + typeof(T).Name + "> is completed but no content result");
-                    result = default!;
-                }
-                Callback.CallSchedule(onCompleted, result, 0f);
-                return false;
+                Logs.LogError("Task<" + typeof(T).Name + "> is completed but no content result");
+                result = default!;
             }
-        }
-    }
-
-    static class TaskEnd
-    {
-        /// <summary>True once the task is missing or done; a missing, failed or cancelled task schedules the failure callback.</summary>
-        public static bool HasEnded(Task? task, Action<string>? onFailed)
-        {
-            if (task == null)
-            {
-                Callback.CallSchedule(onFailed, "Task is null", 0f);
-                return true;
-            }
-            if (!task.IsCompleted) return false;
-            if (task.IsFaulted) Callback.CallSchedule(onFailed, task.Exception?.ToString() ?? "", 0f);
-            else if (task.IsCanceled) Callback.CallSchedule(onFailed, "", 0f);
-            return true;
+            Callback.CallSchedule(onCompleted, result, 0f);
         }
     }
 }
