@@ -63,7 +63,7 @@ public static partial class Yielder
         protected override void Succeed()
         {
             T result;
-            try { result = task!.Result; }
+            try { result = task!.GetAwaiter().GetResult(); } // the task has completed: this does not block
             catch (Exception)
             {
                 Logs.LogError("Task<" + typeof(T).Name + "> is completed but no content result");
