@@ -1,0 +1,37 @@
+namespace Engine.UI;
+
+/// <summary>Where content sits inside a box (text, and children of a layout group).</summary>
+public enum TextAnchor
+{
+    UpperLeft = 0, UpperCenter = 1, UpperRight = 2,
+    MiddleLeft = 3, MiddleCenter = 4, MiddleRight = 5,
+    LowerLeft = 6, LowerCenter = 7, LowerRight = 8,
+}
+
+/// <summary>Padding in whole canvas units.</summary>
+[Serializable]
+public sealed class RectOffset
+{
+    public int Left, Right, Top, Bottom;
+    public RectOffset() { }
+    public RectOffset(int left, int right, int top, int bottom) { Left = left; Right = right; Top = top; Bottom = bottom; }
+    public int Horizontal => Left + Right;
+    public int Vertical => Top + Bottom;
+}
+
+/// <summary>Gives layout a natural size for the element it sits on.</summary>
+public interface ILayoutSource
+{
+    /// <summary>Preferred size in canvas units; a negative axis means "no opinion".</summary>
+    System.Numerics.Vector2 LayoutPreferredSize { get; }
+}
+
+internal static class Anchors
+{
+    /// <summary>The fractions (0 left or bottom, 1 right or top) an anchor places content at.</summary>
+    public static (float x, float y) Fraction(TextAnchor a)
+    {
+        var i = (int)a;
+        return ((i % 3) * 0.5f, 1f - (i / 3) * 0.5f);
+    }
+}
