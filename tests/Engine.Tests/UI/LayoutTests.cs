@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using System.Numerics;
 using Engine;
 using Engine.UI;

@@ -1,12 +1,6 @@
-namespace Engine.UI;
+using Engine.Drawing;
 
-/// <summary>Where content sits inside a box (text, and children of a layout group).</summary>
-public enum TextAnchor
-{
-    UpperLeft = 0, UpperCenter = 1, UpperRight = 2,
-    MiddleLeft = 3, MiddleCenter = 4, MiddleRight = 5,
-    LowerLeft = 6, LowerCenter = 7, LowerRight = 8,
-}
+namespace Engine.UI;
 
 /// <summary>Padding in whole canvas units.</summary>
 [Serializable]
