@@ -44,6 +44,7 @@ internal static class Program
         LogSink.EchoToConsole = true;
         try
         {
+            Debug.Log($"{Application.ProductName} {Application.Version} starting {(options.Headless ? "headless" : "in a window")}; data in {dataDir}");
             var prefs = new PreferencesStore(Path.Combine(dataDir, PrefsFile));
             return options.Headless ? RunHeadless(options, prefs) : RunWindow(options, prefs);
         }
