@@ -27,7 +27,9 @@ public sealed class RaylibHost : IDisposable
         this.makeRenderer = makeRenderer ?? (() => new SceneRenderer());
     }
 
+    /// <summary>The loop this host drives.</summary>
     public EngineLoop Loop => loop;
+    /// <summary>True from <see cref="Open"/> until <see cref="Dispose"/>.</summary>
     public bool IsOpen => open;
 
     /// <summary>Opens the window, the renderer and the audio device. Throws, without touching the window layer, when there is no display.</summary>

@@ -5,7 +5,9 @@ public sealed record WindowOptions
 {
     /// <summary>Initial client size in pixels; portrait, like the phone the game was made for.</summary>
     public int Width { get; init; } = 540;
+    /// <summary>Initial client height in pixels.</summary>
     public int Height { get; init; } = 960;
+    /// <summary>The window's title bar text.</summary>
     public string Title { get; init; } = "Pinfall";
     /// <summary>Stop after this many frames; null runs until the window closes or the game quits.</summary>
     public int? Frames { get; init; }
