@@ -8,25 +8,21 @@ public sealed class PetCageMemberSave
     public const int LockCount = 4;
 
     [JsonInclude, JsonPropertyName("ID")]
-    internal int ID_;
+    public int ID;
     [JsonInclude, JsonPropertyName("LstAmountHummer")]
-    internal List<int> LstAmountHummer = new();
+    public List<int> LstAmountHummer = new();
     /// <summary>Local ticks of the last collection of the freed pet's rewards.</summary>
     [JsonInclude, JsonPropertyName("LastTimeGetReward")]
-    internal long LastTimeGetReward;
+    public long LastTimeGetReward;
 
     public PetCageMemberSave() { }
     public PetCageMemberSave(int IDPet)
     {
-        ID_ = IDPet;
+        ID = IDPet;
         LstAmountHummer = new List<int>(new int[LockCount]);
     }
 
-    public int ID => ID_;
-    public List<int> AmountHummer => LstAmountHummer;
-    public long LastTimeGetRewardTicks { get => LastTimeGetReward; set => LastTimeGetReward = value; }
-
-    public PetCageData? PetCageBase => ResourcesData.Instance.PetCageDatas?.GetPetCageDataByID(ID_);
+    public PetCageData? PetCageBase => ResourcesData.Instance.PetCageDatas?.GetPetCageDataByID(ID);
 
     /// <summary>Every lock has had its hammers; false for a pet the cage catalogue does not list.</summary>
     public bool UnLock

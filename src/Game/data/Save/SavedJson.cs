@@ -16,6 +16,7 @@ public static class SavedJson
     public static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
         PropertyNamingPolicy = null,
         WriteIndented = false,
         NumberHandling = JsonNumberHandling.Strict,
