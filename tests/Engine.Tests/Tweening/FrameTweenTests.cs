@@ -141,4 +141,25 @@ public class FrameTweenTests
         host.StepFrames(12);
         Assert.Equal([1.1f, 1.2f, 1.3f, 1.4f, 1.5f, 1.6f, 1.7f, 1.8f, 1.9f, 2f], positions.Select(x => MathF.Round(x, 3)));
     }
+
+    [Theory]
+    [InlineData("sprite")]
+    [InlineData("image")]
+    [InlineData("label")]
+    [InlineData("group")]
+    public void SpritesImagesLabelsAndGroupsFade(string kind)
+    {
+        using var host = TestHosts.New();
+        var go = new GameObject(kind);
+        IHasAlpha target = kind switch
+        {
+            "sprite" => go.AddComponent<Engine.Drawing.SpriteRenderer>(),
+            "image" => go.AddComponent<Engine.UI.Image>(),
+            "label" => go.AddComponent<Engine.UI.Label>(),
+            _ => go.AddComponent<Engine.UI.CanvasGroup>(),
+        };
+        target.DOFade(0.25f, 0.5f);
+        host.StepSeconds(0.5f);
+        Assert.Equal(0.25f, target.Alpha, 4);
+    }
 }
