@@ -162,4 +162,19 @@ public class FrameTweenTests
         host.StepSeconds(0.5f);
         Assert.Equal(0.25f, target.Alpha, 4);
     }
+
+    [Fact]
+    public void CameraZoomFillsAndRectanglesTween()
+    {
+        using var host = TestHosts.New();
+        var cam = new GameObject("camera").AddComponent<Engine.Drawing.Camera>();
+        var image = new GameObject("bar").AddComponent<Engine.UI.Image>();
+        var rect = new GameObject("panel", typeof(Engine.UI.RectTransform)).GetComponent<Engine.UI.RectTransform>()!;
+        cam.OrthographicSize = 5f;
+        cam.DOOrthoSize(3f, 0.5f);
+        image.DOFillAmount(0.5f, 0.5f).From(0f);
+        rect.DOAnchorPos(new Vector2(100, -50), 0.5f);
+        host.StepSeconds(0.5f);
+        Assert.Equal((3f, 0.5f, new Vector2(100, -50)), (cam.OrthographicSize, image.FillAmount, rect.AnchoredPosition));
+    }
 }
