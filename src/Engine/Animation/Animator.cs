@@ -52,14 +52,14 @@ public sealed partial class Animator : MonoBehaviour
 
     protected override void OnEnable()
     {
-        AnimatorSystem.Of(EngineLoop.Current).Register(this);
+        EngineLoop.Current.Animators.Register(this);
         if (current == null || (everEnabled && !KeepStateOnDisable)) ResetMachine();
         everEnabled = true;
     }
 
-    protected override void OnDisable() => AnimatorSystem.Of(EngineLoop.Current).Unregister(this);
+    protected override void OnDisable() => EngineLoop.Current.Animators.Unregister(this);
 
-    protected override void OnDestroy() => AnimatorSystem.Of(EngineLoop.Current).Unregister(this);
+    protected override void OnDestroy() => EngineLoop.Current.Animators.Unregister(this);
 
     protected internal override void OnCopied(Component source, CopyContext context)
     {

@@ -209,4 +209,15 @@ public class AnimatorTests
         copy.SetActive(true);
         Assert.Equal((1, "Pop"), (starts, StateOf(copy.GetComponent<Animator>()!)));
     }
+
+    [Fact]
+    public void AnAnimatorSwitchedOnByATweenCallbackPlaysFromTheNextFrame()
+    {
+        using var host = TestHosts.New();
+        var a = Make(host, Hero());
+        a.GameObject.SetActive(false);
+        Engine.Tweening.Tweens.DelayedCall(0f, () => a.GameObject.SetActive(true));
+        host.StepSeconds(0.6f);
+        Assert.Equal("Idle", StateOf(a));
+    }
 }
