@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine;
+using Engine.Drawing;
 
 namespace Game;
 
@@ -8,11 +10,19 @@ public sealed class TitleCard : MonoBehaviour
     public const string SceneName = "Title";
     public const string LaunchesKey = "TitleCard.Launches";
 
-    public static GameObject Build()
+    /// <summary>Builds the camera and the title into the scene being loaded.</summary>
+    public static void Build()
     {
-        var go = new GameObject(Application.ProductName);
-        go.AddComponent<TitleCard>();
-        return go;
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
+        camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>();
+
+        var title = new GameObject(Application.ProductName);
+        var text = title.AddComponent<TextMesh>();
+        text.Text = Application.ProductName;
+        text.CharacterSize = 1.2f;
+        text.Color = new Color(1f, 0.84f, 0.35f, 1f);
+        title.AddComponent<TitleCard>();
     }
 
     /// <summary>How many times the game has started, this launch included.</summary>
