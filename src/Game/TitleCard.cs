@@ -10,19 +10,18 @@ public sealed class TitleCard : MonoBehaviour
     public const string SceneName = "Title";
     public const string LaunchesKey = "TitleCard.Launches";
 
-    /// <summary>Builds the camera and the title into the scene being loaded.</summary>
-    public static void Build()
+    public static GameObject Build()
     {
+        var go = new GameObject(Application.ProductName);
+        go.AddComponent<TitleCard>();
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
-        camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
+        camera.Transform.Position = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>();
-
-        var title = new GameObject(Application.ProductName);
-        var text = title.AddComponent<TextMesh>();
-        text.Text = Application.ProductName;
-        text.CharacterSize = 1.2f;
-        text.Color = new Color(1f, 0.84f, 0.35f, 1f);
-        title.AddComponent<TitleCard>();
+        var title = go.AddComponent<TextMesh>();
+        title.Text = Application.ProductName;
+        title.CharacterSize = 0.9f;
+        title.Color = Color.FromHex("#F4C542");
+        return go;
     }
 
     /// <summary>How many times the game has started, this launch included.</summary>
