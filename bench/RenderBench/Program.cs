@@ -5,7 +5,6 @@ using System.Numerics;
 using Engine;
 using Engine.Drawing;
 using Engine.RaylibHost.Rendering;
-using Engine.RaylibHost.Text;
 using Game.Content;
 using Game.Content.Art;
 using Raylib_cs;
@@ -23,7 +22,6 @@ Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 Raylib.InitWindow(540, 960, "RenderBench");
 var loop = new EngineLoop();
 loop.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-FontLibrary.Install();
 using var renderer = new SceneRenderer();
 loop.Draw = () => renderer.DrawFrame(loop);
 
@@ -48,7 +46,6 @@ else
     times.Sort();
     Console.WriteLine($"frames {times.Count}: median {times[times.Count / 2]:0.00} ms, p95 {times[(int)(times.Count * 0.95)]:0.00} ms");
 }
-FontLibrary.Unload();
 Raylib.CloseWindow();
 return 0;
 
