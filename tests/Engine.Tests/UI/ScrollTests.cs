@@ -86,6 +86,19 @@ public class ScrollTests
         Assert.Equal(0.5f, sr.NormalizedPosition.Y, 3);
     }
 
+    /// <summary>A recycling list of 30 rows, 100 units each, over <paramref name="sr"/>.</summary>
+    static (RecyclingList, Rows) List(HeadlessHost host, ScrollRect sr)
+    {
+        var template = new GameObject("RowTemplate", typeof(RectTransform)).AddComponent<Row>();
+        template.GameObject.SetActive(false);
+        var list = sr.GameObject.AddComponent<RecyclingList>();
+        var rows = new Rows { Template = template };
+        list.Source = rows;
+        list.ReloadData();
+        host.Step();
+        return (list, rows);
+    }
+
     [Theory]
     [InlineData(0f, 0, 3)]
     [InlineData(1050f, 10, 14)]
@@ -94,13 +107,7 @@ public class ScrollTests
     {
         using var host = UiTestKit.Host();
         var sr = View(host, 0);
-        var template = new GameObject("RowTemplate", typeof(RectTransform)).AddComponent<Row>();
-        template.GameObject.SetActive(false);
-        var list = sr.GameObject.AddComponent<RecyclingList>();
-        var rows = new Rows { Template = template };
-        list.Source = rows;
-        list.ReloadData();
-        host.Step();
+        var (list, rows) = List(host, sr);
 
         list.ScrollPosition = scroll;
         host.Step();
@@ -121,13 +128,7 @@ public class ScrollTests
         using var host = UiTestKit.Host();
         var sr = View(host, 0);
         sr.Inertia = false;
-        var template = new GameObject("RowTemplate", typeof(RectTransform)).AddComponent<Row>();
-        template.GameObject.SetActive(false);
-        var list = sr.GameObject.AddComponent<RecyclingList>();
-        var rows = new Rows { Template = template };
-        list.Source = rows;
-        list.ReloadData();
-        host.Step();
+        var (list, rows) = List(host, sr);
         var c = new Vector2(360, 640);
         host.Drag(c, c + new Vector2(0, 190), steps: 5);
         host.Step();
