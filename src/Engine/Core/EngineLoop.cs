@@ -74,6 +74,9 @@ public sealed partial class EngineLoop
 
     public void RequestQuit() => QuitRequested = true;
 
+    /// <summary>True when called on the thread that runs this loop's frames.</summary>
+    public bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
+
     internal void CheckMainThread(string call)
     {
         if (Environment.CurrentManagedThreadId != mainThread)

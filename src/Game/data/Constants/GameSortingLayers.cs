@@ -1,0 +1,20 @@
+namespace Game;
+
+/// <summary>
+/// The sorting layers, back to front. Level files name a renderer's layer ("lio"), so these names
+/// are part of the level format.
+/// </summary>
+public static class GameSortingLayers
+{
+    public const string Background = "Background";
+    public const string Default = "Default";
+    public const string Scenery = "Scenery";
+    public const string Liquid = "Liquid";
+    public const string Object = "Object";
+    public const string Character = "Character";
+    public const string Foreground = "Foreground";
+    public const string Effect = "Effect";
+
+    public static readonly IReadOnlyList<string> BackToFront =
+        [Background, Default, Scenery, Liquid, Object, Character, Foreground, Effect];
+}
