@@ -6,7 +6,7 @@ namespace Engine.Physics;
 /// <summary>
 /// A joint with an anchor on its own body (local units of its object) and one on the connected body (its
 /// local units, or a world point when there is no connected body). With auto configuration the connected
-/// anchor is placed where the own anchor is when the joint is first made.
+/// anchor is placed where the own anchor is each time the joint is made.
 /// </summary>
 public abstract class AnchoredJoint2D : Joint2D
 {
@@ -22,12 +22,12 @@ public abstract class AnchoredJoint2D : Joint2D
     /// <summary>The own anchor in the own body's frame (scale and mirroring applied).</summary>
     internal Vector2 OwnAnchorInBody() => Vector2.Transform(anchor, PoseMath.ShapeToBody(Transform, Transform));
 
-    /// <summary>The connected anchor in the connected body's frame, configuring it on first use when asked.</summary>
-    internal Vector2 ConnectedAnchorInBody(Body connected, Body own, bool firstTime)
+    /// <summary>The connected anchor in the connected body's frame, placed under the own anchor when auto-configured.</summary>
+    internal Vector2 ConnectedAnchorInBody(Body connected, Body own)
     {
         var ownWorld = own.GetWorldPoint(OwnAnchorInBody().ToAether());
         var other = ConnectedBody.Exists() ? ConnectedBody : null;
-        if (autoConfigureConnectedAnchor && firstTime)
+        if (autoConfigureConnectedAnchor)
         {
             var local = connected.GetLocalPoint(ownWorld).ToNumerics();
             connectedAnchor = other == null ? ownWorld.ToNumerics() : Unscale(local, other.Transform);

@@ -40,8 +40,10 @@ public abstract partial class Collider2D : Behaviour
             foreach (var f in fixtures)
             {
                 f.Shape.ComputeAABB(out var box, ref xf, 0);
-                minX = MathF.Min(minX, box.LowerBound.X); minY = MathF.Min(minY, box.LowerBound.Y);
-                maxX = MathF.Max(maxX, box.UpperBound.X); maxY = MathF.Max(maxY, box.UpperBound.Y);
+                // Polygons carry a thin collision skin; the bounds are of the shape itself.
+                float skin = f.Shape.ShapeType == nkast.Aether.Physics2D.Collision.Shapes.ShapeType.Polygon ? f.Shape.Radius : 0f;
+                minX = MathF.Min(minX, box.LowerBound.X + skin); minY = MathF.Min(minY, box.LowerBound.Y + skin);
+                maxX = MathF.Max(maxX, box.UpperBound.X - skin); maxY = MathF.Max(maxY, box.UpperBound.Y - skin);
             }
             return Rect.MinMax(minX, minY, maxX, maxY);
         }

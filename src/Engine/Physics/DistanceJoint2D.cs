@@ -6,7 +6,7 @@ namespace Engine.Physics;
 
 /// <summary>
 /// Keeps the two anchors <see cref="Distance"/> metres apart, or at most that far with <see cref="MaxDistanceOnly"/>
-/// (a rope). With auto configuration the distance is taken from the anchors when the joint is first made.
+/// (a rope). With auto configuration the distance is taken from the anchors each time the joint is made.
 /// </summary>
 public sealed class DistanceJoint2D : AnchoredJoint2D
 {
@@ -19,11 +19,11 @@ public sealed class DistanceJoint2D : AnchoredJoint2D
     public bool AutoConfigureDistance { get => autoConfigureDistance; set { autoConfigureDistance = value; Rebuild(); } }
     public bool MaxDistanceOnly { get => maxDistanceOnly; set { if (maxDistanceOnly != value) { maxDistanceOnly = value; Rebuild(); } } }
 
-    internal override Joint Create(Body connected, Body own, bool firstTime)
+    internal override Joint Create(Body connected, Body own)
     {
-        var a = ConnectedAnchorInBody(connected, own, firstTime).ToAether();
+        var a = ConnectedAnchorInBody(connected, own).ToAether();
         var b = OwnAnchorInBody().ToAether();
-        if (autoConfigureDistance && firstTime)
+        if (autoConfigureDistance)
             distance = MathF.Max(0.005f, Vector2.Distance(connected.GetWorldPoint(a).ToNumerics(), own.GetWorldPoint(b).ToNumerics()));
         return maxDistanceOnly ? new RopeJoint(connected, own, a, b, false) : new DistanceJoint(connected, own, a, b, false);
     }

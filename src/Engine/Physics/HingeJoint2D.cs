@@ -23,8 +23,8 @@ public sealed class HingeJoint2D : AnchoredJoint2D
     /// <summary>Degrees per second.</summary>
     public float JointSpeed => joint is RevoluteJoint r ? r.JointSpeed * Mathf.Rad2Deg : 0f;
 
-    internal override Joint Create(Body connected, Body own, bool firstTime) =>
-        new RevoluteJoint(connected, own, ConnectedAnchorInBody(connected, own, firstTime).ToAether(), OwnAnchorInBody().ToAether(), false);
+    internal override Joint Create(Body connected, Body own) =>
+        new RevoluteJoint(connected, own, ConnectedAnchorInBody(connected, own).ToAether(), OwnAnchorInBody().ToAether(), false);
 
     internal override void Apply(Joint j, Body connected, Body own)
     {

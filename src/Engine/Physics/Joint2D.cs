@@ -8,6 +8,7 @@ namespace Engine.Physics;
 /// Base of the 2D joints. A joint ties the <see cref="Rigidbody2D"/> on its own object to
 /// <see cref="ConnectedBody"/>, or to a fixed point in the world when that is null. It exists while the
 /// component is enabled and active; changes made inside contact callbacks wait until they are done.
+/// Auto-configured values are taken from the bodies' poses whenever the joint is made again (a new anchor or body).
 /// </summary>
 public abstract class Joint2D : Behaviour, IPhysicsSync
 {
@@ -16,7 +17,6 @@ public abstract class Joint2D : Behaviour, IPhysicsSync
     [NonCopied] internal Joint? joint;
     [NonCopied] protected PhysicsWorld? world;
     [NonCopied] bool queued, rebuild = true;
-    [NonCopied] internal bool configured;
 
     bool IPhysicsSync.Queued { get => queued; set => queued = value; }
 
@@ -57,8 +57,7 @@ public abstract class Joint2D : Behaviour, IPhysicsSync
         if (joint == null || rebuild)
         {
             Remove();
-            joint = Create(other, ownBody, !configured);
-            configured = true;
+            joint = Create(other, ownBody);
             rebuild = false;
             world.World.Add(joint);
             world.joints.Add(this);
@@ -87,8 +86,8 @@ public abstract class Joint2D : Behaviour, IPhysicsSync
         world.Defer(this);
     }
 
-    /// <summary>Makes the Aether joint between the connected body (A) and this object's body (B).</summary>
-    internal abstract Joint Create(Body connected, Body own, bool firstTime);
+    /// <summary>Makes the Aether joint between the connected body (A) and this object's body (B), auto-configuring what is set to be.</summary>
+    internal abstract Joint Create(Body connected, Body own);
     /// <summary>Pushes the component's settings onto the live joint.</summary>
     internal abstract void Apply(Joint j, Body connected, Body own);
 }

@@ -23,9 +23,9 @@ public sealed class WheelJoint2D : AnchoredJoint2D
     /// <summary>How far the wheel sits along its suspension from where it was made, metres.</summary>
     public float JointTranslation => joint is WheelJoint w ? w.JointTranslation : 0f;
 
-    internal override Joint Create(Body connected, Body own, bool firstTime)
+    internal override Joint Create(Body connected, Body own)
     {
-        var a = ConnectedAnchorInBody(connected, own, firstTime).ToAether();
+        var a = ConnectedAnchorInBody(connected, own).ToAether();
         var b = OwnAnchorInBody().ToAether();
         float radians = suspension.Angle * Mathf.Deg2Rad;
         var axis = new Vector2(MathF.Cos(radians), MathF.Sin(radians));

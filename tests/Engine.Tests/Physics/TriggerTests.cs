@@ -5,6 +5,17 @@ namespace Engine.Tests.Physics;
 
 public class TriggerTests
 {
+    static (Rigidbody2D ball, List<string> log) BallInZone()
+    {
+        var log = new List<string>();
+        var zone = PhysicsScene.Wall("zone", Vector2.Zero, new Vector2(2, 2));
+        zone.GetComponent<BoxCollider2D>()!.IsTrigger = true;
+        zone.AddComponent<ContactLog>().Log = log;
+        var ball = PhysicsScene.Ball("ball", Vector2.Zero);
+        ball.GravityScale = 0f;
+        return (ball, log);
+    }
+
     public enum Off { ObjectInactive, ColliderDisabled, NotSimulated, BodyDisabled, Destroyed }
 
     [Theory]
@@ -16,12 +27,7 @@ public class TriggerTests
     public void ABodyInATriggerEntersAndExitsWhenSwitchedOff(Off how, bool ballHearsItsExit)
     {
         using var host = PhysicsScene.Host();
-        var log = new List<string>();
-        var zone = PhysicsScene.Wall("zone", Vector2.Zero, new Vector2(2, 2));
-        zone.GetComponent<BoxCollider2D>()!.IsTrigger = true;
-        zone.AddComponent<ContactLog>().Log = log;
-        var ball = PhysicsScene.Ball("ball", Vector2.Zero);
-        ball.GravityScale = 0f;
+        var (ball, log) = BallInZone();
         ball.GameObject.AddComponent<ContactLog>().Log = log;
         host.StepFrames(3);
 
@@ -44,12 +50,7 @@ public class TriggerTests
     public void ABodyEntersAgainWhenSwitchedBackOnInside()
     {
         using var host = PhysicsScene.Host();
-        var log = new List<string>();
-        var zone = PhysicsScene.Wall("zone", Vector2.Zero, new Vector2(2, 2));
-        zone.GetComponent<BoxCollider2D>()!.IsTrigger = true;
-        zone.AddComponent<ContactLog>().Log = log;
-        var ball = PhysicsScene.Ball("ball", Vector2.Zero);
-        ball.GravityScale = 0f;
+        var (ball, log) = BallInZone();
         host.StepFrames(2);
         ball.GameObject.SetActive(false);
         host.StepFrames(2);
