@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Drawing;
 using Engine.Physics;
 using Engine.Tweening;
 using Engine.UI;
@@ -33,6 +34,7 @@ public sealed partial class EngineLoop
         Ui = AddModule(new UiSystem());
         Tweens = AddModule(new TweenManager());
         Audio = AddModule(new AudioSystem());
+        Drawing = AddModule(new DrawingSystem());
     }
 
     /// <summary>The loop that is running; engine calls made outside one fail here.</summary>
@@ -49,6 +51,7 @@ public sealed partial class EngineLoop
     public UiSystem Ui { get; }
     public TweenManager Tweens { get; }
     public AudioSystem Audio { get; }
+    public DrawingSystem Drawing { get; }
     public ExceptionPolicy Policy { get; set; }
     public bool QuitRequested { get; private set; }
     public bool IsShutDown { get; private set; }

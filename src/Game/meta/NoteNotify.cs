@@ -25,7 +25,8 @@ public partial class NoteNotify : ScriptableObject
         EventDispatcher.Instance.AddListener<EventKey.NoteNotifyEvent>(ListenerNotify);
         for (int i = 0; i < lstNoteChild.Count; i++)
         {
-            var saved = i < noteSave.LstNoteSaveChild.Count ? noteSave.LstNoteSaveChild[i] : new NoteNotifySave();
+            var savedChildren = noteSave.LstNoteSaveChild;
+            var saved = savedChildren != null && i < savedChildren.Count ? savedChildren[i] : new NoteNotifySave();
             lstNoteChild[i].Init(saved, this);
         }
     }
@@ -33,8 +34,12 @@ public partial class NoteNotify : ScriptableObject
     /// <summary>A snapshot of this node and its subtree; the id list is the node's own, not a copy.</summary>
     public NoteNotifySave GetNoteSave()
     {
-        var save = new NoteNotifySave { Type = notifyType.ToString(), HasNotify = hasNotify, LstIndex = lstIndex };
-        foreach (var child in lstNoteChild) save.LstNoteSaveChild.Add(child.GetNoteSave());
-        return save;
+        return new NoteNotifySave
+        {
+            Type = notifyType.ToString(),
+            HasNotify = hasNotify,
+            LstIndex = lstIndex,
+            LstNoteSaveChild = lstNoteChild.Select(c => c.GetNoteSave()).ToList(),
+        };
     }
 }

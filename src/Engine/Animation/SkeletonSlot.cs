@@ -1,0 +1,40 @@
+namespace Engine.Animation;
+
+/// <summary>
+/// Sits on the object of one slot of a <see cref="SkeletonAnimation"/> and says what to draw there now: the
+/// sprite name after skins, the colour after the tint, and the draw order. The drawing side reads it, or
+/// listens through <see cref="ISkeletonSlotListener"/> on the same object.
+/// </summary>
+public sealed class SkeletonSlot : Component
+{
+    [NonCopied] internal Slot? slot;
+
+    public SkeletonAnimation? Owner { get; internal set; }
+    public string SlotName { get; internal set; } = "";
+    /// <summary>Index in the skeleton's draw order: higher draws over lower.</summary>
+    public int DrawOrder { get; internal set; }
+    /// <summary>The sprite drawn now, or null when the slot shows nothing.</summary>
+    public string? SpriteName { get; private set; }
+    /// <summary>The final colour: the slot's colour under the skeleton's tint.</summary>
+    public Color Color { get; private set; } = Color.White;
+    /// <summary>The drawable for <see cref="SpriteName"/>, looked up now through the owner's attachment lookup.</summary>
+    public object? Attachment => SpriteName == null ? null : Owner?.ResolveAttachment(SpriteName);
+
+    /// <summary>Copies the slot's state; listeners hear of it only when something changed.</summary>
+    internal void Refresh()
+    {
+        if (slot == null) return;
+        var sprite = slot.SpriteName;
+        var color = slot.Skeleton.SlotColor(slot);
+        if (sprite == SpriteName && color == Color) return;
+        SpriteName = sprite;
+        Color = color;
+        foreach (var l in GameObject.GetComponents<ISkeletonSlotListener>()) l.OnSlotChanged(this);
+    }
+}
+
+/// <summary>A component on a slot's object that wants to hear when the slot's sprite or colour changes.</summary>
+public interface ISkeletonSlotListener
+{
+    void OnSlotChanged(SkeletonSlot slot);
+}
