@@ -38,3 +38,19 @@ public class ConstantsTests
     [Fact]
     public void TagsEqualTheirNames() => Assert.Equal(21, GameTag.All.Distinct().Count());
 }
+
+public class SortingLayerTests
+{
+    [Fact]
+    public void TheGameTableSortsBackToFront()
+    {
+        var before = Engine.Drawing.SortingLayer.Names.ToArray();
+        try
+        {
+            GameSortingLayers.Register();
+            var values = GameSortingLayers.BackToFront.Select(Engine.Drawing.SortingLayer.GetLayerValueFromName).ToList();
+            Assert.Equal(Enumerable.Range(0, GameSortingLayers.BackToFront.Count), values);
+        }
+        finally { Engine.Drawing.SortingLayer.Define(before); }
+    }
+}
