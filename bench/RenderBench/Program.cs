@@ -37,17 +37,26 @@ else
     BuildBench();
     var watch = new Stopwatch();
     var times = new List<double>();
+    var cpu = new List<double>();
     for (int i = 0; i < frames + 60; i++)
     {
         watch.Restart();
-        Frame();
-        if (i >= 60) times.Add(watch.Elapsed.TotalMilliseconds);
+        Raylib.BeginDrawing();
+        loop.RunFrame(1f / 60f);
+        var drawn = watch.Elapsed.TotalMilliseconds;
+        Raylib.EndDrawing();
+        if (i >= 60) { times.Add(watch.Elapsed.TotalMilliseconds); cpu.Add(drawn); }
     }
-    times.Sort();
-    Console.WriteLine($"frames {times.Count}: median {times[times.Count / 2]:0.00} ms, p95 {times[(int)(times.Count * 0.95)]:0.00} ms");
+    Console.WriteLine($"frames {times.Count}: whole frame {Summary(times)}; until the buffer swap {Summary(cpu)}");
 }
 Raylib.CloseWindow();
 return 0;
+
+static string Summary(List<double> ms)
+{
+    ms.Sort();
+    return $"median {ms[ms.Count / 2]:0.00} ms, p95 {ms[(int)(ms.Count * 0.95)]:0.00} ms";
+}
 
 void Frame()
 {
@@ -61,7 +70,7 @@ void BuildBench()
     SortingLayer.Define("Background", "Default", "Liquid");
     var cam = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
     cam.Transform.LocalPosition = new Vector3(0, 0, -10);
-    LiquidSurface.Create(cam, DemoScene.LiquidLayer, DemoScene.LiquidLayer2, "Liquid", 0);
+    if (!args.Contains("--no-liquid")) LiquidSurface.Create(cam, DemoScene.LiquidLayer, DemoScene.LiquidLayer2, "Liquid", 0);
     var names = Sprites.All.Values.Where(s => !s.Name.StartsWith("bg/") && !s.Name.StartsWith("liquid/")).Select(s => s.Name).ToArray();
     var random = new Random(1);
     for (int i = 0; i < 200; i++)
