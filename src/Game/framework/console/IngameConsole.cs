@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.UI.DebugGui;
 
 namespace Game;
 
@@ -7,7 +8,7 @@ namespace Game;
 /// An on-screen window over the platform log, opened by holding the pointer anywhere for 5 s. It exists only in
 /// debug builds and keeps the newest <see cref="Capacity"/> lines.
 /// </summary>
-public partial class IngameConsole : Orvo.SingletonFreeAlive<IngameConsole>
+public partial class IngameConsole : Orvo.SingletonFreeAlive<IngameConsole>, IDebugGuiClient
 {
     public sealed class Log
     {
@@ -61,8 +62,17 @@ public partial class IngameConsole : Orvo.SingletonFreeAlive<IngameConsole>
         base.Awake();
     }
 
-    protected override void OnEnable() => LogSink.LineWritten += RecordLog;
-    protected override void OnDisable() => LogSink.LineWritten -= RecordLog;
+    protected override void OnEnable()
+    {
+        LogSink.LineWritten += RecordLog;
+        EngineLoop.Current.Ui.DebugGui.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        LogSink.LineWritten -= RecordLog;
+        EngineLoop.Current.Ui.DebugGui.Remove(this);
+    }
 
     protected override void OnDestroy()
     {

@@ -113,3 +113,37 @@ public class IngameConsoleTests
         Assert.False(c.show);
     }
 }
+
+public class IngameConsoleDrawingTests
+{
+    static void Click(GameHost g, float guiX, float guiY)
+    {
+        var p = new System.Numerics.Vector2(guiX, g.Loop.Screen.Height - guiY);
+        g.Host.Step(i => { i.SetPointer(p); i.SetButton(0, true); });
+        g.Host.Step(i => { i.SetPointer(p); i.SetButton(0, false); });
+    }
+
+    static List<string> Texts(GameHost g) =>
+        g.Loop.Ui.DebugGui.Commands.Where(c => c.Kind == Engine.UI.DebugGui.DebugGuiCommandKind.Text).Select(c => c.Text!).ToList();
+
+    [Fact]
+    public void TheMinimisedButtonOpensTheFullScreenList()
+    {
+        using var g = new GameHost();
+        g.Loop.Screen.SetSize(1080, 1920);
+        var c = IngameConsole.CreateIfDebug()!;
+        g.Host.Step();
+        c.RecordLog("hello", "", LogType.Log);
+        c.Show();
+        g.Host.Step();
+        Assert.Equal(new[] { "CONSOLE" }, Texts(g));
+
+        Click(g, 1010, 48);
+        Assert.True(c.screenFulling);
+        g.Host.Step();
+        var texts = Texts(g);
+        Assert.True(texts.Contains(" NORMAL (1)"), string.Join("|", texts));
+        Assert.Contains(texts, t => t.EndsWith(": hello", StringComparison.Ordinal));
+        Assert.Equal(new[] { "MINIMIZE", "HIDE", "CLEAR" }, texts.TakeLast(3));
+    }
+}
