@@ -73,3 +73,24 @@ public class HelperTests
         Assert.True(go.ActiveSelf);
     }
 }
+
+public class AnimatorHelperTests
+{
+    [Theory]
+    [InlineData("attack", 0.75f)]
+    [InlineData("dance", 0f)]
+    public void DurationComesFromTheControllersClips(string clip, float length)
+    {
+        using var g = new Game.Tests.framework.GameHost();
+        var controller = new AnimatorController("crewmate");
+        controller.AddState("attack", new AnimatorClip("attack", 0.75f));
+        controller.AddTrigger("hit");
+        var animator = new GameObject("a").AddComponent<Animator>();
+        animator.RuntimeAnimatorController = controller;
+        Assert.Equal(length, AnimatorHelper.GetDuration(animator, clip));
+        Assert.Equal(0f, AnimatorHelper.GetDuration(null, clip));
+        AnimatorHelper.SetAnimation(animator, "hit");
+        AnimatorHelper.SetAnimation(null, "hit");
+        Assert.True(animator.IsTriggerSet("hit"));
+    }
+}
