@@ -45,6 +45,7 @@ public class TextScrolls : MonoBehaviour
             return;
         }
         var wrap = preferredSize.X + w;
+        if (wrap <= 0f) return;
         preferredSize.X = wrap;
         // A floating-point remainder keeps the dividend's sign, as the wrap needs.
         marginX = (margins.X - w + speed * updateRate * Time.DeltaTime) % wrap;
