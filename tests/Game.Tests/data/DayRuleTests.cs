@@ -48,6 +48,7 @@ public class DayRuleTests : DataTestBase
     public void WheelAdvertSpinsComeBackOnALaterDay(string spun, string loaded, int spinsAfterLoad)
     {
         clock.Now = DateTime.Parse(spun, System.Globalization.CultureInfo.InvariantCulture);
+        SaverData.LoadPlayerInfo();
         var wheel = SaverData.LuckyWheelSave;
         wheel.SetTimeAds();
         wheel.GetAdsSpin();

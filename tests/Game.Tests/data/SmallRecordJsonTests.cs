@@ -103,6 +103,18 @@ public class SmallRecordJsonTests : DataTestBase
     }
 
     [Fact]
+    public void ARecordIsNotSavedBeforeItWasLoaded()
+    {
+        Prefs.SetString("PD", "{\"coin\":7}");
+        SaverData.SaveAll();
+        Assert.Equal("{\"coin\":7}", Prefs.GetString("PD"));
+        Assert.Equal(new[] { "PD" }, new[] { "PD", "SD", "CG", "Noti" }.Where(Prefs.HasKey));
+        SaverData.LoadSettingInfo();
+        SaverData.SaveAll();
+        Assert.Equal(new[] { "PD", "SD" }, new[] { "PD", "SD", "CG", "Noti" }.Where(Prefs.HasKey));
+    }
+
+    [Fact]
     public void AddNewIDRewardSkipKeepsEachIdOnce()
     {
         Assert.Equal(new[] { false, true }, new[] { SaverData.AddNewIDRewardSkip("h02"), SaverData.AddNewIDRewardSkip("h02") });
