@@ -36,6 +36,18 @@ public class ConstantsTests
     }
 
     [Fact]
+    public void TheEngineKnowsTheGameLayersOnceRegistered()
+    {
+        try
+        {
+            GameLayers.Register();
+            Assert.Equal(GameLayers.Names, Enumerable.Range(0, 32).Select(Engine.Physics.PhysicsLayers.LayerToName));
+            Assert.Equal(GameLayers.GetMask(GameLayerMask.Water), Engine.Physics.LayerMask.GetMask(GameLayerMask.Water));
+        }
+        finally { Engine.Physics.PhysicsLayers.Reset(); }
+    }
+
+    [Fact]
     public void TagsEqualTheirNames() => Assert.Equal(21, GameTag.All.Distinct().Count());
 }
 
