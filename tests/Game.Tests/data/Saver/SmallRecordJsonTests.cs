@@ -1,7 +1,7 @@
 using Engine;
 using Game;
 
-namespace Game.Tests.data;
+namespace Game.Tests.data.Saver;
 
 public class SmallRecordJsonTests : DataTestBase
 {

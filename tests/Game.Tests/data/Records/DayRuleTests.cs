@@ -1,6 +1,6 @@
 using Game;
 
-namespace Game.Tests.data;
+namespace Game.Tests.data.Records;
 
 /// <summary>Rules that turn on the local calendar day, driven by moving the clock.</summary>
 public class DayRuleTests : DataTestBase
