@@ -20,11 +20,13 @@ public static partial class SaverData
     // A record is written only after it was read, so constructor defaults never replace stored progress.
     static readonly HashSet<string> loaded = new(StringComparer.Ordinal);
 
+    static SaverData() => StaticReset.Register(Reset);
+
     public static PlayerData PlayerData => playerData;
     public static NoteNotifySave NotifySave => notifySave;
 
     /// <summary>Puts every slot back to a newly constructed record, as at process start.</summary>
-    internal static void ResetForTests()
+    internal static void Reset()
     {
         playerData = new();
         settingData = new();
