@@ -36,7 +36,14 @@ if (sheet != null)
 }
 else if (shot != null)
 {
-    DemoScene.Build();
+    var demoCam = DemoScene.Build();
+    // "--zoom X Y SIZE" looks closely at one part of the demo.
+    var zoom = args.SkipWhile(a => a != "--zoom").Skip(1).Take(3).Select(a => float.Parse(a, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+    if (zoom.Length == 3)
+    {
+        demoCam.Transform.LocalPosition = new Vector3(zoom[0], zoom[1], -10);
+        demoCam.OrthographicSize = zoom[2];
+    }
     for (int i = 0; i < 30; i++) Frame();
     renderer.RequestScreenshot(shot, ok => Console.WriteLine(ok ? $"saved {shot}" : "failed"));
     Frame();

@@ -77,16 +77,16 @@ public static class CharacterRig
     public static readonly Part[] Parts =
     {
         new("character/shadow", new(0f, 0.01f), -3, false),
-        new("character/leg_back", new(-0.085f, 0.17f), -2, true),
-        new("character/pack", new(-0.2f, 0.40f), -1, true),
-        new("character/body", new(0f, 0.03f), 0, true),
-        new("character/leg_front", new(0.075f, 0.17f), 1, true),
-        new("character/visor", new(0.1f, 0.43f), 2, false),
+        new("character/leg_back", new(-0.085f, 0.16f), -2, true),
+        new("character/pack", new(-0.2f, 0.45f), -1, true),
+        new("character/body", new(0f, 0.08f), 0, true),
+        new("character/leg_front", new(0.075f, 0.16f), 1, true),
+        new("character/visor", new(0.1f, 0.48f), 2, false),
     };
 
     /// <summary>Where a hat's bottom centre sits, and a weapon's grip.</summary>
-    public static readonly Vector2 HatAnchor = new(0.01f, 0.60f);
-    public static readonly Vector2 WeaponAnchor = new(0.2f, 0.26f);
+    public static readonly Vector2 HatAnchor = new(0.01f, 0.575f);
+    public static readonly Vector2 WeaponAnchor = new(0.2f, 0.31f);
 
     /// <summary>Assembles a character of sprite parts under <paramref name="parent"/>, tinted by <paramref name="skin"/>.</summary>
     public static GameObject Build(string name, Color skin, string? hat = null, string? weapon = null, string sortingLayer = SortingLayer.DefaultName, int baseOrder = 0)
