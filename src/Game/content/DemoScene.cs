@@ -38,7 +38,8 @@ public static class DemoScene
         string?[] hats = { "hat/cap", "hat/tophat", "hat/party", "hat/viking" };
         for (int i = 0; i < hats.Length; i++)
         {
-            var crew = CharacterRig.Build("Crew " + i, Ink.Crew[i + 1], hats[i], i == 3 ? "weapon/axe" : null);
+            string?[] patterns = { null, "stripes", "dots", "belly" };
+            var crew = CharacterRig.Build("Crew " + i, Ink.Crew[i + 1], hats[i], i == 3 ? "weapon/axe" : null, pattern: patterns[i], patternColor: Ink.Light(Ink.Crew[i + 1], 0.45f));
             crew.Transform.LocalPosition = new Vector3(-1.35f + i * 0.82f, y, 0);
             if (i % 2 == 1) crew.Transform.LocalScale = new Vector3(-1, 1, 1);
         }
