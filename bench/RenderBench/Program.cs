@@ -45,6 +45,17 @@ else if (shot != null)
         demoCam.OrthographicSize = zoom[2];
     }
     for (int i = 0; i < 30; i++) Frame();
+    // "--resize W H" changes the window size half way, to see the render targets follow it.
+    var size = args.SkipWhile(a => a != "--resize").Skip(1).Take(2).Select(int.Parse).ToArray();
+    if (size.Length == 2)
+    {
+        Raylib.SetWindowSize(size[0], size[1]);
+        for (int i = 0; i < 10; i++)
+        {
+            loop.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Frame();
+        }
+    }
     renderer.RequestScreenshot(shot, ok => Console.WriteLine(ok ? $"saved {shot}" : "failed"));
     Frame();
 }
