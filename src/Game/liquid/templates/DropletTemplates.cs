@@ -25,7 +25,8 @@ public static class DropletTemplates
     {
         var go = new GameObject("ObjectStone") { Tag = GameTag.Stone, Layer = GameLayers.NameToLayer(GameLayerMask.Stone) };
         var rb = go.AddComponent<Rigidbody2D>();
-        rb.CollisionDetectionMode = CollisionDetectionMode2D.Continuous;
+        // Stones pile up by the hundred and move slowly: continuous checks between them cost far more than they save.
+        rb.CollisionDetectionMode = CollisionDetectionMode2D.Discrete;
         go.AddComponent<CircleCollider2D>().Radius = 0.55f;
         var look = new GameObject("Sprite") { Layer = go.Layer };
         look.Transform.SetParent(go.Transform, false);
