@@ -15,6 +15,8 @@ public sealed class AudioSystem : EngineModule
     public IAudioBackend? Backend { get; private set; }
     /// <summary>Scales every voice (0..1).</summary>
     public float MasterVolume { get; set; } = 1f;
+    /// <summary>The voices handed to the device in the last frame.</summary>
+    public IReadOnlyList<AudioVoice> Voices => voices;
     /// <summary>Sources on active objects, in the order they were enabled.</summary>
     public IReadOnlyList<AudioSource> Sources => sources;
 

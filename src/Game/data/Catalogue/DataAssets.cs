@@ -18,10 +18,11 @@ public static class DataAssets
     /// <summary>Teaches the loader how to read an asset type whose JSON form is not the plain record form.</summary>
     public static void SetParser<T>(Func<string, T> parse) where T : class => parsers[typeof(T)] = text => parse(text);
 
-    public static T? Load<T>(string path) where T : class, new()
+    public static T? Load<T>(string path) where T : class, new() => Resources.Load<T>(path) ?? LoadText<T>(path);
+
+    /// <summary>Reads the asset from its text file only.</summary>
+    public static T? LoadText<T>(string path) where T : class, new()
     {
-        var registered = Resources.Load<T>(path);
-        if (registered != null) return registered;
         var text = Resources.Load<TextAsset>(path);
         if (text == null) return null;
         try

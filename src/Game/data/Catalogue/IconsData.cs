@@ -27,7 +27,7 @@ public sealed class IconsData
     {
         foreach (var entry in datastage)
             if (entry.idRank == id) return entry;
-        DataEvents.GameLog($"Icon Rank {id} Null");
+        Logs.Log($"Icon Rank {id} Null");
         return new IconData();
     }
 }

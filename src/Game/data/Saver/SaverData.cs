@@ -66,12 +66,12 @@ public static partial class SaverData
     }
 
     /// <summary>Writes the live badge tree's snapshot under "Noti"; the kept record is not updated.</summary>
-    public static void SaveNotifiSave() => SavedRecordText.Write(KeyNotify, BadgeTree.Snapshot());
+    public static void SaveNotifiSave() => SavedRecordText.Write(KeyNotify, DatastageManager.Catalogue.NoteNotifeGame?.GetNoteSave() ?? new NoteNotifySave());
 
     public static void LoadNotifiSave()
     {
-        notifySave = SavedRecordText.Read<NoteNotifySave>(KeyNotify) ?? new NoteNotifySave();
-        BadgeTree.Restore(notifySave);
+        notifySave = SavedRecordText.Read<NoteNotifySave>(KeyNotify)?.WithoutNulls() ?? new NoteNotifySave();
+        DatastageManager.Catalogue.NoteNotifeGame?.Init(notifySave, null);
     }
 
     /// <summary>Every record, in the focus-loss order; also used at quit so nothing is lost.</summary>
