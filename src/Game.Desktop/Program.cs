@@ -89,6 +89,7 @@ internal static class Program
     static void Start(Options options, EngineLoop loop)
     {
         if (options.Demo) Game.Content.DemoScene.Build();
+        else if (options.UiDemo) Game.Content.UiDemoScene.Build();
         else GameStart.Boot(loop);
     }
 }

@@ -13,8 +13,9 @@ internal static class UiQuads
     /// <summary>A quad with corners top left, bottom left, bottom right, top right and texture coordinates u0..u1, v0 (top)..v1.</summary>
     public static void Quad(uint texture, Vector2 tl, Vector2 bl, Vector2 br, Vector2 tr, float u0, float v0, float u1, float v1, RlColor c)
     {
-        Rlgl.SetTexture(texture);
+        // The texture is set after Begin: a change of mode starts a new batch entry with the default texture.
         Rlgl.Begin(Quads);
+        Rlgl.SetTexture(texture);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Rlgl.Normal3f(0f, 0f, 1f);
         Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(tl.X, tl.Y);
@@ -29,8 +30,8 @@ internal static class UiQuads
     public static void Fan(uint texture, IReadOnlyList<Vector2> pts, IReadOnlyList<Vector2> uvs, RlColor c)
     {
         if (pts.Count < 3) return;
-        Rlgl.SetTexture(texture);
         Rlgl.Begin(Triangles);
+        Rlgl.SetTexture(texture);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         for (int i = 1; i < pts.Count - 1; i++)
         {

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Drawing;
 using Engine.RaylibHost.Rendering;
-using Engine.RaylibHost.Text;
 using Engine.UI;
 using Raylib_cs;
 
@@ -15,12 +14,10 @@ public static partial class UiRenderer
 {
     static readonly TextureCache textures = new();
     static readonly List<UiNode> nodes = new();
-    static bool fontsInstalled;
     static float screenHeight;
 
     public static void Draw(EngineLoop loop)
     {
-        if (!fontsInstalled) { FontLibrary.Install(); fontsInstalled = true; }
         screenHeight = Raylib.GetScreenHeight();
         Rlgl.DisableBackfaceCulling();
         foreach (var canvas in loop.Ui.RootCanvases)

@@ -1,7 +1,8 @@
+using Engine.Drawing;
 using Engine;
 using Game;
 
-namespace Game.Tests.data;
+namespace Game.Tests.data.Assets;
 
 public class ResourcesDataTests : DataTestBase
 {
@@ -96,16 +97,16 @@ public class ResourcesDataTests : DataTestBase
     public void GoalIconsAreLookedUpUnderTexturesAndCached()
     {
         var asked = new List<string>();
-        GameIcons.Lookup = name => { asked.Add(name); return name; };
+        GameIcons.Lookup = name => { asked.Add(name); return new Sprite(name, 1, 1); };
         try
         {
-            Assert.Equal("Textures/icon_treasure", Res.GetSprite(Condition.Coin));
-            Assert.Equal("Textures/icon_treasure", Res.GetSprite(Condition.Coin));
-            Assert.Equal("Textures/icon_princess", Res.GetSprite(Condition.Princess));
+            Assert.Equal("Textures/icon_treasure", Res.GetSprite(Condition.Coin)!.Name);
+            Assert.Equal("Textures/icon_treasure", Res.GetSprite(Condition.Coin)!.Name);
+            Assert.Equal("Textures/icon_princess", Res.GetSprite(Condition.Princess)!.Name);
             Assert.Null(Res.GetSprite(Condition.Hero));
             Assert.Null(Res.GetSprite(Condition.Device));
             Assert.Equal(new[] { "Textures/icon_treasure", "Textures/icon_princess" }, asked);
         }
-        finally { GameIcons.Lookup = null; }
+        finally { GameIcons.Lookup = Game.Content.Art.Sprites.Get; }
     }
 }

@@ -1,6 +1,6 @@
 using Game;
 
-namespace Game.Tests.data;
+namespace Game.Tests.data.Tables;
 
 public class ConstantsTests
 {
@@ -36,5 +36,33 @@ public class ConstantsTests
     }
 
     [Fact]
+    public void TheEngineKnowsTheGameLayersOnceRegistered()
+    {
+        try
+        {
+            GameLayers.Register();
+            Assert.Equal(GameLayers.Names, Enumerable.Range(0, 32).Select(Engine.Physics.PhysicsLayers.LayerToName));
+            Assert.Equal(GameLayers.GetMask(GameLayerMask.Water), Engine.Physics.LayerMask.GetMask(GameLayerMask.Water));
+        }
+        finally { Engine.Physics.PhysicsLayers.Reset(); }
+    }
+
+    [Fact]
     public void TagsEqualTheirNames() => Assert.Equal(21, GameTag.All.Distinct().Count());
+}
+
+public class SortingLayerTests
+{
+    [Fact]
+    public void TheGameTableSortsBackToFront()
+    {
+        var before = Engine.Drawing.SortingLayer.Names.ToArray();
+        try
+        {
+            GameSortingLayers.Register();
+            var values = GameSortingLayers.BackToFront.Select(Engine.Drawing.SortingLayer.GetLayerValueFromName).ToList();
+            Assert.Equal(Enumerable.Range(0, GameSortingLayers.BackToFront.Count), values);
+        }
+        finally { Engine.Drawing.SortingLayer.Define(before); }
+    }
 }

@@ -1,7 +1,8 @@
+using Engine.Drawing;
 using Engine;
 using Game;
 
-namespace Game.Tests.data;
+namespace Game.Tests.data.Catalogue;
 
 public class CatalogueTests : DataTestBase
 {
@@ -81,17 +82,17 @@ public class CatalogueTests : DataTestBase
     public void IconsAreResolvedOnUseAndAMissingRankGivesNone()
     {
         var asked = new List<string>();
-        GameIcons.Lookup = name => { asked.Add(name); return name == "hat/3001" ? "sprite" : null; };
+        GameIcons.Lookup = name => { asked.Add(name); return name == "hat/3001" ? new Sprite(name, 1, 1) : null; };
         try
         {
             var hat = Catalogue.GetItemData(ItemId.Hat_1)!;
-            Assert.Equal("sprite", hat.IconDefault);
+            Assert.Equal("hat/3001", hat.IconDefault!.Name);
             Assert.Null(Catalogue.GetItemData(ItemId.Hat_2)!.IconDefault);
             Assert.Equal(new[] { "hat/3001", "hat/3002" }, asked);
             Assert.Null(new ItemBaseData().IconDefault);
             Assert.Equal(EnumDefine.IDRank.None, new ItemBaseData().MaxRank);
         }
-        finally { GameIcons.Lookup = null; }
+        finally { GameIcons.Lookup = Game.Content.Art.Sprites.Get; }
     }
 
     [Fact]
