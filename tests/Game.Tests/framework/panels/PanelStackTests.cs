@@ -1,20 +1,20 @@
 using Engine;
 using Engine.UI;
-using ShowType = Game.UIPanels<Game.UIManagerSystem>.ShowType;
+using PanelShow = Game.UIPanels<Game.UIManagerSystem>.ShowType;
 
 namespace Game.Tests.framework.panels;
 
 public class PanelStackTests
 {
     [Theory]
-    [InlineData(ShowType.DissmissCurrent, new[] { "PanelB" }, false, new[] { "PanelA.hide", "event.hide PanelA", "PanelB.show(-)", "event.show PanelB" })]
-    [InlineData(ShowType.PauseCurrent, new[] { "PanelB" }, false, new[] { "PanelA.hide", "event.hide PanelA", "PanelB.show(-)", "event.show PanelB" })]
-    [InlineData(ShowType.KeepCurrent, new[] { "PanelB", "PanelA" }, true, new[] { "PanelB.show(-)", "event.show PanelB" })]
-    [InlineData(ShowType.Duplicate, new[] { "PanelB", "PanelA" }, true, new[] { "PanelB.show(-)", "event.show PanelB" })]
-    public void TheShowTypeSaysWhatBecomesOfTheCurrentPanel(ShowType type, string[] stack, bool firstVisible, string[] log)
+    [InlineData(PanelShow.DissmissCurrent, new[] { "PanelB" }, false, new[] { "PanelA.hide", "event.hide PanelA", "PanelB.show(-)", "event.show PanelB" })]
+    [InlineData(PanelShow.PauseCurrent, new[] { "PanelB" }, false, new[] { "PanelA.hide", "event.hide PanelA", "PanelB.show(-)", "event.show PanelB" })]
+    [InlineData(PanelShow.KeepCurrent, new[] { "PanelB", "PanelA" }, true, new[] { "PanelB.show(-)", "event.show PanelB" })]
+    [InlineData(PanelShow.Duplicate, new[] { "PanelB", "PanelA" }, true, new[] { "PanelB.show(-)", "event.show PanelB" })]
+    public void TheShowTypeSaysWhatBecomesOfTheCurrentPanel(PanelShow type, string[] stack, bool firstVisible, string[] log)
     {
         using var h = new PanelHost();
-        var a = PanelHost.Manager.Show<PanelA>(null, ShowType.DissmissCurrent)!;
+        var a = PanelHost.Manager.Show<PanelA>(null, PanelShow.DissmissCurrent)!;
         h.Log.Clear();
 
         PanelHost.Manager.Show<PanelB>(null, type);
@@ -25,14 +25,14 @@ public class PanelStackTests
     }
 
     [Theory]
-    [InlineData(ShowType.DissmissCurrent)]
-    [InlineData(ShowType.KeepCurrent)]
-    public void AnOpenPanelIsReShownInPlaceWithItsNewData(ShowType type)
+    [InlineData(PanelShow.DissmissCurrent)]
+    [InlineData(PanelShow.KeepCurrent)]
+    public void AnOpenPanelIsReShownInPlaceWithItsNewData(PanelShow type)
     {
         using var h = new PanelHost();
         var m = PanelHost.Manager;
-        var a = m.Show<PanelA>(1, ShowType.DissmissCurrent)!;
-        m.Show<PanelB>(null, ShowType.KeepCurrent);
+        var a = m.Show<PanelA>(1, PanelShow.DissmissCurrent)!;
+        m.Show<PanelB>(null, PanelShow.KeepCurrent);
         h.Log.Clear();
 
         Assert.Same(a, m.Show<PanelA>(2, type));
@@ -47,10 +47,10 @@ public class PanelStackTests
     {
         using var h = new PanelHost();
         var m = PanelHost.Manager;
-        var a = m.Show<PanelA>(null, ShowType.DissmissCurrent)!;
-        m.Show<PanelB>(null, ShowType.KeepCurrent);
+        var a = m.Show<PanelA>(null, PanelShow.DissmissCurrent)!;
+        m.Show<PanelB>(null, PanelShow.KeepCurrent);
 
-        var copy = m.Show<PanelA>(7, ShowType.Duplicate)!;
+        var copy = m.Show<PanelA>(7, PanelShow.Duplicate)!;
         Assert.NotSame(a, copy);
         Assert.Equal(new[] { "PanelA'", "PanelB", "PanelA" }, PanelHost.Stack());
 
@@ -67,8 +67,8 @@ public class PanelStackTests
     {
         using var h = new PanelHost();
         var m = PanelHost.Manager;
-        m.Show<PanelA>("result", ShowType.DissmissCurrent);
-        m.Show<PanelB>(null, ShowType.KeepCurrent);
+        m.Show<PanelA>("result", PanelShow.DissmissCurrent);
+        m.Show<PanelB>(null, PanelShow.KeepCurrent);
         h.Log.Clear();
 
         m.Hide<PanelB>(null);
@@ -82,8 +82,8 @@ public class PanelStackTests
     {
         using var h = new PanelHost();
         var m = PanelHost.Manager;
-        var a = m.Show<PanelA>(null, ShowType.DissmissCurrent)!;
-        m.Show<PanelB>(null, ShowType.KeepCurrent);
+        var a = m.Show<PanelA>(null, PanelShow.DissmissCurrent)!;
+        m.Show<PanelB>(null, PanelShow.KeepCurrent);
 
         a.Hide(null);
 
@@ -97,7 +97,7 @@ public class PanelStackTests
         using var h = new PanelHost();
         var m = PanelHost.Manager;
         m.Hide<PanelA>(null);
-        m.Show<PanelA>(null, ShowType.DissmissCurrent);
+        m.Show<PanelA>(null, PanelShow.DissmissCurrent);
         h.Log.Clear();
 
         m.Hide<PanelB>(null);
@@ -111,13 +111,13 @@ public class PanelStackTests
     {
         using var h = new PanelHost();
         var m = PanelHost.Manager;
-        m.Show<PanelA>(null, ShowType.DissmissCurrent);
-        m.Show<NoBackPanel>(null, ShowType.KeepCurrent);
+        m.Show<PanelA>(null, PanelShow.DissmissCurrent);
+        m.Show<NoBackPanel>(null, PanelShow.KeepCurrent);
         h.Game.Host.Step(i => i.SetKey(KeyCode.Escape, true));
         h.Game.Host.Step(i => i.SetKey(KeyCode.Escape, false));
         Assert.Equal(new[] { "NoBackPanel", "PanelA" }, PanelHost.Stack());
 
-        m.Show<PanelB>(null, ShowType.KeepCurrent);
+        m.Show<PanelB>(null, PanelShow.KeepCurrent);
         h.Log.Clear();
         h.Game.Host.Step(i => i.SetKey(KeyCode.Escape, true));
 
@@ -130,9 +130,9 @@ public class PanelStackTests
     {
         using var h = new PanelHost();
         var m = PanelHost.Manager;
-        m.Show<PanelA>(null, ShowType.DissmissCurrent);
-        m.Show<PanelB>(null, ShowType.KeepCurrent);
-        m.Show<PanelC>(null, ShowType.KeepCurrent);
+        m.Show<PanelA>(null, PanelShow.DissmissCurrent);
+        m.Show<PanelB>(null, PanelShow.KeepCurrent);
+        m.Show<PanelC>(null, PanelShow.KeepCurrent);
         h.Log.Clear();
 
         m.HideAll();
@@ -146,11 +146,11 @@ public class PanelStackTests
     {
         using var h = new PanelHost();
         var m = PanelHost.Manager;
-        m.Show<PanelA>(null, ShowType.DissmissCurrent);
+        m.Show<PanelA>(null, PanelShow.DissmissCurrent);
         h.Log.Clear();
 
-        Assert.Null(m.Show<PanelWithoutTemplate>(null, ShowType.DissmissCurrent));
-        Assert.Null(m.Show<TemplateWithoutPanel>(null, ShowType.DissmissCurrent));
+        Assert.Null(m.Show<PanelWithoutTemplate>(null, PanelShow.DissmissCurrent));
+        Assert.Null(m.Show<TemplateWithoutPanel>(null, PanelShow.DissmissCurrent));
         Assert.Null(m.GetPanelActives<PanelB>());
 
         Assert.Equal(new[] { "PanelA" }, PanelHost.Stack());

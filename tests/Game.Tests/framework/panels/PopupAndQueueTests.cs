@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine;
-using ShowType = Game.UIPanels<Game.UIManagerSystem>.ShowType;
+using PanelShow = Game.UIPanels<Game.UIManagerSystem>.ShowType;
 
 namespace Game.Tests.framework.panels;
 
@@ -10,7 +10,7 @@ public class PopupAndQueueTests
     public void APopupFadesItsBackdropInAndSettlesItsFrameFromOnePointTwoToOne()
     {
         using var h = new PanelHost();
-        var popup = (HeroPanel)PanelHost.Manager.Show<RateMe>(null, ShowType.KeepCurrent)!;
+        var popup = (HeroPanel)PanelHost.Manager.Show<RateMe>(null, PanelShow.KeepCurrent)!;
         var frame = popup.mainPanel!;
         Assert.Equal((1.2f, 0f), (frame.LocalScale.X, popup.backGround!.Alpha));
 
@@ -28,7 +28,7 @@ public class PopupAndQueueTests
     {
         using var h = new PanelHost();
         var m = PanelHost.Manager;
-        m.Show<PanelA>(null, ShowType.DissmissCurrent);
+        m.Show<PanelA>(null, PanelShow.DissmissCurrent);
         var done = new List<string>();
         var queue = new QueueInvoker();
         queue.Add(new OpenPanelAction<PanelB>());
@@ -63,7 +63,7 @@ public class PopupAndQueueTests
     {
         using var h = new PanelHost();
         var m = PanelHost.Manager;
-        var win = m.Show<WinPanel>(null, ShowType.DissmissCurrent)!;
+        var win = m.Show<WinPanel>(null, PanelShow.DissmissCurrent)!;
         UIManagerSystem.IsLock = true;
 
         switch (step)
@@ -80,7 +80,7 @@ public class PopupAndQueueTests
     public void AStartedLevelOpensTheInLevelPanelForIt()
     {
         using var h = new PanelHost();
-        PanelHost.Manager.Show<HomePanel>(null, ShowType.DissmissCurrent);
+        PanelHost.Manager.Show<HomePanel>(null, PanelShow.DissmissCurrent);
 
         EventDispatcher.Instance.Dispatch(new EventKey.StartNewLevel { Level = 4 });
 
