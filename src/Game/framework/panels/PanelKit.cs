@@ -10,6 +10,7 @@ namespace Game;
 internal static class PanelKit
 {
     static readonly Vector2 Centre = new(0.5f, 0.5f);
+    public static readonly Vector2 Top = new(0.5f, 1f), Bottom = new(0.5f, 0f);
 
     /// <summary>An inactive full-screen panel root carrying <typeparamref name="T"/>.</summary>
     public static T Root<T>() where T : Panel, new()
@@ -21,12 +22,12 @@ internal static class PanelKit
         return panel;
     }
 
-    /// <summary>A child rectangle placed at <paramref name="pos"/> from the parent's centre.</summary>
-    public static RectTransform Rect(string name, Transform parent, Vector2 pos, Vector2 size)
+    /// <summary>A child rectangle placed at <paramref name="pos"/> from a point of the parent (its centre by default).</summary>
+    public static RectTransform Rect(string name, Transform parent, Vector2 pos, Vector2 size, Vector2? anchor = null)
     {
         var rt = (RectTransform)new GameObject(name, typeof(RectTransform)).Transform;
         rt.SetParent(parent, false);
-        rt.Set(Centre, Centre, Centre, pos, size);
+        rt.Set(anchor ?? Centre, anchor ?? Centre, Centre, pos, size);
         return rt;
     }
 
@@ -43,17 +44,17 @@ internal static class PanelKit
         return image;
     }
 
-    public static Image Frame(Transform parent, Vector2 pos, Vector2 size, string sprite = "ui/panel")
+    public static Image Frame(Transform parent, Vector2 pos, Vector2 size, Vector2? anchor = null)
     {
-        var image = Rect("Frame", parent, pos, size).GameObject.AddComponent<Image>();
-        image.Sprite = Sprites.Get(sprite);
+        var image = Rect("Frame", parent, pos, size, anchor).GameObject.AddComponent<Image>();
+        image.Sprite = Sprites.Get("ui/panel");
         image.Type = ImageType.Sliced;
         return image;
     }
 
-    public static Label Text(Transform parent, string text, Vector2 pos, Vector2 size, float fontSize, Color color, Color outline)
+    public static Label Text(Transform parent, string text, Vector2 pos, Vector2 size, float fontSize, Color color, Color outline, Vector2? anchor = null)
     {
-        var label = Rect("Text", parent, pos, size).GameObject.AddComponent<Label>();
+        var label = Rect("Text", parent, pos, size, anchor).GameObject.AddComponent<Label>();
         label.Text = text;
         label.FontSize = fontSize;
         label.Bold = true;

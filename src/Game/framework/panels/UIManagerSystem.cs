@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 
 namespace Game;
 
@@ -18,6 +19,17 @@ public partial class UIManagerSystem : UIPanels<UIManagerSystem>
 
     /// <summary>The interface's input lock: while set, ripple buttons ignore clicks.</summary>
     public static bool IsLock { get => isLock; set => isLock = value; }
+
+    /// <summary>The interface root of a scene: a screen-wide canvas laid out at 720 by 1280 units, with the manager on it.</summary>
+    public static UIManagerSystem BuildRoot()
+    {
+        var go = new GameObject(nameof(UIManagerSystem), typeof(RectTransform));
+        go.AddComponent<Canvas>();
+        var scaler = go.AddComponent<CanvasScaler>();
+        scaler.ReferenceResolution = new(720f, 1280f);
+        scaler.MatchWidthOrHeight = 0.5f;
+        return go.AddComponent<UIManagerSystem>();
+    }
 
     protected override void Awake()
     {

@@ -15,9 +15,9 @@ public class IngamePanel : Panel
     internal static GameObject Build()
     {
         var panel = PanelKit.Root<IngamePanel>();
-        var bar = PanelKit.Frame(panel.Transform, new Vector2(0, 560), new Vector2(420, 110)).Transform;
+        var bar = PanelKit.Frame(panel.Transform, new Vector2(0, -90), new Vector2(420, 110), PanelKit.Top).Transform;
         panel.levelText = PanelKit.Text(bar, "LEVEL", new Vector2(0, 4), new Vector2(380, 80), 54, Color.White, PlaceholderPanels.Ink);
-        PlaceholderPanels.Mark(panel.Transform, new Vector2(0, 470));
+        PlaceholderPanels.Mark(panel.Transform, new Vector2(0, -180), PanelKit.Top);
         return panel.GameObject;
     }
 }

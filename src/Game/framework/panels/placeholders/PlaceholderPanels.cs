@@ -32,8 +32,8 @@ internal static class PlaceholderPanels
     }
 
     /// <summary>The small grey line that tells a stand-in screen from a finished one.</summary>
-    public static void Mark(Transform parent, Vector2 pos) =>
-        PanelKit.Text(parent, "placeholder", pos, new Vector2(400, 40), 26, new Color(1f, 1f, 1f, 0.8f), new Color(0f, 0f, 0f, 0.35f));
+    public static void Mark(Transform parent, Vector2 pos, Vector2? anchor = null) =>
+        PanelKit.Text(parent, "placeholder", pos, new Vector2(400, 40), 26, new Color(1f, 1f, 1f, 0.8f), new Color(0f, 0f, 0f, 0.35f), anchor);
 
     /// <summary>A popup: a dimming backdrop and a framed box with a title, set as the popup's fade and scale targets.</summary>
     public static Transform Popup(HeroPanel popup, string title, Vector2 size)
@@ -59,8 +59,8 @@ internal static class PlaceholderPanels
     public static void Screen(Panel panel, string background, string title)
     {
         PanelKit.Fill("Background", panel.Transform, background, Color.White);
-        var band = PanelKit.Frame(panel.Transform, new Vector2(0, 470), new Vector2(560, 150)).Transform;
+        var band = PanelKit.Frame(panel.Transform, new Vector2(0, -150), new Vector2(560, 150), PanelKit.Top).Transform;
         PanelKit.Text(band, title, new Vector2(0, 6), new Vector2(520, 110), 72, Color.White, Ink);
-        Mark(panel.Transform, new Vector2(0, -600));
+        Mark(panel.Transform, new Vector2(0, 40), PanelKit.Bottom);
     }
 }
