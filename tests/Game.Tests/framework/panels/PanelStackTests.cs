@@ -177,4 +177,17 @@ public class PanelStackTests
         Assert.Same(m, UIManagerSystem.Instance);
         Assert.True(UIManagerSystem.HasInstance);
     }
+
+    [Fact]
+    public void AClosedPanelIsKeptAndReopenedWithoutACopy()
+    {
+        using var h = new PanelHost();
+        var m = PanelHost.Manager;
+        var a = m.Show<PanelA>(null, PanelShow.DissmissCurrent);
+        m.Show<PanelB>(null, PanelShow.DissmissCurrent);
+
+        Assert.Same(a, m.Show<PanelA>(null, PanelShow.DissmissCurrent));
+        Assert.Equal(2, m.GetComponentsInChildren<Panel>(true).Length);
+        Assert.Same(a, m.GetPanelActives<PanelA>());
+    }
 }

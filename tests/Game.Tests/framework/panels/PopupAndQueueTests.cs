@@ -101,4 +101,21 @@ public class PopupAndQueueTests
         popup.Hide(null);
         Assert.Equal(1, finished);
     }
+
+    [Fact]
+    public void ThePopupsCloseButtonHidesItAndLeavesThePanelBelowAsItWas()
+    {
+        using var h = new PanelHost();
+        var m = PanelHost.Manager;
+        m.Show<PanelA>(null, PanelShow.DissmissCurrent);
+        var popup = m.Show<RateMe>(null, PanelShow.KeepCurrent)!;
+        h.Game.Host.Step();
+        h.Log.Clear();
+
+        popup.GetComponentInChildren<BackButton>()!.button!.InvokeOnClick();
+
+        Assert.Equal(new[] { "event.hide RateMe" }, h.Log);
+        Assert.Equal(new[] { "PanelA" }, PanelHost.Stack());
+        Assert.False(popup.GameObject.ActiveSelf);
+    }
 }
