@@ -1,1 +1,95 @@
-Console.WriteLine("Pinfall");
+using Engine;
+using Engine.RaylibHost;
+
+namespace Game.Desktop;
+
+/// <summary>The executable: reads the command line, then runs the game in a window or headless.</summary>
+internal static class Program
+{
+    const int Failed = 1, BadUsage = 2;
+    const string PrefsFile = "prefs.json", LogFile = "game.log";
+
+    static int Main(string[] args)
+    {
+        Options options;
+        try { options = Options.Parse(args); }
+        catch (OptionsException e)
+        {
+            Console.Error.WriteLine($"pinfall: {e.Message} (see --help)");
+            return BadUsage;
+        }
+        if (options.Help)
+        {
+            Console.Out.Write(Options.Usage());
+            return 0;
+        }
+        // Checked before anything else: the window layer kills the process when it has no display.
+        if (!options.Headless && DisplayCheck.Problem() is string problem)
+        {
+            Console.Error.WriteLine(problem);
+            return BadUsage;
+        }
+        var dataDir = Path.GetFullPath(options.DataDir ?? PreferencesStore.DefaultDataDirectory("pinfall"));
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+            Application.PersistentDataPath = dataDir;
+            LogSink.OpenFile(Path.Combine(dataDir, LogFile));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"pinfall: cannot use the data folder '{dataDir}': {e.Message}");
+            return Failed;
+        }
+        LogSink.EchoToConsole = true;
+        try
+        {
+            Debug.Log($"{Application.ProductName} {Application.Version} starting {(options.Headless ? "headless" : "in a window")}; data in {dataDir}");
+            var prefs = new PreferencesStore(Path.Combine(dataDir, PrefsFile));
+            return options.Headless ? RunHeadless(options, prefs) : RunWindow(options, prefs);
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+            Console.Error.WriteLine($"pinfall: stopped by an error: {e.Message}");
+            return Failed;
+        }
+        finally
+        {
+            LogSink.CloseFile();
+        }
+    }
+
+    static int RunHeadless(Options options, PreferencesStore prefs)
+    {
+        using var host = new HeadlessHost(prefs, 1f / 60f, ExceptionPolicy.Log);
+        using var signals = new QuitSignals(host.Loop);
+        Start(options, host.Loop);
+        while (!host.Loop.QuitRequested && !(options.Frames is int limit && host.Loop.Time.FrameCount >= limit)) host.Step();
+        return 0;
+    }
+
+    static int RunWindow(Options options, PreferencesStore prefs)
+    {
+        var loop = new EngineLoop(prefs, ExceptionPolicy.Log);
+        var window = new WindowOptions { Title = Application.ProductName, Frames = options.Frames, ScreenshotPath = options.Screenshot };
+        using var host = new RaylibHost(loop, window);
+        using var signals = new QuitSignals(loop);
+        host.Open();
+        Start(options, loop);
+        host.Run();
+        if (options.Screenshot != null && !host.SaveScreenshot())
+        {
+            Console.Error.WriteLine($"pinfall: the screenshot could not be written to '{Path.GetFullPath(options.Screenshot)}'");
+            return Failed;
+        }
+        return 0;
+    }
+
+    static void Start(Options options, EngineLoop loop)
+    {
+        if (options.Demo) Game.Content.DemoScene.Build();
+        else if (options.UiDemo) Game.Content.UiDemoScene.Build();
+        else GameStart.Boot(loop);
+    }
+}

@@ -1,15 +1,150 @@
+using System.Numerics;
+using Engine.Drawing;
 using Raylib_cs;
 
 namespace Engine.RaylibHost.Rendering;
 
-/// <summary>Draws cameras, render passes and then the interface.</summary>
-public sealed class SceneRenderer : IFrameRenderer
+/// <summary>
+/// Draws the cameras in depth order, each with the renderers it sees sorted back to front, into the window or
+/// its render target; then the camera's full-screen passes; then the interface. Created once the window is open.
+/// </summary>
+public sealed partial class SceneRenderer : IFrameRenderer
 {
-    public void DrawFrame(EngineLoop loop)
+    readonly TextureCache textures = new();
+    readonly ShaderLibrary shaders = new();
+    readonly MaterialBinder binder;
+    readonly Dictionary<Drawing.Camera, Drawing.RenderTexture> passInputs = new(ReferenceEqualityComparer.Instance);
+    readonly List<(string path, Action<bool>? done)> screenshots = new();
+    Drawing.Camera camera = null!;
+    float ppu;
+    int targetHeight;
+
+    public SceneRenderer()
     {
-        Raylib.ClearBackground(new Raylib_cs.Color(40, 44, 52, 255));
-        UI.UiRenderer.Draw(loop);
+        binder = new MaterialBinder(shaders, textures);
+        // The window is open by now, so labels can be measured with the real font.
+        Text.FontLibrary.Install();
     }
 
-    public void Dispose() { }
+    /// <summary>Saves a PNG of the next finished frame (interface included) to <paramref name="path"/>; <paramref name="done"/> says whether it was written.</summary>
+    public void RequestScreenshot(string path, Action<bool>? done = null) => screenshots.Add((path, done));
+
+    /// <summary>Rasterises these sprites now instead of on first use.</summary>
+    public void Preload(IEnumerable<Sprite> sprites) => textures.Preload(sprites);
+
+    public void DrawFrame(EngineLoop loop)
+    {
+        var drawing = loop.Drawing;
+        drawing.FollowScreen();
+        Rlgl.DisableBackfaceCulling();
+        var cams = drawing.CamerasByDepth();
+        if (cams.Count == 0) Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        foreach (var cam in cams) DrawCamera(drawing, cam);
+        UI.UiRenderer.Draw(loop);
+        TakeScreenshots();
+    }
+
+    void DrawCamera(DrawingSystem drawing, Drawing.Camera cam)
+    {
+        camera = cam;
+        var final = cam.TargetTexture;
+        var target = final;
+        if (cam.PostPasses.Count > 0) target = PassInput(cam);
+        int w = target?.Width ?? Raylib.GetScreenWidth(), h = target?.Height ?? Raylib.GetScreenHeight();
+        if (target != null) Raylib.BeginTextureMode(textures.Target(target));
+        if (cam.ClearFlags == CameraClearFlags.SolidColor || target != final) Raylib.ClearBackground(cam.BackgroundColor.ToRl());
+        DrawRenderers(drawing, cam, w, h);
+        if (target != null) Raylib.EndTextureMode();
+        if (target != final) DrawPasses(cam, target!, final);
+    }
+
+    void DrawRenderers(DrawingSystem drawing, Drawing.Camera cam, int w, int h)
+    {
+        targetHeight = h;
+        ppu = h / (2f * cam.OrthographicSize);
+        var p = cam.Transform.Position;
+        var view = new Camera2D(new Vector2(w / 2f, h / 2f), new Vector2(p.X, -p.Y), 0f, ppu);
+        Raylib.BeginMode2D(view);
+        foreach (var r in drawing.Visible(cam))
+        {
+            bool clipped = BeginMask(drawing, r, w, h);
+            Draw(r);
+            if (clipped) { binder.End(); Raylib.EndScissorMode(); }
+        }
+        binder.End();
+        Raylib.EndMode2D();
+    }
+
+    void Draw(Drawing.Renderer r)
+    {
+        switch (r)
+        {
+            case SpriteRenderer s: DrawSprite(s); break;
+            case Drawing.ParticleSystem ps: DrawParticles(ps); break;
+            case TrailRenderer t: DrawTrail(t); break;
+            case LineRenderer l: DrawLine(l); break;
+            case TextMesh t: DrawText(t); break;
+            case FullScreenQuad q: DrawQuad(q); break;
+        }
+    }
+
+    bool BeginMask(DrawingSystem drawing, Drawing.Renderer r, int w, int h)
+    {
+        if (r is not SpriteRenderer { MaskInteraction: SpriteMaskInteraction.VisibleInsideMask }) return false;
+        var mask = drawing.Masks.FirstOrDefault(m => m.Affects(r) && m.Sprite != null);
+        if (mask == null) return false;
+        var b = mask.Bounds;
+        var lo = camera.WorldToViewportPoint(new Vector3(b.XMin, b.YMax, 0));
+        var hi = camera.WorldToViewportPoint(new Vector3(b.XMax, b.YMin, 0));
+        int x0 = (int)MathF.Floor(lo.X * w), y0 = (int)MathF.Floor((1f - lo.Y) * h);
+        int x1 = (int)MathF.Ceiling(hi.X * w), y1 = (int)MathF.Ceiling((1f - hi.Y) * h);
+        binder.End();
+        Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        return true;
+    }
+
+    Drawing.RenderTexture PassInput(Drawing.Camera cam)
+    {
+        int w = cam.TargetTexture?.Width ?? Raylib.GetScreenWidth(), h = cam.TargetTexture?.Height ?? Raylib.GetScreenHeight();
+        if (!passInputs.TryGetValue(cam, out var rt)) passInputs[cam] = rt = new Drawing.RenderTexture(w, h) { Name = cam.Name + " passes" };
+        rt.Resize(w, h);
+        return rt;
+    }
+
+    void DrawPasses(Drawing.Camera cam, Drawing.RenderTexture input, Drawing.RenderTexture? final)
+    {
+        if (final != null) Raylib.BeginTextureMode(textures.Target(final));
+        var tex = textures.Target(input).Texture;
+        var dst = new Rectangle(0, 0, final?.Width ?? Raylib.GetScreenWidth(), final?.Height ?? Raylib.GetScreenHeight());
+        foreach (var m in cam.PostPasses)
+        {
+            binder.Use(m);
+            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), dst, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        }
+        binder.End();
+        if (final != null) Raylib.EndTextureMode();
+    }
+
+    void TakeScreenshots()
+    {
+        if (screenshots.Count == 0) return;
+        var image = Raylib.LoadImageFromScreen();
+        foreach (var (path, done) in screenshots)
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (dir != null) Directory.CreateDirectory(dir);
+            bool ok = Raylib.ExportImage(image, path);
+            if (!ok) Debug.LogError($"Screenshot could not be written to {path}");
+            done?.Invoke(ok);
+        }
+        Raylib.UnloadImage(image);
+        screenshots.Clear();
+    }
+
+    public void Dispose()
+    {
+        Text.FontLibrary.Unload();
+        textures.Dispose();
+        shaders.Dispose();
+    }
 }

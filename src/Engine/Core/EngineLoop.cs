@@ -1,4 +1,6 @@
+using Engine.Animation;
 using Engine.Audio;
+using Engine.Drawing;
 using Engine.Physics;
 using Engine.Tweening;
 using Engine.UI;
@@ -32,7 +34,9 @@ public sealed partial class EngineLoop
         Physics = AddModule(new PhysicsWorld());
         Ui = AddModule(new UiSystem());
         Tweens = AddModule(new TweenManager());
+        Animators = AddModule(new AnimatorSystem());
         Audio = AddModule(new AudioSystem());
+        Drawing = AddModule(new DrawingSystem());
     }
 
     /// <summary>The loop that is running; engine calls made outside one fail here.</summary>
@@ -48,7 +52,10 @@ public sealed partial class EngineLoop
     public PhysicsWorld Physics { get; }
     public UiSystem Ui { get; }
     public TweenManager Tweens { get; }
+    /// <summary>Advances the animators, right after the tweens.</summary>
+    public AnimatorSystem Animators { get; }
     public AudioSystem Audio { get; }
+    public DrawingSystem Drawing { get; }
     public ExceptionPolicy Policy { get; set; }
     public bool QuitRequested { get; private set; }
     public bool IsShutDown { get; private set; }
@@ -70,6 +77,9 @@ public sealed partial class EngineLoop
     public T? GetModule<T>() where T : EngineModule => Modules.OfType<T>().FirstOrDefault();
 
     public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>True when called on the thread that runs this loop's frames.</summary>
+    public bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
 
     internal void CheckMainThread(string call)
     {

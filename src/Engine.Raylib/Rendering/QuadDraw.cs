@@ -1,0 +1,60 @@
+using System.Numerics;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace Engine.RaylibHost.Rendering;
+
+/// <summary>Emits textured quads and strips in world units through Raylib's batch (y is flipped to screen order by the caller's 2D camera).</summary>
+internal static class QuadDraw
+{
+    const int Quads = 0x0007;
+    const int Triangles = 0x0004;
+
+    /// <summary>A quad with corners in world units (bottom left, bottom right, top right, top left) and texture coordinates u0..u1, v0 (top)..v1 (bottom).</summary>
+    public static void Quad(Texture2D tex, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl, float u0, float v0, float u1, float v1, RlColor c)
+    {
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.Normal3f(0f, 0f, 1f);
+        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(tl.X, -tl.Y);
+        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(bl.X, -bl.Y);
+        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(br.X, -br.Y);
+        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(tr.X, -tr.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>A solid triangle strip along a polyline, the width and colour given per point.</summary>
+    public static void Ribbon(IReadOnlyList<Vector2> pts, Func<int, float> width, Func<int, RlColor> color)
+    {
+        if (pts.Count < 2) return;
+        Rlgl.Begin(Triangles);
+        Vector2 prevL = default, prevR = default;
+        RlColor prevC = default;
+        for (int i = 0; i < pts.Count; i++)
+        {
+            var dir = i == 0 ? pts[1] - pts[0] : i == pts.Count - 1 ? pts[i] - pts[i - 1] : pts[i + 1] - pts[i - 1];
+            if (dir.LengthSquared() < 1e-12f) dir = Vector2.UnitX;
+            var n = Vector2.Normalize(new Vector2(-dir.Y, dir.X)) * (width(i) / 2f);
+            Vector2 l = pts[i] + n, r = pts[i] - n;
+            var c = color(i);
+            if (i > 0)
+            {
+                Vertex(prevL, prevC); Vertex(prevR, prevC); Vertex(r, c);
+                Vertex(prevL, prevC); Vertex(r, c); Vertex(l, c);
+            }
+            prevL = l; prevR = r; prevC = c;
+        }
+        Rlgl.End();
+    }
+
+    static void Vertex(Vector2 p, RlColor c)
+    {
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.Vertex2f(p.X, -p.Y);
+    }
+
+    /// <summary>A filled disc in world units (used for round joints and caps).</summary>
+    public static void Disc(Vector2 c, float r, RlColor col) => Raylib.DrawCircleV(new Vector2(c.X, -c.Y), r, col);
+}

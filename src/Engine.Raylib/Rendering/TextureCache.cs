@@ -1,0 +1,62 @@
+using Engine.Drawing;
+using Raylib_cs;
+
+namespace Engine.RaylibHost.Rendering;
+
+/// <summary>GPU copies of sprites (rasterised once, on first use) and of render targets (remade when their size changes).</summary>
+internal sealed class TextureCache : IDisposable
+{
+    readonly Dictionary<Sprite, Texture2D> sprites = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Drawing.RenderTexture, (RenderTexture2D target, int version)> targets = new(ReferenceEqualityComparer.Instance);
+
+    public unsafe Texture2D Get(Sprite sprite)
+    {
+        if (sprite.Source != null) return Get(sprite.Source);
+        if (sprites.TryGetValue(sprite, out var t)) return t;
+        var rgba = sprite.Rasterise();
+        fixed (byte* data = rgba)
+        {
+            var image = new Image { Data = data, Width = sprite.TextureWidth, Height = sprite.TextureHeight, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            t = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
+        // Repeating would let filtering at one edge pick up the opposite edge (a shadow's row above a sprite).
+        Raylib.SetTextureWrap(t, TextureWrap.Clamp);
+        sprites[sprite] = t;
+        return t;
+    }
+
+    public Texture2D Get(Drawing.Texture texture) => texture switch
+    {
+        Drawing.RenderTexture rt => Target(rt).Texture,
+        SpriteTexture st => Get(st.Sprite),
+        _ => default,
+    };
+
+    /// <summary>The GPU target of <paramref name="rt"/>, made again when it was resized or released.</summary>
+    public RenderTexture2D Target(Drawing.RenderTexture rt)
+    {
+        if (targets.TryGetValue(rt, out var entry) && entry.version == rt.Version && !rt.IsReleased) return entry.target;
+        if (entry.target.Id != 0) Raylib.UnloadRenderTexture(entry.target);
+        rt.MarkInUse();
+        var target = Raylib.LoadRenderTexture(rt.Width, rt.Height);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
+        targets[rt] = (target, rt.Version);
+        return target;
+    }
+
+    /// <summary>Rasterises every sprite given now, so the first frames do not stall.</summary>
+    public void Preload(IEnumerable<Sprite> all)
+    {
+        foreach (var s in all) Get(s);
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in sprites.Values) Raylib.UnloadTexture(t);
+        foreach (var (t, _) in targets.Values) Raylib.UnloadRenderTexture(t);
+        sprites.Clear();
+        targets.Clear();
+    }
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text;
+
+namespace Game.Desktop;
+
+/// <summary>A command line that cannot be run; the message names the option at fault.</summary>
+internal sealed class OptionsException(string message) : Exception(message);
+
+/// <summary>The parsed command line. Every option is one row of <see cref="Table"/>: add a row (and a property) to add one.</summary>
+internal sealed class Options
+{
+    public bool Headless { get; private set; }
+    public int? Frames { get; private set; }
+    public string? Screenshot { get; private set; }
+    public string? DataDir { get; private set; }
+    public bool Help { get; private set; }
+    public bool Demo { get; private set; }
+    public bool UiDemo { get; private set; }
+
+    /// <summary>One option: its name, the name of its value (null for a switch), its help line, and what it sets.</summary>
+    sealed record Row(string Name, string? Value, string Help, Action<Options, string> Apply);
+
+    static readonly Row[] Table =
+    [
+        new("--headless", null, "run without a window (1/60 s a frame, as fast as the machine goes)", (o, _) => o.Headless = true),
+        new("--frames", "N", "run N frames, then quit", (o, v) => o.Frames = Count("--frames", v)),
+        new("--screenshot", "FILE", "save the last frame drawn as a PNG (needs a window)", (o, v) => o.Screenshot = v),
+        new("--data-dir", "DIR", "where preferences (prefs.json) and the log (game.log) go", (o, v) => o.DataDir = v),
+        new("--demo", null, "show the art demo scene instead of the game", (o, _) => o.Demo = true),
+        new("--ui-demo", null, "show the interface demo (canvas, controls, lists, debug window) instead of the game", (o, _) => o.UiDemo = true),
+        new("--help", null, "show this help and exit", (o, _) => o.Help = true),
+    ];
+
+    /// <summary>Reads <paramref name="args"/>; "--name value" and "--name=value" both work.</summary>
+    public static Options Parse(IReadOnlyList<string> args)
+    {
+        var options = new Options();
+        for (int i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            var equals = arg.StartsWith("--", StringComparison.Ordinal) ? arg.IndexOf('=') : -1;
+            var name = equals > 0 ? arg[..equals] : arg == "-h" ? "--help" : arg;
+            var row = Array.Find(Table, r => r.Name == name) ?? throw new OptionsException($"unknown option '{arg}'");
+            var value = "";
+            if (row.Value == null && equals > 0) throw new OptionsException($"{row.Name} takes no value");
+            if (row.Value != null)
+            {
+                if (equals > 0) value = arg[(equals + 1)..];
+                else if (i + 1 < args.Count) value = args[++i];
+                else throw new OptionsException($"{row.Name} needs a value ({row.Value})");
+            }
+            row.Apply(options, value);
+        }
+        if (options.Headless && options.Screenshot != null && !options.Help)
+            throw new OptionsException("--screenshot needs a window; it cannot be used with --headless");
+        return options;
+    }
+
+    /// <summary>The help text: one line per option, in table order.</summary>
+    public static string Usage()
+    {
+        var text = new StringBuilder("Usage: dotnet run --project src/Game.Desktop -- [options]\n\nOptions:\n");
+        foreach (var row in Table)
+        {
+            var left = row.Value == null ? row.Name : $"{row.Name} {row.Value}";
+            text.Append(CultureInfo.InvariantCulture, $"  {left,-20} {row.Help}\n");
+        }
+        return text.ToString();
+    }
+
+    static int Count(string option, string value)
+    {
+        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0) return n;
+        throw new OptionsException($"{option} needs a whole number above 0, not '{value}'");
+    }
+}

@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Story-animation component of a character in the cut-scene.</summary>
+public partial class PrincessAnimStory : MonoBehaviour
+{
+}

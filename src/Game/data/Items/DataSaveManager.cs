@@ -1,0 +1,33 @@
+namespace Game;
+
+/// <summary>The three item stores, loaded once at start-up and saved on focus loss and at quit.</summary>
+public sealed class DataSaveManager
+{
+    static DataSaveManager? current;
+
+    public readonly SaveLoader<ItemDatastageSave> item = new(GamePrefData.Key.itemData);
+    public readonly SaveLoader<EquipmentDataSave> equippment = new(GamePrefData.Key.equipmentData);
+    public readonly SaveLoader<WeaponDataSave> weapon = new(GamePrefData.Key.weapondData);
+
+    /// <summary>The stores of the running game; the app manager sets it when it makes its own.</summary>
+    public static DataSaveManager Current { get => current ??= new DataSaveManager(); set => current = value; }
+
+    public bool IsLoaded { get; private set; }
+
+    public void Load()
+    {
+        item.Load();
+        equippment.Load();
+        weapon.Load();
+        IsLoaded = true;
+    }
+
+    /// <summary>Before the first load nothing is written, so stored stores are never replaced by empty ones.</summary>
+    public void Save(bool force)
+    {
+        if (!force && !IsLoaded) return;
+        item.Save();
+        equippment.Save();
+        weapon.Save();
+    }
+}

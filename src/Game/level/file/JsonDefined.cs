@@ -1,0 +1,65 @@
+namespace Game;
+
+/// <summary>The short keys of level files.</summary>
+public static class JsonDefined
+{
+    public const string LevelName = "lvn";
+    public const string ActiveRequired = "arq";
+    public const string DirectionActive = "dt";
+    public const string ConditionWin = "cdw";
+    public const string NumberTarget = "ntg";
+    public const string Data = "dat";
+    public const string ObjectName = "obn";
+    public const string Position = "pos";
+    public const string Rotation = "rot";
+    public const string Scale = "scl";
+    public const string X = "x";
+    public const string Y = "y";
+    public const string Z = "z";
+    public const string SpriteRenderer = "spt";
+    public const string BoxCollider = "bcd";
+    public const string SubBoxCollider = "sbc";
+    public const string SubGameObject = "sgo";
+    public const string Offset = "ofs";
+    public const string Radius = "rdu";
+    public const string Size = "siz";
+    public const string Enable = "eab";
+    public const string LayerInOrder = "lio";
+    public const string IndexInLayer = "iil";
+    public const string LayerCheck = "lyc";
+    public const string LayerBlock = "lyb";
+    public const string BlastRadius = "blr";
+    public const string BlastForce = "blf";
+    public const string NumberParticle = "npc";
+    public const string Trigger = "trg";
+    public const string MainObject = "mob";
+    public const string SpeedRotate = "srt";
+    public const string Force = "frc";
+    public const string DistanceCheck = "dtc";
+    public const string DistanceMove = "dtm";
+    public const string SpeedMove = "spm";
+    public const string SpeedArrow = "spa";
+    public const string IsRight = "irg";
+    public const string TimeScaleIn = "tsi";
+    public const string TimeScaleOut = "tso";
+    public const string TimeWait = "tiw";
+    public const string TimeMove = "tim";
+    public const string Portal = "pt";
+    public const string Ropes = "rps";
+    public const string TransNote = "tsn";
+    public const string IsThick = "itk";
+    public const string ImmuneActive = "iat";
+    public const string AngleSubBar = "asb";
+    public const string IsUseSpeed = "ius";
+    public const string AngleEachSub = "aes";
+    public const string SizeEachSub = "ses";
+    public const string CanJump = "cjp";
+    public const string CheckDown = "ckd";
+    public const string OnlyJumpSmall = "ojs";
+    public const string UpdateCheck = "udc";
+    public const string Percent = "pct";
+    public const string Mass = "mas";
+    public const string Text = "txt";
+    public const string CharacterSize = "crz";
+    public const string FontSize = "fts";
+}

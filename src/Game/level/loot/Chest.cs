@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>A loot kind of the level; its behaviour lives with the loot.</summary>
+public partial class Chest
+{
+}

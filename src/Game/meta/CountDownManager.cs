@@ -1,0 +1,17 @@
+namespace Game;
+
+/// <summary>
+/// Keeper of the real-time countdowns, one per <see cref="CountDownKey"/>. The entry points are fixed here;
+/// the heart rules behind them belong to the hearts feature.
+/// </summary>
+public partial class CountDownManager : SingletonFreeAlive<CountDownManager>
+{
+    /// <summary>(Re)starts the heart-refill countdown from the saved heart state.</summary>
+    public virtual void HeartCountDown(bool forceStart) { }
+
+    /// <summary>(Re)starts the immune-time countdown when the saved immune time is above 0.</summary>
+    public virtual void HeartImmuneCountDown(bool force) { }
+
+    /// <summary>Starts the heart-refill countdown without forcing; a running one keeps running.</summary>
+    public virtual void StartCountDown() { }
+}

@@ -1,0 +1,18 @@
+using Engine.RaylibHost;
+
+namespace Game.Tests.Desktop;
+
+public sealed class DisplayCheckTests
+{
+    [Theory]
+    [InlineData(null, null, DisplayCheck.NoDisplayMessage)]
+    [InlineData("", "", DisplayCheck.NoDisplayMessage)]
+    [InlineData(null, "wayland-0", "no display: this build draws through X11 and DISPLAY is unset (start XWayland) or run with --headless")]
+    [InlineData(":64999", null, "no display: nothing answers on DISPLAY=:64999; start the X server or run with --headless")]
+    [InlineData("unix:64999.0", null, "no display: nothing answers on DISPLAY=unix:64999.0; start the X server or run with --headless")]
+    [InlineData("otherhost:0", null, null)]
+    public void Refuses_a_window_when_no_X_display_can_answer(string? display, string? wayland, string? expected)
+    {
+        Assert.Equal(expected, DisplayCheck.Problem(display, wayland));
+    }
+}

@@ -1,0 +1,48 @@
+using Game.Desktop;
+
+namespace Game.Tests.Desktop;
+
+public sealed class OptionsTests
+{
+    public static TheoryData<string[], string> Accepted => new()
+    {
+        { [], "headless=False frames= shot= data= help=False" },
+        { ["--headless", "--frames", "30"], "headless=True frames=30 shot= data= help=False" },
+        { ["--frames=12", "--screenshot", "a b.png"], "headless=False frames=12 shot=a b.png data= help=False" },
+        { ["--data-dir", "/tmp/x", "--data-dir=/tmp/y"], "headless=False frames= shot= data=/tmp/y help=False" },
+        { ["-h"], "headless=False frames= shot= data= help=True" },
+        { ["--headless", "--screenshot", "x.png", "--help"], "headless=True frames= shot=x.png data= help=True" },
+    };
+
+    [Theory, MemberData(nameof(Accepted))]
+    public void Reads_each_option_of_the_table(string[] args, string expected)
+    {
+        var o = Options.Parse(args);
+
+        Assert.Equal(expected, $"headless={o.Headless} frames={o.Frames} shot={o.Screenshot} data={o.DataDir} help={o.Help}");
+    }
+
+    [Theory]
+    [InlineData(new[] { "--demo-of-nothing" }, "unknown option '--demo-of-nothing'")]
+    [InlineData(new[] { "headless" }, "unknown option 'headless'")]
+    [InlineData(new[] { "--frames" }, "--frames needs a value (N)")]
+    [InlineData(new[] { "--frames", "0" }, "--frames needs a whole number above 0, not '0'")]
+    [InlineData(new[] { "--frames", "-3" }, "--frames needs a whole number above 0, not '-3'")]
+    [InlineData(new[] { "--frames=ten" }, "--frames needs a whole number above 0, not 'ten'")]
+    [InlineData(new[] { "--headless=yes" }, "--headless takes no value")]
+    [InlineData(new[] { "--screenshot", "a.png", "--headless" }, "--screenshot needs a window; it cannot be used with --headless")]
+    public void Refuses_a_command_line_it_cannot_run_and_names_the_option(string[] args, string message)
+    {
+        var e = Assert.Throws<OptionsException>(() => Options.Parse(args));
+
+        Assert.Equal(message, e.Message);
+    }
+
+    [Fact]
+    public void Help_lists_every_option_once()
+    {
+        var names = Options.Usage().Split('\n').Select(l => l.Trim()).Where(l => l.StartsWith("--", StringComparison.Ordinal)).Select(l => l.Split(' ')[0]);
+
+        Assert.Equal(["--headless", "--frames", "--screenshot", "--data-dir", "--demo", "--ui-demo", "--help"], names);
+    }
+}

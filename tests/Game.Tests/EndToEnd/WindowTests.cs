@@ -1,0 +1,55 @@
+using System.Text.Json.Nodes;
+using Engine.RaylibHost;
+
+namespace Game.Tests.EndToEnd;
+
+/// <summary>Runs the built game as a user would: in a window, headless, and with no display.</summary>
+public sealed class WindowTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("pinfall-e2e-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [WindowFact]
+    public void A_few_frames_in_a_window_leave_a_screenshot_that_is_not_one_colour()
+    {
+        WindowFactAttribute.RequireDisplay();
+        var shot = Path.Combine(folder, "shots", "last.png");
+
+        var run = DesktopProcess.Run(["--frames", "5", "--screenshot", shot, "--data-dir", folder]);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.True(File.Exists(shot), $"no screenshot at {shot}\n{run}");
+        var png = PngPixels.Read(shot);
+        Assert.Equal((540, 960), (png.Width, png.Height));
+        Assert.True(png.Pixels.Distinct().Skip(1).Any(), $"the screenshot is one colour, {png.Pixels[0]:X8}");
+    }
+
+    [Fact]
+    public void Headless_frames_run_and_save_the_preferences_in_the_data_folder()
+    {
+        var run = DesktopProcess.Run(["--headless", "--frames", "30", "--data-dir", folder], withoutDisplay: true);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var prefs = Path.Combine(folder, "prefs.json");
+        Assert.True(File.Exists(prefs), $"no preferences at {prefs}\n{run}");
+        Assert.IsType<JsonObject>(JsonNode.Parse(File.ReadAllText(prefs)));
+        Assert.True(File.Exists(Path.Combine(folder, "game.log")), run.ToString());
+    }
+
+    public static TheoryData<string[], string> RefusedCommandLines => new()
+    {
+        { [], DisplayCheck.NoDisplayMessage },
+        { ["--frames", "3"], DisplayCheck.NoDisplayMessage },
+        { ["--bogus"], "pinfall: unknown option '--bogus' (see --help)" },
+        { ["--headless", "--screenshot", "x.png"], "pinfall: --screenshot needs a window; it cannot be used with --headless (see --help)" },
+    };
+
+    [Theory, MemberData(nameof(RefusedCommandLines))]
+    public void Without_a_display_or_with_a_bad_option_the_game_says_why_in_one_line_and_exits_2(string[] args, string message)
+    {
+        var run = DesktopProcess.Run([.. args, "--data-dir", folder], withoutDisplay: true);
+
+        Assert.Equal((2, message, ""), (run.ExitCode, run.Stderr.Trim(), run.Stdout));
+    }
+}
