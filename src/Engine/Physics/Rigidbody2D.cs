@@ -38,7 +38,17 @@ public sealed partial class Rigidbody2D : Behaviour
     /// <summary>When set, the mass comes from the colliders' densities instead of <see cref="Mass"/>.</summary>
     public bool UseAutoMass { get => useAutoMass; set { useAutoMass = value; SettingsChanged(); } }
     /// <summary>Multiplies world gravity for this body; 0 floats.</summary>
-    public float GravityScale { get => gravityScale; set => gravityScale = value; }
+    public float GravityScale
+    {
+        get => gravityScale;
+        set
+        {
+            if (gravityScale == value) return;
+            gravityScale = value;
+            // A body hanging still at scale 0 may be asleep; it must fall once gravity applies again.
+            if (body is { Enabled: true } b && b.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic) b.Awake = true;
+        }
+    }
     /// <summary>Linear damping per second.</summary>
     public float Drag { get => drag; set { drag = MathF.Max(0f, value); SettingsChanged(); } }
     public float AngularDrag { get => angularDrag; set { angularDrag = MathF.Max(0f, value); SettingsChanged(); } }
