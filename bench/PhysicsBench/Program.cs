@@ -12,11 +12,12 @@ foreach (var n in counts) DropletBench.Run(n);
 static class DropletBench
 {
     const float Step = 1f / 60f;
+    static PhysicsWorld? physics;
 
     public static void Run(int count)
     {
         using var host = new HeadlessHost(policy: ExceptionPolicy.Log);
-        var physics = host.Loop.Physics;
+        physics = host.Loop.Physics;
         physics.AutoSimulation = false;
         Box();
         var drops = Drops(count);
@@ -95,16 +96,20 @@ static class DropletBench
         return times;
     }
 
+    /// <summary>Switches every droplet off and on again (a pool recycling them all), between two physics steps as in play.</summary>
     static (double ms, long bytes) Toggle(List<Rigidbody2D> drops, Action<Rigidbody2D> off, Action<Rigidbody2D> on)
     {
         foreach (var d in drops) off(d);
         foreach (var d in drops) on(d);
+        physics!.Simulate(Step);
         var clock = Stopwatch.StartNew();
         long before = GC.GetAllocatedBytesForCurrentThread();
         foreach (var d in drops) off(d);
         foreach (var d in drops) on(d);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (clock.Elapsed.TotalMilliseconds, bytes);
+        double ms = clock.Elapsed.TotalMilliseconds;
+        physics!.Simulate(Step);
+        return (ms, bytes);
     }
 
     static double Mean(List<double> t) => t.Average();
