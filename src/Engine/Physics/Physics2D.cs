@@ -23,6 +23,9 @@ public static partial class Physics2D
     /// <summary>Steps the physics by <paramref name="step"/> seconds now (for use with <see cref="AutoSimulation"/> off).</summary>
     public static void Simulate(float step) => W.Simulate(step);
 
+    /// <summary>Makes queries see transform moves made since the last step (the step itself does this).</summary>
+    public static void SyncTransforms() => W.SyncTransforms();
+
     public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true) => PhysicsLayers.IgnoreLayerCollision(layer1, layer2, ignore);
     public static bool GetIgnoreLayerCollision(int layer1, int layer2) => PhysicsLayers.GetIgnoreLayerCollision(layer1, layer2);
     public static int GetLayerCollisionMask(int layer) => PhysicsLayers.GetLayerCollisionMask(layer);

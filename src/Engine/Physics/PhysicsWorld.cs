@@ -65,8 +65,13 @@ public sealed partial class PhysicsWorld : EngineModule
         Flush();
     }
 
-    void PrepareStep(float dt)
+    /// <summary>
+    /// Moves bodies and colliders to where game code put their transforms since the last step (the step does
+    /// this itself; call it when a query must see a move made earlier in the same frame).
+    /// </summary>
+    public void SyncTransforms()
     {
+        if (Deferring) return;
         if (seenLayersVersion != PhysicsLayers.Version)
         {
             seenLayersVersion = PhysicsLayers.Version;
@@ -78,16 +83,23 @@ public sealed partial class PhysicsWorld : EngineModule
             if (c.GameObject.Layer != c.appliedLayer) c.RefreshFilter();
             if (c.IsLoose && c.Transform.version != c.syncedVersion) c.FollowTransform();
         }
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var rb = bodies[i];
+            if (rb.Transform.version == rb.syncedVersion) continue;
+            rb.ReadPoseFromTransform();
+            foreach (var c in rb.colliders) if (!c.IsLoose) c.RefreshIfScaled();
+        }
+    }
+
+    void PrepareStep(float dt)
+    {
+        SyncTransforms();
         var gravity = Gravity;
         for (int i = 0; i < bodies.Count; i++)
         {
             var rb = bodies[i];
             var b = rb.body!;
-            if (rb.Transform.version != rb.syncedVersion)
-            {
-                rb.ReadPoseFromTransform();
-                foreach (var c in rb.colliders) if (!c.IsLoose) c.RefreshIfScaled();
-            }
             if (b.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic && b.Awake && rb.GravityScale != 0f)
                 b.ApplyForce((gravity * (rb.GravityScale * b.Mass)).ToAether());
             PrepareMove(rb, b, dt);

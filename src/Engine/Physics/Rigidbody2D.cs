@@ -123,6 +123,22 @@ public sealed partial class Rigidbody2D : Behaviour
         }
     }
 
+    /// <summary>Adds a force or impulse at a world point, which also turns the body.</summary>
+    public void AddForceAtPosition(Vector2 force, Vector2 position, ForceMode2D mode = ForceMode2D.Force)
+    {
+        if (bodyType != RigidbodyType2D.Dynamic) return;
+        if (body == null || !CanApplyNow)
+        {
+            // Waiting changes split it into a push through the centre and the turn it gives about the centre now.
+            var arm = position - (body?.WorldCenter.ToNumerics() ?? Position);
+            AddForce(force, mode);
+            AddTorque(arm.X * force.Y - arm.Y * force.X, mode);
+            return;
+        }
+        if (mode == ForceMode2D.Impulse) body.ApplyLinearImpulse(force.ToAether(), position.ToAether());
+        else body.ApplyForce(force.ToAether(), position.ToAether());
+    }
+
     /// <summary>Adds a torque (newton-metres for the next step) or an angular impulse.</summary>
     public void AddTorque(float torque, ForceMode2D mode = ForceMode2D.Force)
     {

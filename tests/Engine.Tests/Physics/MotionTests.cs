@@ -45,6 +45,18 @@ public class MotionTests
     }
 
     [Fact]
+    public void QueriesSeeATransformMoveAtTheNextStepOrWhenSynced()
+    {
+        using var host = PhysicsScene.Host();
+        var wall = PhysicsScene.Wall("wall", new Vector2(3, 0), Vector2.One);
+        host.Step();
+        wall.Transform.Position = new Vector3(5, 0, 0);
+        Assert.Equal(2.5f, Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 20).Distance, 3);
+        Physics2D.SyncTransforms();
+        Assert.Equal(4.5f, Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 20).Distance, 3);
+    }
+
+    [Fact]
     public void AStaticColliderFollowsItsTransformAndItsScaleAndMirror()
     {
         using var host = PhysicsScene.Host();
