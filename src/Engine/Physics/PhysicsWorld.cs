@@ -187,11 +187,13 @@ public sealed partial class PhysicsWorld : EngineModule
             if (e.Other.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Static) e.Other.Awake = true;
     }
 
-    /// <summary>A new body takes over the colliders below it that were static or held by a body above.</summary>
+    /// <summary>A new body takes over the colliders below it that were static or held by a body above, and the joints waiting for it.</summary>
     internal void AdoptColliders(Rigidbody2D rb)
     {
         foreach (var c in rb.GetComponentsInChildren<Collider2D>())
             if (c.listIndex >= 0 && c.attached != rb) c.Request();
+        foreach (var j in rb.GetComponents<Joint2D>())
+            if (j.joint == null && j.IsActiveAndEnabled) j.Request();
     }
 
     internal void RemoveBody(Rigidbody2D rb)
