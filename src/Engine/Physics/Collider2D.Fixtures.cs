@@ -62,7 +62,7 @@ public abstract partial class Collider2D : IPhysicsSync
         if (geometryDirty || builtFor != host || !PoseMath.SameShape(matrix, builtMatrix)) Rebuild(host, matrix);
         else if (addedTo == null) { foreach (var f in fixtures) host.Add(f); addedTo = host; }
         if (rb != null) { if (!rb.colliders.Contains(this)) rb.colliders.Add(this); rb.RefreshMass(); }
-        else if (!host.Enabled) { MoveOwnBody(); host.Enabled = true; }
+        else { MoveOwnBody(); host.Enabled = true; }
         RefreshFilter();
         syncedVersion = Transform.version;
         world.Track(this);

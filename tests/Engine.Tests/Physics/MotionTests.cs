@@ -69,6 +69,16 @@ public class MotionTests
         wall.Transform.LocalScale = new Vector3(-2, 1, 1);
         host.Step();
         Assert.Equal(0f, Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 20).Distance, 3);
+
+        wall.Transform.Position = new Vector3(5, 0, 0);
+        box.Size = new Vector2(2, 1);
+        host.Step();
+        Assert.Equal(1f, Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 20).Distance, 3);
+
+        wall.Transform.Position = new Vector3(3, 0, 0);
+        box.Size = Vector2.One;
+        host.Step();
+        Assert.Equal(0f, Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 20).Distance, 3);
         Assert.Equal(new Rect(0, -0.5f, 2, 1), box.Bounds);
     }
 
