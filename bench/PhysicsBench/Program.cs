@@ -7,6 +7,7 @@ using Engine.Physics;
 // Usage: dotnet run -c Release --project bench/PhysicsBench [N ...]
 var counts = args.Length > 0 ? args.Select(int.Parse).ToArray() : new[] { 200, 500, 1000 };
 Console.WriteLine("N     | falling 10 s: mean / p95 ms | settled 5 s: mean / p95 ms, B/step | asleep | pool off+on all: ms, B (physics only; with SetActive)");
+DropletBench.Run(500, print: false);
 foreach (var n in counts) DropletBench.Run(n);
 
 static class DropletBench
@@ -14,7 +15,8 @@ static class DropletBench
     const float Step = 1f / 60f;
     static PhysicsWorld? physics;
 
-    public static void Run(int count)
+    /// <summary>One scene of <paramref name="count"/> droplets; the first run only warms the JIT up.</summary>
+    public static void Run(int count, bool print = true)
     {
         using var host = new HeadlessHost(policy: ExceptionPolicy.Log);
         physics = host.Loop.Physics;
@@ -28,15 +30,16 @@ static class DropletBench
         int asleep = drops.Count(d => d.IsSleeping());
         var (poolMs, poolBytes) = Toggle(drops, d => { d.Enabled = false; d.GetComponent<CircleCollider2D>()!.Enabled = false; },
                                                 d => { d.GetComponent<CircleCollider2D>()!.Enabled = true; d.Enabled = true; });
-        if (Environment.GetEnvironmentVariable("BENCH_DETAIL") == "1")
+        if (print && Environment.GetEnvironmentVariable("BENCH_DETAIL") == "1")
         {
             Console.WriteLine($"  rb only: {Toggle(drops, d => d.Enabled = false, d => d.Enabled = true)}");
             Console.WriteLine($"  collider only: {Toggle(drops, d => d.GetComponent<CircleCollider2D>()!.Enabled = false, d => d.GetComponent<CircleCollider2D>()!.Enabled = true)}");
+            Console.WriteLine($"  rb simulated only: {Toggle(drops, d => d.Simulated = false, d => d.Simulated = true)}");
             Console.WriteLine($"  droplet behaviour only: {Toggle(drops, d => d.GetComponent<Droplet>()!.Enabled = false, d => d.GetComponent<Droplet>()!.Enabled = true)}");
         }
         var (activeMs, activeBytes) = Toggle(drops, d => d.GameObject.SetActive(false), d => d.GameObject.SetActive(true));
 
-        Console.WriteLine($"{count,-5} | {Mean(falling),6:F2} / {P95(falling),6:F2}             | {Mean(settled),6:F2} / {P95(settled),6:F2}, {settledBytes / 300,6}        | {asleep,4}   | {poolMs:F2} ms, {poolBytes} B; {activeMs:F2} ms, {activeBytes} B");
+        if (print) Console.WriteLine($"{count,-5} | {Mean(falling),6:F2} / {P95(falling),6:F2}             | {Mean(settled),6:F2} / {P95(settled),6:F2}, {settledBytes / 300,6}        | {asleep,4}   | {poolMs:F2} ms, {poolBytes} B; {activeMs:F2} ms, {activeBytes} B");
     }
 
     static void Box()
