@@ -149,7 +149,7 @@ internal sealed class ContactTracker
                     default: m.OnCollisionExit2D(collision); break;
                 }
             }
-            catch (Exception e) { loop.ReportException(m, need.ToString(), e); }
+            catch (Exception e) { loop.ReportException(m, CallbackTable.NameOf(need), e); }
         }
     }
 

@@ -84,7 +84,7 @@ public sealed partial class PhysicsWorld
                     default: m.OnMouseUpAsButton(); break;
                 }
             }
-            catch (Exception e) { Loop.ReportException(m, which.ToString(), e); }
+            catch (Exception e) { Loop.ReportException(m, CallbackTable.NameOf(which), e); }
         }
     }
 }
