@@ -10,6 +10,7 @@ public sealed partial class UiSystem : EngineModule
 {
     readonly List<Canvas> canvases = new();
     readonly List<ScrollRect> scrollRects = new();
+    readonly List<UiNode> raycastNodes = new();
     int registrations;
 
     /// <summary>Switches all pointer routing to the interface off (true by default). Switching it off mid-press releases the press.</summary>
@@ -90,10 +91,10 @@ public sealed partial class UiSystem : EngineModule
     public Graphic? Raycast(Vector2 screenPoint)
     {
         var list = Canvases;
-        var nodes = new List<UiNode>();
+        var nodes = raycastNodes;
         for (int ci = list.Count - 1; ci >= 0; ci--)
         {
-            if (!list[ci].IsRootCanvas) continue;
+            if (!list[ci].IsRootCanvas || !GraphicRaycaster.Allows(list[ci])) continue;
             nodes.Clear();
             UiTree.Collect(list[ci], nodes);
             for (int i = nodes.Count - 1; i >= 0; i--)
