@@ -115,3 +115,29 @@ public class LayoutTests
         Assert.Equal(y1, r.YMax, 2);
     }
 }
+
+public class TemplateLayoutTests
+{
+    [Fact]
+    public void ACopiedTemplateTakesItsPlaceUnderItsNewParent()
+    {
+        using var host = UiTestKit.Host();
+        Resources.RegisterTemplate("Tests/UI/Corner", () =>
+        {
+            var go = new GameObject("Corner", typeof(RectTransform));
+            ((RectTransform)go.Transform).Set(Vector2.One, Vector2.One, Vector2.One, new Vector2(-10, -10), new Vector2(50, 50));
+            var child = new GameObject("Inner", typeof(RectTransform));
+            var crt = (RectTransform)child.Transform;
+            crt.SetParent(go.Transform, false);
+            crt.Set(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(5, 5), new Vector2(10, 10));
+            return go;
+        });
+        var canvas = UiTestKit.Canvas();
+        var copy = EngineObject.Instantiate(Resources.Load<GameObject>("Tests/UI/Corner")!, canvas.Transform);
+        host.Step();
+
+        var rt = (RectTransform)copy.Transform;
+        Assert.Equal(Rect.MinMax(660, 1220, 710, 1270), rt.WorldRect);
+        Assert.Equal(Rect.MinMax(665, 1225, 675, 1235), ((RectTransform)rt.GetChild(0)).WorldRect);
+    }
+}
