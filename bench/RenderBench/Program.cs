@@ -25,7 +25,16 @@ loop.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 using var renderer = new SceneRenderer();
 loop.Draw = () => renderer.DrawFrame(loop);
 
-if (shot != null)
+string? sheet = args.SkipWhile(a => a != "--sheet").Skip(1).FirstOrDefault();
+if (sheet != null)
+{
+    int page = int.TryParse(args.SkipWhile(a => a != "--page").Skip(1).FirstOrDefault(), out var pg) ? pg : 0;
+    BuildSheet(page);
+    Frame();
+    renderer.RequestScreenshot(sheet, ok => Console.WriteLine(ok ? $"saved {sheet}" : "failed"));
+    Frame();
+}
+else if (shot != null)
 {
     DemoScene.Build();
     for (int i = 0; i < 30; i++) Frame();
@@ -37,17 +46,26 @@ else
     BuildBench();
     var watch = new Stopwatch();
     var times = new List<double>();
+    var cpu = new List<double>();
     for (int i = 0; i < frames + 60; i++)
     {
         watch.Restart();
-        Frame();
-        if (i >= 60) times.Add(watch.Elapsed.TotalMilliseconds);
+        Raylib.BeginDrawing();
+        loop.RunFrame(1f / 60f);
+        var drawn = watch.Elapsed.TotalMilliseconds;
+        Raylib.EndDrawing();
+        if (i >= 60) { times.Add(watch.Elapsed.TotalMilliseconds); cpu.Add(drawn); }
     }
-    times.Sort();
-    Console.WriteLine($"frames {times.Count}: median {times[times.Count / 2]:0.00} ms, p95 {times[(int)(times.Count * 0.95)]:0.00} ms");
+    Console.WriteLine($"frames {times.Count}: whole frame {Summary(times)}; until the buffer swap {Summary(cpu)}");
 }
 Raylib.CloseWindow();
 return 0;
+
+static string Summary(List<double> ms)
+{
+    ms.Sort();
+    return $"median {ms[ms.Count / 2]:0.00} ms, p95 {ms[(int)(ms.Count * 0.95)]:0.00} ms";
+}
 
 void Frame()
 {
@@ -56,12 +74,43 @@ void Frame()
     Raylib.EndDrawing();
 }
 
+// A contact sheet of the art, 4 by 5 a page, each sprite scaled to fill its cell, for looking at closely.
+void BuildSheet(int page)
+{
+    var cam = new GameObject("Main Camera").AddComponent<Camera>();
+    cam.Transform.LocalPosition = new Vector3(2f, -3f, -10);
+    cam.OrthographicSize = 3.55f;
+    cam.BackgroundColor = new Engine.Color(0.86f, 0.88f, 0.92f, 1f);
+    if (args.Contains("--gray")) cam.PostPasses.Add(new Engine.Drawing.Material("UI/Grayscale"));
+    var all = Sprites.All.Values.Where(s => !s.Name.StartsWith("liquid/blob")).OrderBy(s => s.Name).Skip(page * 20).Take(20).ToList();
+    for (int i = 0; i < all.Count; i++)
+    {
+        var s = all[i];
+        var go = new GameObject(s.Name);
+        float k = 0.82f / MathF.Max(s.Size.X, s.Size.Y);
+        var center = new Vector3(0.5f + (i % 4) * 1.0f, -0.6f - (i / 4) * 1.38f, 0);
+        var pivotOffset = new Vector3((s.Pivot.X - 0.5f) * s.Size.X * k, (s.Pivot.Y - 0.5f) * s.Size.Y * k, 0);
+        go.Transform.LocalPosition = center + pivotOffset;
+        go.Transform.LocalScale = new Vector3(k);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.Sprite = s;
+        if (s.Name.StartsWith("character/") && s.Name is not "character/visor" and not "character/princess" and not "character/shadow") r.Color = Ink.HeroRed;
+        var label = new GameObject("label").AddComponent<TextMesh>();
+        label.Transform.LocalPosition = center + new Vector3(0, -0.5f, 0);
+        label.Text = s.Name;
+        label.CharacterSize = 0.12f;
+        label.Bold = false;
+        label.Outline = 0f;
+        label.Color = new Engine.Color(0.2f, 0.2f, 0.3f, 1f);
+    }
+}
+
 void BuildBench()
 {
     SortingLayer.Define("Background", "Default", "Liquid");
     var cam = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
     cam.Transform.LocalPosition = new Vector3(0, 0, -10);
-    LiquidSurface.Create(cam, DemoScene.LiquidLayer, DemoScene.LiquidLayer2, "Liquid", 0);
+    if (!args.Contains("--no-liquid")) LiquidSurface.Create(cam, DemoScene.LiquidLayer, DemoScene.LiquidLayer2, "Liquid", 0);
     var names = Sprites.All.Values.Where(s => !s.Name.StartsWith("bg/") && !s.Name.StartsWith("liquid/")).Select(s => s.Name).ToArray();
     var random = new Random(1);
     for (int i = 0; i < 200; i++)

@@ -15,21 +15,32 @@ uniform vec4 _coreColorArray[6];
 uniform vec4 _texel;
 uniform float _Time;
 
-float densityOf(int s, vec2 uv)
+float channel(vec3 v, int s)
 {
-    vec3 a = s < 3 ? texture(texture0, uv).rgb : (_hasSecond > 0.5 ? texture(_EffectTex2, uv).rgb : vec3(0.0));
     int c = s - (s / 3) * 3;
-    return c == 0 ? a.r : (c == 1 ? a.g : a.b);
+    return c == 0 ? v.r : (c == 1 ? v.g : v.b);
+}
+
+vec3 sampleFor(int s, vec2 uv)
+{
+    if (s < 3) return texture(texture0, uv).rgb;
+    return _hasSecond > 0.5 ? texture(_EffectTex2, uv).rgb : vec3(0.0);
 }
 
 void main()
 {
+    vec3 a = texture(texture0, fragTexCoord).rgb;
+    vec3 b = _hasSecond > 0.5 ? texture(_EffectTex2, fragTexCoord).rgb : vec3(0.0);
+    float most = max(max(a.r, a.g), max(max(a.b, b.r), max(b.g, b.b)));
+    // Derivatives are taken before any pixel leaves, where every pixel of a quad still runs.
+    float aa = max(fwidth(most) * 0.75, 0.004);
+    if (most < 0.05) { finalColor = vec4(0.0); return; }
     int best = -1;
     float bestRatio = 0.0;
     float den = 0.0;
     for (int s = 0; s < 6; s++)
     {
-        float d = densityOf(s, fragTexCoord);
+        float d = channel(s < 3 ? a : b, s);
         float r = d / max(_cutOffStrokeArray[2 * s], 0.001);
         if (r > bestRatio) { bestRatio = r; best = s; den = d; }
     }
@@ -41,7 +52,6 @@ void main()
     vec4 stroke = _colorArray[2 * best + 1];
     vec4 core = _coreColorArray[best];
 
-    float aa = max(fwidth(den) * 0.75, 0.004);
     float inside = smoothstep(cut - aa, cut + aa, den);
     float body = smoothstep(cut + band - aa, cut + band + aa, den);
 
@@ -50,7 +60,7 @@ void main()
     float depth = smoothstep(cut + band, min(cut + band + 0.45, 1.0), den);
     col = mix(col, core.rgb, depth * core.a * (0.85 + 0.15 * sin(_Time * 2.0 + fragTexCoord.x * 20.0)));
     // Light from above: a bright lip just under the top surface.
-    float above = densityOf(best, fragTexCoord + _texel.xy * 6.0);
+    float above = channel(sampleFor(best, fragTexCoord + _texel.xy * 6.0), best);
     float lip = (1.0 - smoothstep(cut - 0.02, cut + band * 2.0, above)) * body;
     col = mix(col, vec3(1.0), lip * 0.45);
 

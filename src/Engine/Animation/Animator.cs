@@ -15,7 +15,10 @@ public sealed partial class Animator : MonoBehaviour
     AnimatorController? controller;
     [NonCopied] Dictionary<string, float> values = new();
     [NonCopied] AnimatorState? current;
+    /// <summary>Seconds into the current pass (past the length once a clip that does not loop has ended).</summary>
     [NonCopied] float time;
+    /// <summary>Passes of a looping clip already played; kept apart from <see cref="time"/> so long loops keep their precision.</summary>
+    [NonCopied] int passes;
     [NonCopied] bool everEnabled;
 
     /// <summary>The controller played; setting it restarts from its default state with default parameters.</summary>
@@ -52,14 +55,14 @@ public sealed partial class Animator : MonoBehaviour
 
     protected override void OnEnable()
     {
-        AnimatorSystem.Of(EngineLoop.Current).Register(this);
+        EngineLoop.Current.Animators.Register(this);
         if (current == null || (everEnabled && !KeepStateOnDisable)) ResetMachine();
         everEnabled = true;
     }
 
-    protected override void OnDisable() => AnimatorSystem.Of(EngineLoop.Current).Unregister(this);
+    protected override void OnDisable() => EngineLoop.Current.Animators.Unregister(this);
 
-    protected override void OnDestroy() => AnimatorSystem.Of(EngineLoop.Current).Unregister(this);
+    protected override void OnDestroy() => EngineLoop.Current.Animators.Unregister(this);
 
     protected internal override void OnCopied(Component source, CopyContext context)
     {
@@ -67,6 +70,7 @@ public sealed partial class Animator : MonoBehaviour
         values = new Dictionary<string, float>(src.values);
         current = src.current;
         time = src.time;
+        passes = src.passes;
     }
 
     void ResetMachine()
@@ -75,6 +79,7 @@ public sealed partial class Animator : MonoBehaviour
         targets.Clear();
         current = null;
         time = 0f;
+        passes = 0;
         if (controller == null) return;
         foreach (var p in controller.Parameters) values[p.Name] = p.DefaultValue;
         // An inactive animator (a template) enters its default state when it is first enabled.
@@ -100,7 +105,7 @@ public sealed partial class Animator : MonoBehaviour
         return new AnimatorStateInfo(current.Name, NormalizedTime, current.Length, current.Clip?.Loop ?? false, Speed * current.Speed);
     }
 
-    float NormalizedTime => current == null ? 0f : current.Length > 0f ? time / current.Length : 1f;
+    float NormalizedTime => current == null ? 0f : current.Length > 0f ? passes + time / current.Length : 1f;
 
     /// <summary>Advances the animator by <paramref name="seconds"/> of its clock at once (the frame loop calls it; so may tests and previews).</summary>
     public void Advance(float seconds)
@@ -108,8 +113,10 @@ public sealed partial class Animator : MonoBehaviour
         if (current == null) return;
         float before = time;
         time += seconds * Speed * current.Speed;
-        Sample(current, time);
-        FireEvents(current, before, time);
+        var state = current;
+        Sample(state, time);
+        FireEvents(state, before, time);
+        if (state == current) CountPasses(state);
         TryTransition();
     }
 
@@ -117,8 +124,17 @@ public sealed partial class Animator : MonoBehaviour
     {
         current = state;
         time = normalizedTime * state.Length;
+        passes = 0;
+        CountPasses(state);
         Sample(state, time);
         if (IsActiveAndEnabled) FireEventsAt(state, time);
+    }
+
+    /// <summary>Moves whole passes of a looping clip out of <see cref="time"/>.</summary>
+    void CountPasses(AnimatorState state)
+    {
+        if (state.Clip is not { Loop: true, Length: > 0f } clip) return;
+        while (time >= clip.Length) { time -= clip.Length; passes++; }
     }
 
     void TryTransition()
@@ -132,7 +148,7 @@ public sealed partial class Animator : MonoBehaviour
 
     bool Take(AnimatorTransition t)
     {
-        if (t.HasExitTime && time + Slack < t.ExitTime * current!.Length) return false;
+        if (t.HasExitTime && current!.Length > 0f && passes + (time + Slack) / current.Length < t.ExitTime) return false;
         if (!t.HasExitTime && t.Conditions.Count == 0) return false;
         foreach (var c in t.Conditions)
             if (!Holds(c)) return false;

@@ -5,6 +5,7 @@ namespace Engine.Animation;
 /// <summary>
 /// A named animation: a length in seconds, looping or not, key frames on the animator's object and its
 /// descendants, and named events. Built once by code (next to the art) and shared by every animator that plays it.
+/// Key the parts rather than the root of an object that physics moves, or the two fight over its position.
 /// </summary>
 public sealed class AnimatorClip
 {

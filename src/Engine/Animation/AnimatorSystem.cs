@@ -1,14 +1,12 @@
 namespace Engine.Animation;
 
 /// <summary>
-/// Advances every enabled animator once a frame, after the tweens. Added to the loop by the first animator that is enabled.
+/// Advances every enabled animator once a frame, right after the tweens (<see cref="EngineLoop.Animators"/>).
 /// </summary>
 public sealed class AnimatorSystem : EngineModule
 {
     readonly List<Animator> animators = new();
     readonly List<Animator> pass = new();
-
-    internal static AnimatorSystem Of(EngineLoop loop) => loop.GetModule<AnimatorSystem>() ?? loop.AddModule(new AnimatorSystem());
 
     internal void Register(Animator a) { if (!animators.Contains(a)) animators.Add(a); }
     internal void Unregister(Animator a) => animators.Remove(a);

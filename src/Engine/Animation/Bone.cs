@@ -52,7 +52,7 @@ public sealed class Slot
     internal Slot(SlotData data, Bone bone, Skeleton skeleton)
     {
         Data = data; Bone = bone; Skeleton = skeleton;
-        Attachment = data.Attachment; BaseAttachment = data.Attachment; Color = data.Color;
+        Attachment = data.Attachment; BaseAttachment = data.Attachment; BaseColor = data.Color; Color = data.Color;
     }
 
     public SlotData Data { get; }
@@ -63,7 +63,10 @@ public sealed class Slot
     public string? Attachment { get; internal set; }
     /// <summary>What the slot shows when no animation keys it: the set-up attachment or the last <see cref="Skeleton.SetAttachment"/>.</summary>
     public string? BaseAttachment { get; internal set; }
-    public Color Color { get; set; }
+    /// <summary>The slot's own colour (set-up colour unless set by code, such as a skin colour); animations multiply it.</summary>
+    public Color BaseColor { get; set; }
+    /// <summary>The colour now: <see cref="BaseColor"/> times what the animations key.</summary>
+    public Color Color { get; internal set; }
     /// <summary>The sprite name drawn now, after the skins: null when the slot shows nothing.</summary>
     public string? SpriteName => Skeleton.ResolveSprite(this, Attachment);
 }

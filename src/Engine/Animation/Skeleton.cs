@@ -47,6 +47,13 @@ public sealed class Skeleton
     /// <summary>Wears <paramref name="skin"/> (null: the default skin alone). Attachments shown change at once.</summary>
     public void SetSkin(Skin? skin) => Skin = skin;
 
+    /// <summary>Gives slot <paramref name="slot"/> its own colour (animations multiply it); shown at the next pose.</summary>
+    public void SetSlotColor(string slot, Color color)
+    {
+        var s = FindSlot(slot) ?? throw new ArgumentException($"SetSlotColor: no slot '{slot}' in '{Data.Name}'");
+        s.BaseColor = color;
+    }
+
     /// <summary>Makes slot <paramref name="slot"/> show <paramref name="attachment"/> (null: nothing) whenever no animation keys it.</summary>
     public void SetAttachment(string slot, string? attachment)
     {
@@ -69,6 +76,7 @@ public sealed class Skeleton
         {
             s.BaseAttachment = s.Data.Attachment;
             s.Attachment = s.Data.Attachment;
+            s.BaseColor = s.Data.Color;
             s.Color = s.Data.Color;
         }
     }
@@ -89,13 +97,13 @@ public sealed class Skeleton
     /// <summary>The final colour of a slot: its own colour under the skeleton's tint.</summary>
     public Color SlotColor(Slot slot) => Color * slot.Color;
 
-    /// <summary>Writes the base pose animations start from: set-up bones and colours, base attachments.</summary>
+    /// <summary>Writes the base pose animations start from: set-up bones, neutral colour factors, base attachments.</summary>
     internal void WriteBase(SkeletonPose pose)
     {
         foreach (var b in bones) b.WriteSetup(pose);
         for (int i = 0; i < slots.Length; i++)
         {
-            pose.Colors[i] = slots[i].Data.Color;
+            pose.Colors[i] = Color.White;
             pose.Attachments[i] = slots[i].BaseAttachment;
             pose.AttachmentKeyed[i] = false;
         }
@@ -106,7 +114,7 @@ public sealed class Skeleton
         foreach (var b in bones) b.Read(pose);
         for (int i = 0; i < slots.Length; i++)
         {
-            slots[i].Color = pose.Colors[i];
+            slots[i].Color = slots[i].BaseColor * pose.Colors[i];
             slots[i].Attachment = pose.Attachments[i];
         }
         UpdateWorldTransform();

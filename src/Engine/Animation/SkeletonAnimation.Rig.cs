@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Drawing;
 
 namespace Engine.Animation;
 
@@ -30,6 +31,7 @@ public sealed partial class SkeletonAnimation
             view.Owner = this;
             view.SlotName = slot.Name;
             view.DrawOrder = i;
+            view.Renderer = go.AddComponent<SpriteRenderer>();
             slotViews.Add(view);
             SlotCreated?.Invoke(view);
         }

@@ -1,14 +1,17 @@
+using Engine.Drawing;
+
 namespace Engine.Animation;
 
 /// <summary>
 /// Shows a skeleton on this object and plays its animations in game time. Its bones become child objects
-/// (named after the bones, nested like them) and each slot a child of its bone carrying a <see cref="SkeletonSlot"/>;
+/// (named after the bones, nested like them) and each slot a child of its bone carrying a <see cref="SkeletonSlot"/>
+/// and a <see cref="SpriteRenderer"/>;
 /// every Update advances <see cref="State"/> by the frame time and poses those objects.
 /// </summary>
 public sealed partial class SkeletonAnimation : MonoBehaviour
 {
-    /// <summary>Turns a sprite name into something drawable; set once by the drawing side at start-up.</summary>
-    public static Func<string, object?>? DefaultAttachmentLookup { get; set; }
+    /// <summary>Turns a sprite name into a sprite; set once by the game's art at start-up.</summary>
+    public static Func<string, Sprite?>? DefaultAttachmentLookup { get; set; }
     /// <summary>Runs for every slot object built, so the drawing side can add its renderer.</summary>
     public static Action<SkeletonSlot>? SlotCreated { get; set; }
 
@@ -30,7 +33,11 @@ public sealed partial class SkeletonAnimation : MonoBehaviour
     /// <summary>Play in real time, ignoring the game's time scale.</summary>
     public bool UnscaledTime { get; set; }
     /// <summary>Replaces <see cref="DefaultAttachmentLookup"/> for this skeleton.</summary>
-    public Func<string, object?>? AttachmentLookup { get; set; }
+    public Func<string, Sprite?>? AttachmentLookup { get; set; }
+    /// <summary>Sorting layer of every slot's renderer.</summary>
+    public string SortingLayerName { get; set; } = SortingLayer.DefaultName;
+    /// <summary>Sorting order of the first slot; each later slot draws one step in front.</summary>
+    public int SortingOrder { get; set; }
 
     public SkeletonData? SkeletonData => skeletonData;
     /// <summary>The live skeleton; null until data is set.</summary>
@@ -87,8 +94,8 @@ public sealed partial class SkeletonAnimation : MonoBehaviour
         WritePose();
     }
 
-    /// <summary>The drawable for a sprite name, through this skeleton's lookup or the default one.</summary>
-    public object? ResolveAttachment(string spriteName) => (AttachmentLookup ?? DefaultAttachmentLookup)?.Invoke(spriteName);
+    /// <summary>The sprite for a sprite name, through this skeleton's lookup or the default one.</summary>
+    public Sprite? ResolveAttachment(string spriteName) => (AttachmentLookup ?? DefaultAttachmentLookup)?.Invoke(spriteName);
 
     protected override void Awake() => Initialize(overwrite: false);
 

@@ -1,9 +1,11 @@
+using Engine.Drawing;
+
 namespace Engine.Animation;
 
 /// <summary>
 /// Sits on the object of one slot of a <see cref="SkeletonAnimation"/> and says what to draw there now: the
-/// sprite name after skins, the colour after the tint, and the draw order. The drawing side reads it, or
-/// listens through <see cref="ISkeletonSlotListener"/> on the same object.
+/// sprite name after skins, the colour after the tint, and the draw order. It keeps the slot's
+/// <see cref="SpriteRenderer"/> in step; other components hear of changes through <see cref="ISkeletonSlotListener"/>.
 /// </summary>
 public sealed class SkeletonSlot : Component
 {
@@ -17,18 +19,29 @@ public sealed class SkeletonSlot : Component
     public string? SpriteName { get; private set; }
     /// <summary>The final colour: the slot's colour under the skeleton's tint.</summary>
     public Color Color { get; private set; } = Color.White;
-    /// <summary>The drawable for <see cref="SpriteName"/>, looked up now through the owner's attachment lookup.</summary>
-    public object? Attachment => SpriteName == null ? null : Owner?.ResolveAttachment(SpriteName);
+    /// <summary>The sprite for <see cref="SpriteName"/>, looked up now through the owner's attachment lookup.</summary>
+    public Sprite? Attachment => SpriteName == null ? null : Owner?.ResolveAttachment(SpriteName);
+    /// <summary>The renderer that draws this slot.</summary>
+    public SpriteRenderer? Renderer { get; internal set; }
 
-    /// <summary>Copies the slot's state; listeners hear of it only when something changed.</summary>
+    /// <summary>Copies the slot's state to the renderer; listeners hear of it only when something changed.</summary>
     internal void Refresh()
     {
         if (slot == null) return;
         var sprite = slot.SpriteName;
         var color = slot.Skeleton.SlotColor(slot);
-        if (sprite == SpriteName && color == Color) return;
+        bool changed = sprite != SpriteName || color != Color;
         SpriteName = sprite;
         Color = color;
+        if (Renderer != null && Owner != null)
+        {
+            Renderer.SortingLayerName = Owner.SortingLayerName;
+            Renderer.SortingOrder = Owner.SortingOrder + DrawOrder;
+            // A sprite still missing is looked up again, in case the art registered after the skeleton was built.
+            if (changed || (Renderer.Sprite == null && sprite != null)) Renderer.Sprite = Attachment;
+            Renderer.Color = color;
+        }
+        if (!changed) return;
         foreach (var l in GameObject.GetComponents<ISkeletonSlotListener>()) l.OnSlotChanged(this);
     }
 }

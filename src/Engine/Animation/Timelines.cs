@@ -115,7 +115,7 @@ public sealed class BoneTimeline : KeyedTimeline<System.Numerics.Vector2>
     }
 }
 
-/// <summary>Keys tinting one slot (the colour multiplies the sprite; alpha fades it).</summary>
+/// <summary>Keys tinting one slot: the keyed colour multiplies the slot's own colour (alpha fades it).</summary>
 public sealed class SlotColorTimeline : KeyedTimeline<Color>
 {
     public SlotColorTimeline(string slot) : base(slot) { }

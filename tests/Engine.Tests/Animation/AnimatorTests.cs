@@ -209,4 +209,28 @@ public class AnimatorTests
         copy.SetActive(true);
         Assert.Equal((1, "Pop"), (starts, StateOf(copy.GetComponent<Animator>()!)));
     }
+
+    [Fact]
+    public void AnAnimatorSwitchedOnByATweenCallbackPlaysFromTheNextFrame()
+    {
+        using var host = TestHosts.New();
+        var a = Make(host, Hero());
+        a.GameObject.SetActive(false);
+        Engine.Tweening.Tweens.DelayedCall(0f, () => a.GameObject.SetActive(true));
+        host.StepSeconds(0.6f);
+        Assert.Equal("Idle", StateOf(a));
+    }
+
+    [Theory]
+    [InlineData("Idle", 0f, 2.5f, 2.5f)]
+    [InlineData("Idle", 1.5f, 0.25f, 1.75f)]
+    [InlineData("Death", 0f, 2.5f, 2f)]
+    public void NormalizedTimeCountsPassesOfLoopingAndEndedClips(string state, float start, float seconds, float expected)
+    {
+        using var host = TestHosts.New();
+        var a = Make(host, Hero());
+        a.Play(state, start);
+        a.Advance(seconds);
+        Assert.Equal(expected, a.GetCurrentAnimatorStateInfo().NormalizedTime, 4);
+    }
 }

@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Drawing;
 
 namespace Engine.Tests.Animation;
 
@@ -54,8 +55,12 @@ public class SkeletonAnimationTests
         sa.Skeleton!.Color = new Color(0.5f, 0.5f, 0.5f, 1f);
         Assert.True(sa.SetSkin("red"));
         Assert.False(sa.SetSkin("gold"));
+        sa.Skeleton.SetSlotColor("arm", new Color(1f, 0f, 0f, 1f));
+        sa.Refresh();
         Assert.Equal("rig/body_red", sa.SlotViews[0].SpriteName);
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1f), sa.SlotViews[0].Color);
+        Assert.Equal(new Color(0.5f, 0f, 0f, 1f), sa.SlotViews[1].Color);
+        Assert.Equal(new Color(0.5f, 0f, 0f, 1f), sa.SlotViews[1].Renderer!.Color);
         Assert.Equal(new[] { "rig/body_red" }, heard);
     }
 
@@ -64,12 +69,22 @@ public class SkeletonAnimationTests
     {
         using var host = Core.TestHosts.New();
         var sa = Make(null);
-        var sprites = new Dictionary<string, object> { ["rig/body"] = "BODY" };
+        var body = new Sprite("rig/body", 10, 10);
+        var arm = new Sprite("rig/arm", 4, 10);
+        var sprites = new Dictionary<string, Sprite> { ["rig/body"] = body };
         sa.AttachmentLookup = name => sprites.GetValueOrDefault(name);
-        Assert.Equal("BODY", sa.SlotViews[0].Attachment);
+        Assert.Same(body, sa.SlotViews[0].Attachment);
         Assert.Null(sa.SlotViews[1].Attachment);
-        sprites["rig/arm"] = "ARM";
-        Assert.Equal("ARM", sa.SlotViews[1].Attachment);
+        sprites["rig/arm"] = arm;
+        Assert.Same(arm, sa.SlotViews[1].Attachment);
+
+        host.Step();
+        Assert.Equal(new[] { body, arm }, sa.SlotViews.Select(v => v.Renderer!.Sprite));
+        sa.SortingOrder = 10;
+        sa.SortingLayerName = "Characters";
+        host.Step();
+        Assert.Equal(new[] { 10, 11 }, sa.SlotViews.Select(v => v.Renderer!.SortingOrder));
+        Assert.All(sa.SlotViews, v => Assert.Equal("Characters", v.Renderer!.SortingLayerName));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed class LiquidSurface : MonoBehaviour
     readonly float[] cutoffs = new float[12];
     readonly Color[] cores = new Color[6];
     Camera? main;
+    int layer2;
     readonly List<Camera> densityCameras = new();
 
     public Material Material { get; } = new("Liquid/Threshold") { Name = "Liquid surface" };
@@ -28,6 +29,7 @@ public sealed class LiquidSurface : MonoBehaviour
         go.Transform.SetParent(mainCamera.Transform, false);
         var surface = go.AddComponent<LiquidSurface>();
         surface.main = mainCamera;
+        surface.layer2 = liquidLayer2;
         mainCamera.CullingMask &= ~((1 << liquidLayer) | (1 << liquidLayer2));
         surface.Density = surface.AddDensityCamera("1-EffectCamera", liquidLayer);
         surface.Density2 = surface.AddDensityCamera("1-EffectCamera2", liquidLayer2);
@@ -74,6 +76,12 @@ public sealed class LiquidSurface : MonoBehaviour
     {
         if (main == null || Density == null) return;
         foreach (var c in densityCameras) c.OrthographicSize = main.OrthographicSize;
+        // Most levels have at most three liquids: the second target is drawn only while something is on its layer.
+        bool second = false;
+        foreach (var r in EngineLoop.Current.Drawing.Renderers)
+            if (r.GameObject.Layer == layer2) { second = true; break; }
+        densityCameras[1].Enabled = second;
+        if (Material.GetFloat("_hasSecond") != (second ? 1f : 0f)) Material.SetFloat("_hasSecond", second ? 1f : 0f);
         Material.SetVector("_texel", new Vector4(0f, 1f / Density.Height, 0f, 0f));
     }
 }

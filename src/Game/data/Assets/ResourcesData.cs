@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using System.Globalization;
 using Engine;
 
@@ -15,7 +16,7 @@ public sealed class ResourcesData : SingletonFreeAlive<ResourcesData>
     DailyRewardDatas? dailyRewardDatas;
     PetCageDatas? petCageDatas;
     Dictionary<string, object?>? objectCache;
-    Dictionary<string, object?>? textures;
+    Dictionary<string, Sprite?>? textures;
 
     public const string PathHeroes = "HardData/HeroesData";
     public const string PathPets = "HardData/PetsData";
@@ -51,7 +52,7 @@ public sealed class ResourcesData : SingletonFreeAlive<ResourcesData>
     }
 
     /// <summary>The goal icon of a goal kind; kinds without an icon give null and cache nothing.</summary>
-    public object? GetSprite(Condition condition)
+    public Sprite? GetSprite(Condition condition)
     {
         textures ??= new();
         string? icon = condition switch

@@ -1,6 +1,6 @@
 using Game;
 
-namespace Game.Tests.data;
+namespace Game.Tests.data.Items;
 
 public class ItemStoreTests : DataTestBase
 {
@@ -28,18 +28,42 @@ public class ItemStoreTests : DataTestBase
     public void StoredStoresReadBackToTheSameText()
     {
         const string items = "{\"datastage\":[{\"id\":1,\"rank\":0,\"amount\":1234,\"level\":-1},{\"id\":2001,\"rank\":0,\"amount\":3,\"level\":-1}]}";
+        const string equipment = "{\"datastage\":[{\"id\":3004,\"rank\":0,\"amount\":0,\"level\":0,\"videoAds\":0}," +
+                                 "{\"id\":5003,\"rank\":0,\"amount\":0,\"level\":-1,\"videoAds\":2}]}";
         const string weapons = "{\"datastage\":[{\"id\":1000,\"rank\":0,\"amount\":0,\"level\":0,\"craftProgress\":0,\"adsWatch\":0}," +
                                "{\"id\":1004,\"rank\":0,\"amount\":0,\"level\":-1,\"craftProgress\":40,\"adsWatch\":2}]," +
                                "\"weaponEquipped\":1004,\"adsResetTime\":\"21/12/2026\"}";
         Prefs.SetString("itemData", items);
         Prefs.SetString("weapondData", weapons);
+        Prefs.SetString("equipmentData", equipment);
         Stores.Load();
+        Assert.Equal(2, Stores.equippment.Data.GetItemData(ItemId.Skin_3).VideoAds);
 
         Assert.Equal(1234, new ItemStack(ItemId.Coin, 0).SaveAmount);
         Assert.Equal(1004, Stores.weapon.Data.GetWeaponEquipped());
         Stores.Save(false);
         Assert.Equal(items, Prefs.GetString("itemData"));
         Assert.Equal(weapons, Prefs.GetString("weapondData"));
+        Assert.Equal(equipment, Prefs.GetString("equipmentData"));
+    }
+
+    [Theory]
+    [InlineData("ar-SA")]
+    [InlineData("th-TH")]
+    [InlineData("en-US")]
+    public void TheResetDateIsWrittenTheSameUnderAnyCulture(string culture)
+    {
+        var before = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo(culture);
+        try
+        {
+            Prefs.SetString("weapondData", "{\"adsResetTime\":\"03/01/2027\"}");
+            Stores.Load();
+            Assert.Equal(new DateTime(2027, 1, 3), Stores.weapon.Data.AdsResetTime);
+            Stores.weapon.Data.AdsResetTime = new DateTime(2026, 12, 31);
+            Assert.Equal("31/12/2026", Stores.weapon.Data.adsResetTime);
+        }
+        finally { System.Globalization.CultureInfo.CurrentCulture = before; }
     }
 
     [Fact]
