@@ -83,11 +83,10 @@ public class Label : Graphic, ILayoutSource
         var key = new LayoutKey(text, FontSize, Bold, Italic, RichText, WordWrap, AutoSize, FontSizeMin, FontSizeMax, LineSpacing, inner, Alignment, TextMeasure.Current, SpriteResolver);
         if (cache != null && cacheKey == key) return cache;
         var width = WordWrap ? inner.X : float.PositiveInfinity;
-        var built = BuildAt(FontSize, width);
+        float lo = MathF.Min(FontSizeMin, FontSizeMax), hi = MathF.Max(FontSizeMin, FontSizeMax);
+        var built = BuildAt(AutoSize ? hi : FontSize, width);
         if (AutoSize)
         {
-            float lo = MathF.Min(FontSizeMin, FontSizeMax), hi = MathF.Max(FontSizeMin, FontSizeMax);
-            built = BuildAt(hi, width);
             if (!Fits(built, inner))
             {
                 // The largest size on a half-unit grid that fits; the smallest one if none does.
