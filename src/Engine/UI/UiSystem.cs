@@ -108,9 +108,11 @@ public sealed partial class UiSystem : EngineModule
         return null;
     }
 
-    /// <summary>True when the pointer is over an interface element that takes it (or over a debug window).</summary>
-    public bool IsPointerOverGameObject() =>
-        DebugGui.Contains(ToGuiPoint(Loop.Input.PointerPosition)) || Raycast(Loop.Input.PointerPosition) != null;
+    /// <summary>
+    /// True when, at this frame's input step, the pointer was over an interface element that takes it or over a debug
+    /// window. It reads what the router found, so asking is cheap; false while interface input is switched off.
+    /// </summary>
+    public bool IsPointerOverGameObject() => pointerOverGui || pointer.PointerCurrent.Exists();
 
     Vector2 ToGuiPoint(Vector2 p) => new(p.X, Loop.Screen.Height - p.Y);
 }

@@ -72,4 +72,16 @@ public class DebugGuiTests
         host.Click(Screen(600, 900));
         Assert.Equal(new[] { "under.down", "under.up", "under.click" }, rec.Log);
     }
+
+    [Theory]
+    [InlineData("aaaa bbbb", 200f, 24f)]
+    [InlineData("aaaa bbbb", 50f, 48f)]
+    [InlineData("aaaa\nbbbb cccc", 100f, 48f)]
+    public void LabelHeightsFollowTheirWrappedLines(string text, float width, float expected)
+    {
+        var old = Engine.Drawing.TextMeasure.Current;
+        Engine.Drawing.TextMeasure.Current = new FixedMeasure();
+        try { Assert.Equal(expected, new DebugGui { FontSize = 20 }.CalcHeight(text, width), 3); }
+        finally { Engine.Drawing.TextMeasure.Current = old; }
+    }
 }

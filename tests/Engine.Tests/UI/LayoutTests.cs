@@ -14,10 +14,14 @@ public class LayoutTests
     [InlineData(1080, 1280, 1f, 1f)]
     [InlineData(1080, 1280, 0.5f, 1.2247449f)]
     [InlineData(540, 960, 1f, 0.75f)]
-    public void ScalerMatchesWidthOrHeightOnALogScale(int w, int h, float match, float expected)
+    [InlineData(1080, 1280, 0f, 1f, ScreenMatchMode.Expand)]
+    [InlineData(1080, 1280, 0f, 1.5f, ScreenMatchMode.Shrink)]
+    public void ScalerMatchesWidthOrHeightOnALogScale(int w, int h, float match, float expected, ScreenMatchMode mode = ScreenMatchMode.MatchWidthOrHeight)
     {
         using var host = UiTestKit.Host(w, h);
         var canvas = UiTestKit.Canvas(match: match);
+        canvas.GetComponent<CanvasScaler>()!.ScreenMatchMode = mode;
+        host.Loop.Ui.ForceLayout();
         Assert.Equal(expected, canvas.ScaleFactor, 4);
         Assert.Equal(new Vector2(w, h) / expected, canvas.RectTransform.Rect.Size);
     }

@@ -98,7 +98,8 @@ public sealed partial class DebugGui
         var h = height ?? CalcHeight(text, w);
         var r = Next(w, h);
         if (LabelBackground.A > 0) Box(r, Tint(LabelBackground));
-        Text(text, r, color ?? ContentColor);
+        foreach (var line in Wrap(text, w).Lines)
+            Text(string.Concat(line.Runs.Select(x => x.Text)).TrimEnd(), new Rect(r.X, r.Y + line.Y, w, line.Height), color ?? ContentColor);
     }
 
     /// <summary>A push button; true in the frame it is clicked.</summary>
@@ -132,12 +133,10 @@ public sealed partial class DebugGui
     public void Separator(float thickness, Color? color = null) => Box(Next(RowWidth(), thickness), Tint(color ?? ContentColor));
 
     /// <summary>The height <paramref name="text"/> takes wrapped at <paramref name="width"/> pixels, at the current font size.</summary>
-    public float CalcHeight(string text, float width)
-    {
-        float lines = 0;
-        foreach (var line in text.Split('\n')) lines += MathF.Max(1f, MathF.Ceiling(TextWidth(line) / MathF.Max(1f, width)));
-        return lines * FontSize * 1.2f;
-    }
+    public float CalcHeight(string text, float width) => Wrap(text, width).Size.Y;
+
+    TextLayoutResult Wrap(string text, float width) =>
+        TextLayout.Build(new[] { new TextSpan(text, null, FontSize, false, false) }, MathF.Max(1f, width), 1.2f, FontSize, _ => 0f);
 
     float TextWidth(string s) => TextMeasure.Measure(s, FontSize).X;
 
