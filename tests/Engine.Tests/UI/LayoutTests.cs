@@ -63,6 +63,22 @@ public class LayoutTests
         AssertRect(box.WorldRect, 580, 100, 980, 300);
     }
 
+    [Theory]
+    [InlineData(true, true, 0f, 150f, 720f, 1180f)]
+    [InlineData(true, false, 0f, 0f, 720f, 1280f)]
+    public void ASafeAreaFitterKeepsOutOfTheNotch(bool x, bool y, float x0, float y0, float x1, float y1)
+    {
+        using var host = UiTestKit.Host();
+        host.Loop.Screen.SafeArea = new Rect(0, 150, 720, 1030);
+        var canvas = UiTestKit.Canvas();
+        var panel = UiTestKit.Rect("safe", canvas.Transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var fit = panel.GameObject.AddComponent<SafeAreaFitter>();
+        fit.ConformX = x;
+        fit.ConformY = y;
+        host.Step();
+        AssertRect(panel.WorldRect, x0, y0, x1, y1);
+    }
+
     [Fact]
     public void GroupsPlaceChildrenAndFittersSizeToThem()
     {

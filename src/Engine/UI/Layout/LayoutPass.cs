@@ -11,6 +11,7 @@ internal static class LayoutPass
         var go = root.GameObject;
         if (go.IsDestroyed || !go.ActiveInHierarchy) return;
         root.Refresh();
+        if (go.GetComponent<SafeAreaFitter>() is { IsActiveAndEnabled: true } safe) safe.Fit(root, EngineLoop.Current.Screen);
         if (go.GetComponent<ContentSizeFitter>() is { IsActiveAndEnabled: true } fitter) fitter.Fit(root);
         if (go.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true } group) group.Arrange();
         foreach (var c in root.Children.ToArray())
