@@ -83,6 +83,28 @@ public class MotionTests
     }
 
     [Fact]
+    public void AMirroredBodyTurnsAndKeepsItsMirror()
+    {
+        using var host = PhysicsScene.Host();
+        var go = new GameObject("hero");
+        go.Transform.Rotation = Quat.Euler(0, 180, 0);
+        var rb = go.AddComponent<Rigidbody2D>();
+        rb.BodyType = RigidbodyType2D.Kinematic;
+        var box = go.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(0.5f, 0.5f);
+        box.Offset = new Vector2(1, 0);
+        host.Step();
+        Assert.Same(box, Physics2D.OverlapPoint(new Vector2(-1, 0)));
+
+        rb.AngularVelocity = 90f;
+        host.StepSeconds(1f);
+        var offsetInWorld = go.Transform.TransformPoint(new Vector2(1, 0)).AsVector2();
+        Assert.Equal(new Vector2(0, -1), offsetInWorld, new Vector2Comparer(0.03f));
+        Assert.Same(box, Physics2D.OverlapPoint(offsetInWorld));
+        Assert.Equal(new Vector2(0, -1), go.Transform.Right.AsVector2(), new Vector2Comparer(0.03f));
+    }
+
+    [Fact]
     public void SettingAVelocityOnAPooledBodyAfterReEnablingStartsItFromTheNewPlace()
     {
         using var host = PhysicsScene.Host();
