@@ -18,9 +18,9 @@ public abstract partial class Collider2D : Behaviour
     public Vector2 Offset { get => offset; set { if (offset != value) { offset = value; GeometryChanged(); } } }
     /// <summary>A trigger reports overlaps (OnTrigger…) and pushes nothing.</summary>
     public bool IsTrigger { get => isTrigger; set { if (isTrigger != value) { isTrigger = value; GeometryChanged(); } } }
-    public PhysicsMaterial2D? SharedMaterial { get => sharedMaterial; set { sharedMaterial = value; RefreshFilter(); } }
+    public PhysicsMaterial2D? SharedMaterial { get => sharedMaterial; set { if (sharedMaterial != value) { sharedMaterial = value; RefreshFilter(); } } }
     /// <summary>Kilograms per square metre; only used by bodies with auto mass.</summary>
-    public float Density { get => density; set { density = MathF.Max(0f, value); GeometryChanged(); } }
+    public float Density { get => density; set { value = MathF.Max(0f, value); if (density != value) { density = value; GeometryChanged(); } } }
 
     /// <summary>The body this collider moves with, or null for a static collider.</summary>
     public Rigidbody2D? AttachedRigidbody => attached.Exists() ? attached : null;

@@ -32,11 +32,11 @@ public sealed partial class Rigidbody2D : Behaviour
     public float Mass
     {
         get => useAutoMass && body != null && bodyType == RigidbodyType2D.Dynamic ? body.Mass : mass;
-        set { mass = MathF.Max(PhysicsConstants.MinimumMass, value); SettingsChanged(); }
+        set { value = MathF.Max(PhysicsConstants.MinimumMass, value); if (mass != value) { mass = value; SettingsChanged(); } }
     }
 
     /// <summary>When set, the mass comes from the colliders' densities instead of <see cref="Mass"/>.</summary>
-    public bool UseAutoMass { get => useAutoMass; set { useAutoMass = value; SettingsChanged(); } }
+    public bool UseAutoMass { get => useAutoMass; set { if (useAutoMass != value) { useAutoMass = value; SettingsChanged(); } } }
     /// <summary>Multiplies world gravity for this body; 0 floats.</summary>
     public float GravityScale
     {
@@ -50,15 +50,15 @@ public sealed partial class Rigidbody2D : Behaviour
         }
     }
     /// <summary>Linear damping per second.</summary>
-    public float Drag { get => drag; set { drag = MathF.Max(0f, value); SettingsChanged(); } }
-    public float AngularDrag { get => angularDrag; set { angularDrag = MathF.Max(0f, value); SettingsChanged(); } }
-    public bool FreezeRotation { get => freezeRotation; set { freezeRotation = value; SettingsChanged(); } }
+    public float Drag { get => drag; set { value = MathF.Max(0f, value); if (drag != value) { drag = value; SettingsChanged(); } } }
+    public float AngularDrag { get => angularDrag; set { value = MathF.Max(0f, value); if (angularDrag != value) { angularDrag = value; SettingsChanged(); } } }
+    public bool FreezeRotation { get => freezeRotation; set { if (freezeRotation != value) { freezeRotation = value; SettingsChanged(); } } }
     /// <summary>False takes the body and its colliders out of the simulation, keeping its settings.</summary>
     public bool Simulated { get => simulated; set { if (simulated != value) { simulated = value; SettingsChanged(); } } }
-    public RigidbodySleepMode2D SleepMode { get => sleepMode; set { sleepMode = value; SettingsChanged(); } }
-    public CollisionDetectionMode2D CollisionDetectionMode { get => collisionDetection; set { collisionDetection = value; SettingsChanged(); } }
-    /// <summary>Surface used by this body's colliders that have no material of their own.</summary>
-    public PhysicsMaterial2D? SharedMaterial { get => sharedMaterial; set { sharedMaterial = value; MaterialChanged(); } }
+    public RigidbodySleepMode2D SleepMode { get => sleepMode; set { if (sleepMode != value) { sleepMode = value; SettingsChanged(); } } }
+    public CollisionDetectionMode2D CollisionDetectionMode { get => collisionDetection; set { if (collisionDetection != value) { collisionDetection = value; SettingsChanged(); } } }
+    /// <summary>Surface used by this body's colliders that have no material of their own. Setters ignore unchanged values, so settings refreshed every frame cost nothing.</summary>
+    public PhysicsMaterial2D? SharedMaterial { get => sharedMaterial; set { if (sharedMaterial != value) { sharedMaterial = value; MaterialChanged(); } } }
 
     /// <summary>Linear velocity, m/s.</summary>
     public Vector2 Velocity
