@@ -64,10 +64,11 @@ public static class PrincessSkeleton
         win.Event(AnimationEvents.Land, 0.6f);
 
         var lose = Clip(d, PrincessClipNames.Lose, 1f);
-        lose.Rotate("torso").Key(0f, 0f, 0f, Out).Key(0.2f, -8f, 0f, In).Key(0.55f, 82f, 0f, Out).Key(0.65f, 74f, 0f, In).Key(0.75f, 82f);
-        lose.Translate("hips").Key(0.2f, 0f, 0f, In).Key(0.55f, 0f, -0.06f);
-        lose.Translate(Crown).Key(0.3f, 0f, 0f, Out).Key(0.55f, -0.12f, 0.1f, In).Key(0.85f, -0.3f, -0.5f);
-        lose.Rotate(Crown).Key(0.3f, 0f, 0f, In).Key(0.85f, 120f);
+        // She faints stiffly, tipping over her heels onto her back; the crown slides off as she lands.
+        lose.Rotate("root").Key(0f, 0f, 0f, Out).Key(0.2f, -6f, 0f, In).Key(0.55f, 86f, 0f, Out).Key(0.65f, 80f, 0f, In).Key(0.75f, 86f);
+        lose.Translate("root").Key(0.2f, 0f, 0f, In).Key(0.55f, 0f, 0.12f);
+        lose.Translate(Crown).Key(0.5f, 0f, 0f, Out).Key(0.85f, 0.06f, 0.12f);
+        lose.Rotate(Crown).Key(0.5f, 0f, 0f, Out).Key(0.85f, 50f);
         Tint(lose, new[] { LegBack, LegFront, Skirt, Body, Visor }, (0.2f, Color.White), (0.75f, Grey(0.72f)));
         lose.Event(AnimationEvents.Fall, 0.55f);
 
