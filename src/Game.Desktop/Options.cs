@@ -14,6 +14,8 @@ internal sealed class Options
     public string? Screenshot { get; private set; }
     public string? DataDir { get; private set; }
     public bool Help { get; private set; }
+    public bool Demo { get; private set; }
+    public bool UiDemo { get; private set; }
 
     /// <summary>One option: its name, the name of its value (null for a switch), its help line, and what it sets.</summary>
     sealed record Row(string Name, string? Value, string Help, Action<Options, string> Apply);
@@ -24,6 +26,8 @@ internal sealed class Options
         new("--frames", "N", "run N frames, then quit", (o, v) => o.Frames = Count("--frames", v)),
         new("--screenshot", "FILE", "save the last frame drawn as a PNG (needs a window)", (o, v) => o.Screenshot = v),
         new("--data-dir", "DIR", "where preferences (prefs.json) and the log (game.log) go", (o, v) => o.DataDir = v),
+        new("--demo", null, "show the art demo scene instead of the game", (o, _) => o.Demo = true),
+        new("--ui-demo", null, "show the interface demo (canvas, controls, lists, debug window) instead of the game", (o, _) => o.UiDemo = true),
         new("--help", null, "show this help and exit", (o, _) => o.Help = true),
     ];
 

@@ -64,7 +64,7 @@ internal static class Program
     {
         using var host = new HeadlessHost(prefs, 1f / 60f, ExceptionPolicy.Log);
         using var signals = new QuitSignals(host.Loop);
-        GameStart.Boot(host.Loop);
+        Start(options, host.Loop);
         while (!host.Loop.QuitRequested && !(options.Frames is int limit && host.Loop.Time.FrameCount >= limit)) host.Step();
         return 0;
     }
@@ -76,7 +76,7 @@ internal static class Program
         using var host = new RaylibHost(loop, window);
         using var signals = new QuitSignals(loop);
         host.Open();
-        GameStart.Boot(loop);
+        Start(options, loop);
         host.Run();
         if (options.Screenshot != null && !host.SaveScreenshot())
         {
@@ -84,5 +84,12 @@ internal static class Program
             return Failed;
         }
         return 0;
+    }
+
+    static void Start(Options options, EngineLoop loop)
+    {
+        if (options.Demo) Game.Content.DemoScene.Build();
+        else if (options.UiDemo) Game.Content.UiDemoScene.Build();
+        else GameStart.Boot(loop);
     }
 }

@@ -97,7 +97,7 @@ public sealed class RaylibHost : IDisposable
         {
             renderer!.DrawFrame(loop);
             // Without a frame limit any frame may be the last, so each one is kept.
-            if (options.ScreenshotPath != null && (options.Frames == null || ReachedFrameLimit)) capture.Grab();
+            if (options.ScreenshotPath != null && (options.Frames == null || ReachedFrameLimit || loop.QuitRequested)) capture.Grab();
         }
         finally
         {

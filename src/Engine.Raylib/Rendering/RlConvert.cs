@@ -9,8 +9,9 @@ internal static class RlConvert
 
     public static Raylib_cs.BlendMode ToRl(this Drawing.BlendMode b) => b switch
     {
+        Drawing.BlendMode.Additive => Raylib_cs.BlendMode.Additive,
         // Plain additive under-counts alpha where blobs overlap; adding colours keeps the sum.
-        Drawing.BlendMode.Additive => Raylib_cs.BlendMode.AddColors,
+        Drawing.BlendMode.AddColors => Raylib_cs.BlendMode.AddColors,
         Drawing.BlendMode.Multiply => Raylib_cs.BlendMode.Multiplied,
         Drawing.BlendMode.Premultiplied => Raylib_cs.BlendMode.AlphaPremultiply,
         _ => Raylib_cs.BlendMode.Alpha,

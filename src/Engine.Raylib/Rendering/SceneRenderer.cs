@@ -22,6 +22,8 @@ public sealed partial class SceneRenderer : IFrameRenderer
     public SceneRenderer()
     {
         binder = new MaterialBinder(shaders, textures);
+        // The window is open by now, so labels can be measured with the real font.
+        Text.FontLibrary.Install();
     }
 
     /// <summary>Saves a PNG of the next finished frame (interface included) to <paramref name="path"/>; <paramref name="done"/> says whether it was written.</summary>
@@ -141,6 +143,7 @@ public sealed partial class SceneRenderer : IFrameRenderer
 
     public void Dispose()
     {
+        Text.FontLibrary.Unload();
         textures.Dispose();
         shaders.Dispose();
     }

@@ -20,6 +20,8 @@ internal sealed class TextureCache : IDisposable
             t = Raylib.LoadTextureFromImage(image);
         }
         Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
+        // Repeating would let filtering at one edge pick up the opposite edge (a shadow's row above a sprite).
+        Raylib.SetTextureWrap(t, TextureWrap.Clamp);
         sprites[sprite] = t;
         return t;
     }
@@ -39,6 +41,7 @@ internal sealed class TextureCache : IDisposable
         rt.MarkInUse();
         var target = Raylib.LoadRenderTexture(rt.Width, rt.Height);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
         targets[rt] = (target, rt.Version);
         return target;
     }

@@ -1,7 +1,71 @@
+using System.Numerics;
+using Engine.Drawing;
+using Engine.RaylibHost.Rendering;
+using Engine.UI;
+using Raylib_cs;
+
 namespace Engine.RaylibHost.UI;
 
-/// <summary>Draws every canvas of the loop over the world.</summary>
-public static class UiRenderer
+/// <summary>
+/// Draws every canvas of the loop over the world, in sorting order, then the debug interface. Interface space is
+/// screen pixels with y up; the window is drawn y down, so every point is flipped here.
+/// </summary>
+public static partial class UiRenderer
 {
-    public static void Draw(EngineLoop loop) { }
+    static readonly TextureCache textures = new();
+    static readonly List<UiNode> nodes = new();
+    static float screenHeight;
+
+    public static void Draw(EngineLoop loop)
+    {
+        screenHeight = Raylib.GetScreenHeight();
+        Rlgl.DisableBackfaceCulling();
+        foreach (var canvas in loop.Ui.RootCanvases)
+        {
+            nodes.Clear();
+            UiTree.Collect(canvas, nodes);
+            Rect? clip = null;
+            foreach (var n in nodes)
+            {
+                if (!n.Visible || n.Alpha <= 0f) continue;
+                if (n.Clip != clip) { SetClip(n.Clip); clip = n.Clip; }
+                switch (n.Graphic)
+                {
+                    case Engine.UI.Image img: DrawImage(img, n.Alpha); break;
+                    case Label label: DrawLabel(label, n.Alpha); break;
+                }
+            }
+            if (clip != null) Raylib.EndScissorMode();
+        }
+        DrawDebugGui(loop.Ui.DebugGui);
+    }
+
+    static void SetClip(Rect? clip)
+    {
+        Raylib.EndScissorMode();
+        if (clip is not { } r) return;
+        Raylib.BeginScissorMode((int)MathF.Floor(r.XMin), (int)MathF.Floor(screenHeight - r.YMax), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+    }
+
+    /// <summary>A point of interface space (y up) in window pixels (y down).</summary>
+    static Vector2 ToWindow(Vector3 world) => new(world.X, screenHeight - world.Y);
+
+    static Vector2 ToWindow(Transform t, float x, float y) => ToWindow(t.TransformPoint(new Vector3(x, y, 0)));
+
+    static Raylib_cs.Color Rl(Engine.Color c) => new((byte)(Mathf.Clamp01(c.R) * 255), (byte)(Mathf.Clamp01(c.G) * 255), (byte)(Mathf.Clamp01(c.B) * 255), (byte)(Mathf.Clamp01(c.A) * 255));
+
+    static Engine.Color Tinted(Graphic g, float alpha)
+    {
+        var c = g.Color * g.TransitionTint;
+        c.A *= alpha;
+        return c;
+    }
+
+    static void WithMaterial(Graphic g, Action draw)
+    {
+        var grey = g.MaterialForRendering.Greyscale ? UiShaders.Grey : null;
+        if (grey is { } s) Raylib.BeginShaderMode(s);
+        draw();
+        if (grey != null) Raylib.EndShaderMode();
+    }
 }

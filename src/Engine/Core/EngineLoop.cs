@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Audio;
 using Engine.Drawing;
 using Engine.Physics;
@@ -33,6 +34,7 @@ public sealed partial class EngineLoop
         Physics = AddModule(new PhysicsWorld());
         Ui = AddModule(new UiSystem());
         Tweens = AddModule(new TweenManager());
+        Animators = AddModule(new AnimatorSystem());
         Audio = AddModule(new AudioSystem());
         Drawing = AddModule(new DrawingSystem());
     }
@@ -50,6 +52,8 @@ public sealed partial class EngineLoop
     public PhysicsWorld Physics { get; }
     public UiSystem Ui { get; }
     public TweenManager Tweens { get; }
+    /// <summary>Advances the animators, right after the tweens.</summary>
+    public AnimatorSystem Animators { get; }
     public AudioSystem Audio { get; }
     public DrawingSystem Drawing { get; }
     public ExceptionPolicy Policy { get; set; }

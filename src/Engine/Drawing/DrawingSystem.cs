@@ -9,6 +9,7 @@ public sealed class DrawingSystem : EngineModule
     readonly List<Camera> cameras = new();
     readonly List<Renderer> renderers = new();
     readonly List<SpriteMask> masks = new();
+    readonly List<(RenderOrder.Key key, Renderer r)> keyed = new();
     readonly List<WeakReference<RenderTexture>> screenTargets = new();
     long sequence;
     int screenVersion = -1;
@@ -32,10 +33,12 @@ public sealed class DrawingSystem : EngineModule
     /// <summary>The renderers <paramref name="camera"/> sees, back to front.</summary>
     public List<Renderer> Visible(Camera camera)
     {
-        var list = new List<Renderer>();
+        keyed.Clear();
         foreach (var r in renderers)
-            if ((camera.CullingMask & (1 << (r.GameObject.Layer & 31))) != 0 && r.IsVisible) list.Add(r);
-        list.Sort(RenderOrder.Compare);
+            if ((camera.CullingMask & (1 << (r.GameObject.Layer & 31))) != 0 && r.IsVisible) keyed.Add((RenderOrder.KeyOf(r), r));
+        keyed.Sort((a, b) => a.key.CompareTo(b.key));
+        var list = new List<Renderer>(keyed.Count);
+        foreach (var (_, r) in keyed) list.Add(r);
         return list;
     }
 

@@ -3,7 +3,16 @@ using System.Numerics;
 namespace Engine.Drawing;
 
 /// <summary>How a renderer's pixels combine with what is already drawn.</summary>
-public enum BlendMode { Alpha, Additive, Multiply, Premultiplied }
+public enum BlendMode
+{
+    Alpha,
+    /// <summary>Adds the picture weighted by its alpha: glows and sparks.</summary>
+    Additive,
+    Multiply,
+    Premultiplied,
+    /// <summary>Adds colour and alpha as they are, for premultiplied pictures summed into a target (liquid density blobs).</summary>
+    AddColors,
+}
 
 /// <summary>
 /// A named shader with uniforms set by name: floats, colours, vectors, textures and arrays of floats or colours.

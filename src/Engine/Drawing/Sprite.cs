@@ -43,6 +43,8 @@ public sealed class Sprite
     public Action<ArtCanvas>? Draw { get; }
     /// <summary>Texture pixels per design pixel, so pictures stay sharp on large windows.</summary>
     public float RasterScale { get; init; } = 2f;
+    /// <summary>Stores colours multiplied by alpha, for pictures summed with additive blending (liquid blobs).</summary>
+    public bool Premultiplied { get; init; }
     /// <summary>Draws a texture instead of a drawing (a render target shown as a sprite).</summary>
     public Texture? Source { get; init; }
 
@@ -58,7 +60,7 @@ public sealed class Sprite
     {
         var canvas = new ArtCanvas(TextureWidth, TextureHeight, RasterScale);
         Draw?.Invoke(canvas);
-        return canvas.ToRgba();
+        return canvas.ToRgba(Premultiplied);
     }
 
     public override string ToString() => $"Sprite '{Name}' {Width}x{Height}";

@@ -9,7 +9,7 @@ public enum SpriteDrawMode { Simple, Sliced, Tiled }
 public enum SpriteMaskInteraction { None, VisibleInsideMask, VisibleOutsideMask }
 
 /// <summary>Draws a sprite at the transform, tinted, flipped, and stretched, 9-sliced or tiled to a size.</summary>
-public class SpriteRenderer : Renderer
+public class SpriteRenderer : Renderer, IHasColor
 {
     Vector2? size;
 

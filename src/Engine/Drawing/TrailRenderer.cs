@@ -9,6 +9,7 @@ namespace Engine.Drawing;
 public class TrailRenderer : Renderer
 {
     readonly List<(Vector3 position, float born)> points = new();
+    [NonCopied] Vector3? lastLaid;
 
     /// <summary>Seconds (game time) a point lives.</summary>
     public float Time { get; set; } = 0.5f;
@@ -33,7 +34,11 @@ public class TrailRenderer : Renderer
     }
 
     /// <summary>Removes every point (after a teleport or a pool reuse).</summary>
-    public void Clear() => points.Clear();
+    public void Clear()
+    {
+        points.Clear();
+        lastLaid = null;
+    }
 
     public override bool IsVisible => base.IsVisible && points.Count >= 1;
 
@@ -47,6 +52,9 @@ public class TrailRenderer : Renderer
         if (expired > 0) points.RemoveRange(0, expired);
         if (!Emitting) return;
         var p = Transform.Position;
-        if (points.Count == 0 || Vector3.Distance(points[^1].position, p) >= MinVertexDistance) points.Add((p, now));
+        // A standing object lays nothing new, so its trail runs out.
+        if (lastLaid is { } last && Vector3.Distance(last, p) < MinVertexDistance) return;
+        points.Add((p, now));
+        lastLaid = p;
     }
 }

@@ -1,6 +1,201 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
 namespace Engine.Physics;
 
-/// <summary>The 2D physics world of one engine loop.</summary>
-public sealed class PhysicsWorld : EngineModule
+/// <summary>
+/// The 2D physics of one engine loop, over an Aether world. Each fixed step: bodies follow transforms that game
+/// code moved, gravity and moves are applied, the world steps, poses are copied to the transforms, contact
+/// callbacks are delivered, and the changes made inside them are applied.
+/// </summary>
+public sealed partial class PhysicsWorld : EngineModule
 {
+    readonly List<Rigidbody2D> bodies = new();
+    readonly List<Collider2D> colliders = new();
+    internal readonly List<Joint2D> joints = new();
+    readonly List<IPhysicsSync> deferred = new();
+    ContactTracker? contacts;
+    PhysicsQueries? queries;
+    Body? anchor;
+    int seenLayersVersion = -1;
+
+    public PhysicsWorld()
+    {
+        World = new World(AVector2.Zero);
+        World.ContactManager.BeginContact += c => Contacts.OnBegin(c);
+        World.ContactManager.EndContact += c => Contacts.OnEnd(c);
+    }
+
+    internal World World { get; }
+    internal ContactTracker Contacts => contacts ??= new ContactTracker(Loop);
+    internal PhysicsQueries Queries => queries ??= new PhysicsQueries(this);
+    internal ShapeBuilder Builder { get; } = new();
+    /// <summary>A static body at the origin that joints without a connected body hold on to.</summary>
+    internal Body Anchor => anchor ??= World.CreateBody(AVector2.Zero, 0f, nkast.Aether.Physics2D.Dynamics.BodyType.Static);
+
+    /// <summary>World gravity, m/s²; each body gets it times its gravity scale.</summary>
+    public Vector2 Gravity { get; set; } = PhysicsConstants.DefaultGravity;
+    /// <summary>When false, the fixed step does not simulate; call <see cref="Simulate"/> yourself.</summary>
+    public bool AutoSimulation { get; set; } = true;
+    /// <summary>Whether casts and overlaps report triggers.</summary>
+    public bool QueriesHitTriggers { get; set; } = true;
+    /// <summary>Whether a cast that begins inside a collider reports it (at distance 0).</summary>
+    public bool QueriesStartInColliders { get; set; } = true;
+    /// <summary>True while contact callbacks run: changes made then wait until the callbacks are done.</summary>
+    public bool Deferring { get; private set; }
+
+    protected internal override void OnFixedStep(float dt)
+    {
+        if (AutoSimulation) Simulate(dt);
+    }
+
+    /// <summary>Advances the simulation by <paramref name="dt"/> seconds and delivers its callbacks.</summary>
+    public void Simulate(float dt)
+    {
+        if (Deferring) throw new InvalidOperationException("Simulate: physics cannot be stepped from inside a contact callback");
+        if (dt <= 0f) return;
+        Flush();
+        PrepareStep(dt);
+        World.Step(dt);
+        FinishStep();
+        Deferring = true;
+        try { Contacts.Deliver(); }
+        finally { Deferring = false; }
+        Flush();
+    }
+
+    void PrepareStep(float dt)
+    {
+        if (seenLayersVersion != PhysicsLayers.Version)
+        {
+            seenLayersVersion = PhysicsLayers.Version;
+            foreach (var c in colliders) c.RefreshFilter();
+        }
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (c.GameObject.Layer != c.appliedLayer) c.RefreshFilter();
+            if (c.IsLoose && c.Transform.version != c.syncedVersion) c.FollowTransform();
+        }
+        var gravity = Gravity;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var rb = bodies[i];
+            var b = rb.body!;
+            if (rb.Transform.version != rb.syncedVersion)
+            {
+                rb.ReadPoseFromTransform();
+                foreach (var c in rb.colliders) if (!c.IsLoose) c.RefreshIfScaled();
+            }
+            if (b.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic && b.Awake && rb.GravityScale != 0f)
+                b.ApplyForce((gravity * (rb.GravityScale * b.Mass)).ToAether());
+            PrepareMove(rb, b, dt);
+        }
+    }
+
+    static void PrepareMove(Rigidbody2D rb, Body b, float dt)
+    {
+        if (!rb.hasMoveTarget && !rb.hasMoveAngle) return;
+        rb.velocityBeforeMove = b.LinearVelocity.ToNumerics();
+        rb.angularVelocityBeforeMove = b.AngularVelocity;
+        rb.restoreVelocity = true;
+        if (rb.hasMoveTarget) b.LinearVelocity = ((rb.moveTarget - b.Position.ToNumerics()) / dt).ToAether();
+        if (rb.hasMoveAngle) b.AngularVelocity = (rb.moveAngle - b.Rotation) / dt;
+        rb.hasMoveTarget = rb.hasMoveAngle = false;
+        b.Awake = true;
+    }
+
+    void FinishStep()
+    {
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var rb = bodies[i];
+            var b = rb.body!;
+            if (rb.restoreVelocity)
+            {
+                rb.restoreVelocity = false;
+                b.LinearVelocity = rb.velocityBeforeMove.ToAether();
+                b.AngularVelocity = rb.angularVelocityBeforeMove;
+            }
+            if (b.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Static || !rb.WritePoseToTransform()) continue;
+            foreach (var c in rb.colliders)
+                if (c.IsLoose) c.syncedVersion = c.Transform.version;
+        }
+    }
+
+    internal void Defer(IPhysicsSync item)
+    {
+        if (item.Queued) return;
+        item.Queued = true;
+        deferred.Add(item);
+    }
+
+    /// <summary>Applies the changes that waited for the callbacks, in the order they were first made.</summary>
+    void Flush()
+    {
+        for (int i = 0; i < deferred.Count; i++)
+        {
+            var item = deferred[i];
+            item.Queued = false;
+            item.Reconcile();
+        }
+        deferred.Clear();
+    }
+
+    internal void Track(Rigidbody2D rb) => Add(bodies, rb, ref rb.listIndex);
+    internal void Untrack(Rigidbody2D rb) => Remove(bodies, ref rb.listIndex, (x, i) => x.listIndex = i);
+    internal void Track(Collider2D c) => Add(colliders, c, ref c.listIndex);
+    internal void Untrack(Collider2D c) => Remove(colliders, ref c.listIndex, (x, i) => x.listIndex = i);
+
+    static void Add<T>(List<T> list, T item, ref int index)
+    {
+        if (index >= 0) return;
+        index = list.Count;
+        list.Add(item);
+    }
+
+    static void Remove<T>(List<T> list, ref int index, Action<T, int> setIndex)
+    {
+        if (index < 0) return;
+        int last = list.Count - 1;
+        if (index != last)
+        {
+            list[index] = list[last];
+            setIndex(list[index], index);
+        }
+        list.RemoveAt(last);
+        index = -1;
+    }
+
+    /// <summary>Wakes every body touching <paramref name="body"/>, so nothing sleeps in the air once it moves or goes.</summary>
+    internal static void WakeTouching(Body body)
+    {
+        for (var e = body.ContactList; e != null; e = e.Next)
+            if (e.Other.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Static) e.Other.Awake = true;
+    }
+
+    /// <summary>A new body takes over the colliders below it that were static or held by a body above.</summary>
+    internal void AdoptColliders(Rigidbody2D rb)
+    {
+        foreach (var c in rb.GetComponentsInChildren<Collider2D>())
+            if (c.listIndex >= 0 && c.attached != rb) c.Request();
+    }
+
+    internal void RemoveBody(Rigidbody2D rb)
+    {
+        var b = rb.body;
+        if (b == null) return;
+        Untrack(rb);
+        WakeTouching(b);
+        foreach (var j in joints.ToArray()) j.OnBodyRemoved(rb);
+        var held = rb.colliders.ToArray();
+        World.Remove(b);
+        rb.ForgetBody();
+        foreach (var c in held)
+        {
+            c.ForgetRigidbody();
+            if (!c.IsDestroyed) c.Request();
+        }
+    }
 }

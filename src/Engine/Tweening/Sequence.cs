@@ -124,7 +124,8 @@ public sealed class Sequence : Tween
     {
         foreach (var (start, tween) in items)
         {
-            if (time < start || tween.IsComplete) continue;
+            if (time < start || tween.IsComplete || tween.IsKilled) continue;
+            if (tween.OwnerGone) { tween.KillSilently(); continue; }
             tween.Goto(time - start, true);
         }
     }

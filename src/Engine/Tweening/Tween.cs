@@ -31,6 +31,8 @@ public abstract class Tween
     float position;
     bool started, completed, killed, paused;
     int completedLoops;
+    /// <summary>Loops an endless tween has moved out of <see cref="position"/>, so the float keeps its precision over hours.</summary>
+    int loopBase;
 
     /// <summary>What <see cref="TweenManager.Kill(object, bool)"/> finds this tween by; the tween dies with it when it is an engine object.</summary>
     public object? Target => target;
@@ -42,7 +44,7 @@ public abstract class Tween
     public float Duration => duration;
     /// <summary>Number of loops; -1 loops for ever.</summary>
     public int Loops => loops;
-    /// <summary>Seconds since the tween began, delay included, pauses excluded.</summary>
+    /// <summary>Seconds since the tween began, delay included, pauses excluded (an endless tween counts from a recent even loop).</summary>
     public float Elapsed => position;
     /// <summary>Loops played to their end so far.</summary>
     public int CompletedLoops => completedLoops;
@@ -124,7 +126,16 @@ public abstract class Tween
             u = Math.Clamp((t - loop * duration) / duration, 0f, 1f);
             finished = loops >= 0 && loop >= loops;
             if (finished) { loop = loops - 1; u = 1f; }
+            else if (loops < 0 && loop >= 2)
+            {
+                // Whole pairs of loops, so a yoyo keeps its direction.
+                int shift = loop / 2 * 2;
+                position -= shift * duration;
+                loopBase += shift;
+                loop -= shift;
+            }
         }
+        loop += loopBase;
         Render(loop, u);
         if (fire) Call(onUpdate, "tween OnUpdate");
         int done = finished ? Math.Max(loops, 1) : loop;
@@ -164,6 +175,7 @@ public abstract class Tween
         position = 0f;
         completed = false;
         completedLoops = 0;
+        loopBase = 0;
     }
 
     /// <summary>Un-completes a tween inside a sequence that is played backwards past its end.</summary>

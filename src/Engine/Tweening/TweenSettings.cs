@@ -24,7 +24,7 @@ public static class TweenSettings
     /// <summary>Plays <paramref name="loops"/> times (-1 for ever; 0 counts as 1).</summary>
     public static T SetLoops<T>(this T t, int loops, LoopType loopType = LoopType.Restart) where T : Tween
     {
-        if (t.parent != null && loops < 0) throw new InvalidOperationException("SetLoops: a tween inside a sequence cannot loop for ever");
+        NotNested(t, "SetLoops");
         t.loops = loops < 0 ? -1 : Math.Max(loops, 1);
         t.loopType = loopType;
         return t;
@@ -33,6 +33,7 @@ public static class TweenSettings
     /// <summary>Waits <paramref name="seconds"/> before starting (start values are taken after the wait).</summary>
     public static T SetDelay<T>(this T t, float seconds) where T : Tween
     {
+        NotNested(t, "SetDelay");
         t.delay = MathF.Max(0f, seconds);
         return t;
     }
@@ -47,7 +48,7 @@ public static class TweenSettings
     /// <summary>Reads the duration as a speed in units per second; the real duration follows from the distance when the tween starts.</summary>
     public static T SetSpeedBased<T>(this T t, bool speedBased = true) where T : Tween
     {
-        if (t.parent != null) throw new InvalidOperationException("SetSpeedBased: a tween inside a sequence needs a fixed duration");
+        NotNested(t, "SetSpeedBased");
         t.speedBased = speedBased;
         return t;
     }
@@ -77,6 +78,13 @@ public static class TweenSettings
     {
         t.Id = id;
         return t;
+    }
+
+    /// <summary>A sequence lays out its tweens by their lengths when they are added, so those must not change later.</summary>
+    static void NotNested(Tween t, string call)
+    {
+        if (t.parent != null)
+            throw new InvalidOperationException($"{call}: the tween is already in a sequence; set its length before adding it");
     }
 
     /// <summary>Called once, when the delay has passed and the tween takes its start values.</summary>

@@ -39,7 +39,7 @@ public partial class NoteNotify : ScriptableObject
             Type = notifyType.ToString(),
             HasNotify = hasNotify,
             LstIndex = lstIndex,
-            LstNoteSaveChild = lstNoteChild.Count == 0 ? null : lstNoteChild.Select(c => c.GetNoteSave()).ToList(),
+            LstNoteSaveChild = lstNoteChild.Select(c => c.GetNoteSave()).ToList(),
         };
     }
 }

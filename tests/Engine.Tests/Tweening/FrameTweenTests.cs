@@ -141,4 +141,40 @@ public class FrameTweenTests
         host.StepFrames(12);
         Assert.Equal([1.1f, 1.2f, 1.3f, 1.4f, 1.5f, 1.6f, 1.7f, 1.8f, 1.9f, 2f], positions.Select(x => MathF.Round(x, 3)));
     }
+
+    [Theory]
+    [InlineData("sprite")]
+    [InlineData("image")]
+    [InlineData("label")]
+    [InlineData("group")]
+    public void SpritesImagesLabelsAndGroupsFade(string kind)
+    {
+        using var host = TestHosts.New();
+        var go = new GameObject(kind);
+        IHasAlpha target = kind switch
+        {
+            "sprite" => go.AddComponent<Engine.Drawing.SpriteRenderer>(),
+            "image" => go.AddComponent<Engine.UI.Image>(),
+            "label" => go.AddComponent<Engine.UI.Label>(),
+            _ => go.AddComponent<Engine.UI.CanvasGroup>(),
+        };
+        target.DOFade(0.25f, 0.5f);
+        host.StepSeconds(0.5f);
+        Assert.Equal(0.25f, target.Alpha, 4);
+    }
+
+    [Fact]
+    public void CameraZoomFillsAndRectanglesTween()
+    {
+        using var host = TestHosts.New();
+        var cam = new GameObject("camera").AddComponent<Engine.Drawing.Camera>();
+        var image = new GameObject("bar").AddComponent<Engine.UI.Image>();
+        var rect = new GameObject("panel", typeof(Engine.UI.RectTransform)).GetComponent<Engine.UI.RectTransform>()!;
+        cam.OrthographicSize = 5f;
+        cam.DOOrthoSize(3f, 0.5f);
+        image.DOFillAmount(0.5f, 0.5f).From(0f);
+        rect.DOAnchorPos(new Vector2(100, -50), 0.5f);
+        host.StepSeconds(0.5f);
+        Assert.Equal((3f, 0.5f, new Vector2(100, -50)), (cam.OrthographicSize, image.FillAmount, rect.AnchoredPosition));
+    }
 }

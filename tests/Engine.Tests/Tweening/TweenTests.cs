@@ -212,4 +212,21 @@ public class TweenTests
         manager.Update(0.5f, 0.5f);
         Assert.Equal([3f, 4f], seen);
     }
+
+    [Fact]
+    public void AnEndlessTweenStillStepsEvenlyAfterTenHoursOfFrames()
+    {
+        Make(1f, 1f).SetLoops(-1, LoopType.Yoyo);
+        const float frame = 1f / 60f;
+        for (int i = 0; i < 10 * 3600 * 60; i++) manager.Update(frame, frame);
+        var steps = new List<float>();
+        for (int i = 0; i < 30; i++)
+        {
+            float before = value;
+            manager.Update(frame, frame);
+            steps.Add(MathF.Abs(value - before));
+        }
+        // Half a second of frames holds at most one turn of the yoyo; every other frame moves by one frame's worth.
+        Assert.True(steps.Count(d => MathF.Abs(d - frame) > 1e-4f) <= 1, string.Join(", ", steps));
+    }
 }

@@ -44,23 +44,26 @@ public sealed class RaylibHostTests : IDisposable
     }
 
     [WindowFact]
-    public void Quitting_ends_the_run_after_that_frame_with_quit_hooks_then_saved_preferences()
+    public void Quitting_ends_the_run_after_that_frame_with_quit_hooks_saved_preferences_and_its_screenshot()
     {
         WindowFactAttribute.RequireDisplay();
         var prefsPath = Path.Combine(folder, "prefs.json");
+        var shot = Path.Combine(folder, "quit.png");
         var loop = new EngineLoop(new PreferencesStore(prefsPath), ExceptionPolicy.Rethrow);
         Script script;
-        using (var host = new RaylibHost(loop, new WindowOptions { Width = 300, Height = 400, Title = "host test" }))
+        using (var host = new RaylibHost(loop, new WindowOptions { Width = 300, Height = 400, Title = "host test", Frames = 100, ScreenshotPath = shot }))
         {
             host.Open();
             script = new GameObject("script").AddComponent<Script>();
             host.Run();
-            script.Log.Add($"Run returned, shut down: {loop.IsShutDown}");
+            script.Log.Add($"Run returned, shut down: {loop.IsShutDown}, screenshot saved: {host.SaveScreenshot()}");
         }
 
         Assert.Equal(
-            ["Start, screen 300x400", $"screen 360x480, pointer {new Vector3(10, 460, 0)}", "Quit", "OnApplicationQuit after frame 6", "OnDestroy", "Run returned, shut down: True"],
+            ["Start, screen 300x400", $"screen 360x480, pointer {new Vector3(10, 460, 0)}", "Quit", "OnApplicationQuit after frame 6", "OnDestroy", "Run returned, shut down: True, screenshot saved: True"],
             script.Log);
         Assert.Equal(1, new PreferencesStore(prefsPath).GetInt("quit"));
+        var png = PngPixels.Read(shot);
+        Assert.Equal((360, 480), (png.Width, png.Height));
     }
 }

@@ -70,8 +70,8 @@ public sealed class ArtCanvas
     /// <summary>A white gloss spot, for the top-left light.</summary>
     public void Gloss(Shape shape, float opacity = 0.45f) => Fill(shape, Color.White, 0.8f, opacity);
 
-    /// <summary>The picture as straight-alpha RGBA bytes, rows top first.</summary>
-    public byte[] ToRgba()
+    /// <summary>The picture as RGBA bytes, rows top first; straight alpha unless <paramref name="premultiplied"/>.</summary>
+    public byte[] ToRgba(bool premultiplied = false)
     {
         var bytes = new byte[px.Length * 4];
         for (int i = 0; i < px.Length; i++)
@@ -79,7 +79,7 @@ public sealed class ArtCanvas
             var v = px[i];
             var a = v.W;
             // Fully clear pixels keep a mid grey so filtering at edges does not darken to black.
-            var rgb = a > 1e-4f ? new Vector3(v.X, v.Y, v.Z) / a : new Vector3(0.5f);
+            var rgb = premultiplied ? new Vector3(v.X, v.Y, v.Z) : a > 1e-4f ? new Vector3(v.X, v.Y, v.Z) / a : new Vector3(0.5f);
             bytes[4 * i] = ToByte(rgb.X);
             bytes[4 * i + 1] = ToByte(rgb.Y);
             bytes[4 * i + 2] = ToByte(rgb.Z);

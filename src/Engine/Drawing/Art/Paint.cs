@@ -16,6 +16,19 @@ public abstract class Paint
 
     public static Paint Radial(Vector2 center, float radius, Color inner, Color outer) => new RadialPaint(center, radius, inner, outer);
 
+    /// <summary>A soft round blob: alpha (1 - (d/r)²)², colour <paramref name="c"/>; what liquid droplets are drawn with.</summary>
+    public static Paint Blob(Vector2 center, float radius, Color c) => new BlobPaint(center, radius, c);
+
+    sealed class BlobPaint(Vector2 center, float r, Color c) : Paint
+    {
+        public override Color At(Vector2 p)
+        {
+            var q = Vector2.DistanceSquared(p, center) / (r * r);
+            var a = q >= 1f ? 0f : (1f - q) * (1f - q);
+            return c.WithAlpha(c.A * a);
+        }
+    }
+
     sealed class Solid(Color c) : Paint
     {
         public override Color At(Vector2 p) => c;

@@ -1,7 +1,7 @@
 namespace Engine.UI;
 
 /// <summary>Fades, disables or makes click-through a whole subtree of the interface at once.</summary>
-public sealed class CanvasGroup : MonoBehaviour
+public sealed class CanvasGroup : MonoBehaviour, IHasAlpha
 {
     /// <summary>Multiplies the alpha of every graphic below (0..1).</summary>
     public float Alpha { get; set; } = 1f;

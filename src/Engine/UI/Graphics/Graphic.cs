@@ -6,7 +6,7 @@ namespace Engine.UI;
 /// Something drawn on a canvas inside its rectangle: an image or a label. It can be hit by the pointer
 /// when <see cref="RaycastTarget"/> is set.
 /// </summary>
-public abstract class Graphic : MonoBehaviour
+public abstract class Graphic : MonoBehaviour, IHasColor
 {
     Color color = Color.White;
 

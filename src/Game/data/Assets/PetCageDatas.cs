@@ -20,7 +20,7 @@ public sealed class PetCageData
     public List<ItemStack> LstHammer => lstHammer;
     public List<ItemStack> LstReward => lstReward;
     public string RoomPref => rooomPref;
-    public EquipmentData? PetData => DatastageManager.Instance.PetDatastage.Datastage.FirstOrDefault(p => p.ID == idPet) as EquipmentData;
+    public EquipmentData? PetData => DatastageManager.Catalogue.PetDatastage.Datastage.FirstOrDefault(p => p.ID == idPet) as EquipmentData;
 }
 
 /// <summary>The pet-cage catalogue ("HardData/PetCageDatas"), in freeing order.</summary>

@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using System.Globalization;
 using Engine;
 
@@ -7,7 +8,7 @@ namespace Game;
 /// Loads catalogue, level and icon assets and templates by resource path on first use and keeps them.
 /// Every miss gives null; a missing catalogue is tried again on the next call.
 /// </summary>
-public sealed partial class ResourcesData : MonoBehaviour
+public sealed class ResourcesData : SingletonFreeAlive<ResourcesData>
 {
     HeroesHardData? heroesData;
     ListPetsHardData? petsData;
@@ -15,7 +16,7 @@ public sealed partial class ResourcesData : MonoBehaviour
     DailyRewardDatas? dailyRewardDatas;
     PetCageDatas? petCageDatas;
     Dictionary<string, object?>? objectCache;
-    Dictionary<string, object?>? textures;
+    Dictionary<string, Sprite?>? textures;
 
     public const string PathHeroes = "HardData/HeroesData";
     public const string PathPets = "HardData/PetsData";
@@ -51,7 +52,7 @@ public sealed partial class ResourcesData : MonoBehaviour
     }
 
     /// <summary>The goal icon of a goal kind; kinds without an icon give null and cache nothing.</summary>
-    public object? GetSprite(Condition condition)
+    public Sprite? GetSprite(Condition condition)
     {
         textures ??= new();
         string? icon = condition switch

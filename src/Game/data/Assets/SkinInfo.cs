@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using System.Text.Json.Serialization;
 using Engine;
 
@@ -34,8 +35,8 @@ public sealed class SkinInfo
     [JsonInclude, JsonPropertyName("isGift")]
     public bool isGift;
 
-    public object? Icon => GameIcons.Get(icon);
-    public object? Emotion => GameIcons.Get(emotion);
+    public Sprite? Icon => GameIcons.Get(icon);
+    public Sprite? Emotion => GameIcons.Get(emotion);
     public Color ColorBg => ColorText.Parse(colorBG);
     public Color ColorGlory => ColorText.Parse(colorGlory);
     public bool IsLock => isLock;

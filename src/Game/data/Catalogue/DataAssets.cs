@@ -15,13 +15,11 @@ public static class DataAssets
         [typeof(DatastageManager)] = DatastageManager.FromJson,
     };
 
-    /// <summary>Teaches the loader how to read an asset type whose JSON form is not the plain record form.</summary>
-    public static void SetParser<T>(Func<string, T> parse) where T : class => parsers[typeof(T)] = text => parse(text);
+    public static T? Load<T>(string path) where T : class, new() => Resources.Load<T>(path) ?? LoadText<T>(path);
 
-    public static T? Load<T>(string path) where T : class, new()
+    /// <summary>Reads the asset from its text file only.</summary>
+    public static T? LoadText<T>(string path) where T : class, new()
     {
-        var registered = Resources.Load<T>(path);
-        if (registered != null) return registered;
         var text = Resources.Load<TextAsset>(path);
         if (text == null) return null;
         try
@@ -30,7 +28,7 @@ public static class DataAssets
             if (asset is EngineObject named && string.IsNullOrEmpty(named.Name)) named.Name = Path.GetFileName(path);
             return asset;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or NotSupportedException)
+        catch (JsonException e)
         {
             Debug.LogError($"[DATA] Data asset '{path}' could not be read: {e.Message}");
             return null;

@@ -17,14 +17,14 @@ public abstract class DatastageBase<T, TKey> where T : class, IData<TKey>, new()
     {
         var hit = Find(id);
         if (hit != null) return hit;
-        DataEvents.GameLogError($"Item {id} Not Exist.");
+        Logs.LogError($"Item {id} Not Exist.");
         return new T();
     }
 
     public virtual T GetItemDataIndex(int index)
     {
         if (index >= 0 && index < datastage.Count) return datastage[index];
-        DataEvents.GameLogError("Index Outing Of Rance");
+        Logs.LogError("Index Outing Of Rance");
         return new T();
     }
 

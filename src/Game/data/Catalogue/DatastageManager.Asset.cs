@@ -1,27 +1,21 @@
 using System.Text.Json.Serialization;
+using Engine;
 
 namespace Game;
 
 public partial class DatastageManager
 {
-    internal const string AssetPath = "Datastage/DatastageManager";
-    static DatastageManager? instance;
+    internal const string AssetPath = dataFolder + nameof(DatastageManager);
+    static readonly DatastageManager empty = new() { Name = "Empty" + nameof(DatastageManager) };
 
-    public static DatastageManager Instance
-    {
-        get
-        {
-            if (instance == null)
-            {
-                instance = DataAssets.Load<DatastageManager>(AssetPath) ?? new DatastageManager();
-                instance.OnInitialize();
-            }
-            return instance;
-        }
-    }
+    // The asset is a JSON text file; the engine's resources build it from there on first load.
+    static DatastageManager() => Resources.RegisterAsset(AssetPath, () => DataAssets.LoadText<DatastageManager>(AssetPath)!);
 
-    /// <summary>Clears the instance, so the next access loads and caches again.</summary>
-    public virtual void Dispose() { if (ReferenceEquals(instance, this)) instance = null; }
+    /// <summary>The catalogue, loaded from its data asset on first use; null (with an error line) when missing.</summary>
+    public static new DatastageManager? Instance => ScriptableObjectDatabase<DatastageManager>.Instance;
+
+    /// <summary>The catalogue, or an empty one when the asset is missing, so lookups simply find nothing.</summary>
+    internal static DatastageManager Catalogue => Instance ?? empty;
 
     /// <summary>Builds the catalogue from its data asset text; every stage keeps its entries' own kind.</summary>
     public static DatastageManager FromJson(string text)
@@ -33,6 +27,7 @@ public partial class DatastageManager
         Fill(manager.skinDatastage, asset.skinDatastage, "Skin");
         Fill(manager.hatDatastage, asset.hatDatastage, "Hat");
         Fill(manager.petDatastage, asset.petDatastage, "Pet");
+        manager.noteNotifyGame = asset.noteNotifyGame?.Build();
         return manager;
     }
 
@@ -52,6 +47,22 @@ public partial class DatastageManager
         public List<T> datastage = new();
     }
 
+    /// <summary>A badge node as the asset writes it: its kind's name and its children.</summary>
+    sealed class NoteForm
+    {
+        [JsonInclude, JsonPropertyName("Type")]
+        public string Type = nameof(NoteNotifyType.Null);
+        [JsonInclude, JsonPropertyName("Children")]
+        public List<NoteForm> Children = new();
+
+        public NoteNotify Build()
+        {
+            var node = new NoteNotify { Name = Type, notifyType = Enum.TryParse<NoteNotifyType>(Type, out var t) ? t : NoteNotifyType.Null };
+            foreach (var child in Children) node.lstNoteChild.Add(child.Build());
+            return node;
+        }
+    }
+
     sealed class AssetForm
     {
         [JsonInclude, JsonPropertyName("itemDatastage")]
@@ -64,5 +75,7 @@ public partial class DatastageManager
         public StageForm<EquipmentData> hatDatastage = new();
         [JsonInclude, JsonPropertyName("petDatastage")]
         public StageForm<EquipmentData> petDatastage = new();
+        [JsonInclude, JsonPropertyName("noteNotifyGame")]
+        public NoteForm? noteNotifyGame = null;
     }
 }

@@ -6,7 +6,7 @@ namespace Game;
 /// The item catalogue: one stage per item kind and, once initialised, one lookup by id over all kinds.
 /// Its one instance is the data asset "Datastage/DatastageManager".
 /// </summary>
-public partial class DatastageManager : ScriptableObject
+public partial class DatastageManager : ScriptableObjectDatabase<DatastageManager>
 {
     readonly Dictionary<int, ItemBaseData> itemCache = new(128);
     internal ItemDatastageBase itemDatastage = new();
@@ -14,15 +14,22 @@ public partial class DatastageManager : ScriptableObject
     internal ItemDatastageBase skinDatastage = new();
     internal ItemDatastageBase hatDatastage = new();
     internal ItemDatastageBase petDatastage = new();
+    internal NoteNotify? noteNotifyGame;
 
     public ItemDatastageBase CurrencyDatastage => itemDatastage;
     public WeaponDatastage WeaponDatastage => weaponDatastage;
     public ItemDatastageBase SkinDatastage => skinDatastage;
     public ItemDatastageBase HatDatastage => hatDatastage;
     public ItemDatastageBase PetDatastage => petDatastage;
+    /// <summary>The root of the badge tree.</summary>
+    public NoteNotify? NoteNotifeGame => noteNotifyGame;
 
     /// <summary>Runs when the asset becomes the instance.</summary>
-    public virtual void OnInitialize() => CacheItem();
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        CacheItem();
+    }
 
     /// <summary>Rebuilds the id lookup; a later entry with the same id replaces an earlier one.</summary>
     public void CacheItem()
@@ -33,12 +40,12 @@ public partial class DatastageManager : ScriptableObject
         foreach (var entry in skinDatastage.Datastage) Cache(entry);
         foreach (var entry in hatDatastage.Datastage) Cache(entry);
         foreach (var entry in petDatastage.Datastage) Cache(entry);
-        DataEvents.GameLog("Cache item completed");
+        Logs.Log("Cache item completed");
     }
 
     void Cache(ItemBaseData entry)
     {
-        if (itemCache.TryGetValue(entry.ID, out var earlier) && DataEvents.GameLogEnabled)
+        if (itemCache.TryGetValue(entry.ID, out var earlier) && Logs.IsEnable)
             Debug.LogWarning($"[ITEM] Duplication item id ({entry.ID}) found ({entry.Name}) with ({earlier.Name})");
         itemCache[entry.ID] = entry;
     }
@@ -50,10 +57,10 @@ public partial class DatastageManager : ScriptableObject
     public T? GetItemData<T>(int id) where T : ItemBaseData => GetItemData(id) as T;
 
     /// <summary>The first stage holding <paramref name="id"/>, in badge order: hats, skins, pets, weapons.</summary>
-    internal int BadgeKindOf(int id) =>
-        hatDatastage.ItemExist(id) ? BadgeKinds.Shop_Hat
-        : skinDatastage.ItemExist(id) ? BadgeKinds.Shop_Skin
-        : petDatastage.ItemExist(id) ? BadgeKinds.Shop_Pet
-        : weaponDatastage.ItemExist(id) ? BadgeKinds.Weapon
-        : BadgeKinds.Null;
+    internal NoteNotifyType BadgeKindOf(int id) =>
+        hatDatastage.ItemExist(id) ? NoteNotifyType.Shop_Hat
+        : skinDatastage.ItemExist(id) ? NoteNotifyType.Shop_Skin
+        : petDatastage.ItemExist(id) ? NoteNotifyType.Shop_Pet
+        : weaponDatastage.ItemExist(id) ? NoteNotifyType.Weapon
+        : NoteNotifyType.Null;
 }

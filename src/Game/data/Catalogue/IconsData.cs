@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using System.Text.Json.Serialization;
 
 namespace Game;
@@ -14,7 +15,7 @@ public sealed class IconData
 
     public EnumDefine.IDRank IdRank => idRank;
     public string IconName => icon;
-    public object? Icon => GameIcons.Get(icon);
+    public Sprite? Icon => GameIcons.Get(icon);
 }
 
 /// <summary>The icons of an item by rank.</summary>
@@ -27,7 +28,7 @@ public sealed class IconsData
     {
         foreach (var entry in datastage)
             if (entry.idRank == id) return entry;
-        DataEvents.GameLog($"Icon Rank {id} Null");
+        Logs.Log($"Icon Rank {id} Null");
         return new IconData();
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using System.Text.Json.Serialization;
 using Engine;
 
@@ -33,9 +34,9 @@ public class ItemBaseData : ScriptableObject, IData<int>
     public int Level => level;
     public int Amount => amount;
     public ItemStack Price => price;
-    public object? IconDefault => iconsData.GetIconData(rank).Icon;
+    public Sprite? IconDefault => iconsData.GetIconData(rank).Icon;
     public string IconDefaultName => iconsData.GetIconData(rank).IconName;
-    public object? IconRank(EnumDefine.IDRank curRank) => iconsData.GetIconData(curRank).Icon;
+    public Sprite? IconRank(EnumDefine.IDRank curRank) => iconsData.GetIconData(curRank).Icon;
     public EnumDefine.IDRank MaxRank => iconsData.datastage.Count == 0 ? EnumDefine.IDRank.None : iconsData.datastage[^1].idRank;
 
     /// <summary>The item's row in the item store, made there when missing.</summary>

@@ -1,3 +1,5 @@
+using Engine.Drawing;
+
 namespace Game;
 
 /// <summary>
@@ -12,9 +14,13 @@ public static class GameSortingLayers
     public const string Liquid = "Liquid";
     public const string Object = "Object";
     public const string Character = "Character";
-    public const string Foreground = "Foreground";
+    public const string Front = "Front";
     public const string Effect = "Effect";
+    public const string Interface = "Interface";
 
     public static readonly IReadOnlyList<string> BackToFront =
-        [Background, Default, Scenery, Liquid, Object, Character, Foreground, Effect];
+        [Background, Default, Scenery, Liquid, Object, Character, Front, Effect, Interface];
+
+    /// <summary>Gives the engine the game's table; start-up calls it once.</summary>
+    public static void Register() => SortingLayer.Define([.. BackToFront]);
 }

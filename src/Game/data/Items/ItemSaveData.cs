@@ -34,7 +34,7 @@ public class ItemSaveData : IData<int>
         if (value != 0)
         {
             amount += value;
-            DataEvents.ItemSaveChanged(id, amount, value);
+            EventDispatcher.Instance.Dispatch(new EventKey.ItemSaveChanged { Id = id, Amount = amount, Changed = value });
         }
         return amount;
     }
@@ -50,11 +50,11 @@ public class ItemSaveData : IData<int>
 
     public void HanlderNotify(int id)
     {
-        int kind = DatastageManager.Instance.BadgeKindOf(id);
-        if (kind != BadgeKinds.Null) DataEvents.NoteNotify(kind, id, true);
+        var kind = DatastageManager.Catalogue.BadgeKindOf(id);
+        if (kind != NoteNotifyType.Null) EventDispatcher.Instance.Dispatch(new EventKey.NoteNotifyEvent { NoteNotifyType = kind, ID = id, On = true });
     }
 
-    public ItemBaseData? GetItemData() => DatastageManager.Instance.GetItemData(id);
+    public ItemBaseData? GetItemData() => DatastageManager.Catalogue.GetItemData(id);
     public T? GetItemData<T>() where T : ItemBaseData => GetItemData() as T;
     public void UpgradeLevel(int value) => level += value;
     public bool CheckEnought(int value) => amount >= value;

@@ -16,13 +16,13 @@ public class ItemStack
     public ItemStack() : this(-1, 0) { }
     public ItemStack(int id, int amount) { this.id = id; this.amount = amount; }
 
-    public bool IsAvalible => DatastageManager.Instance.HasItem(id);
+    public bool IsAvalible => DatastageManager.Catalogue.HasItem(id);
     public bool IsEmpty => !IsAvalible || amount <= 0;
     /// <summary>What the player holds of this id; 0 for an id the catalogue does not have.</summary>
     public int SaveAmount => GetItemData()?.GetSaveData().amount ?? 0;
     public bool IsEnought => SaveAmount >= amount;
 
-    public ItemBaseData? GetItemData() => DatastageManager.Instance.GetItemData(id);
+    public ItemBaseData? GetItemData() => DatastageManager.Catalogue.GetItemData(id);
     public T? GetItemData<T>() where T : ItemBaseData => GetItemData() as T;
 
     /// <summary>Grants the stack: gear becomes owned (its amount ignored), anything else is added.</summary>

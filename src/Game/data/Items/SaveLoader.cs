@@ -18,7 +18,7 @@ public sealed class SaveLoader<T> where T : class, ISaveable, new()
         data.OnBeforeSave();
         var text = SavedJson.Write(data);
         GamePrefData.SetData(key, text);
-        if (DataEvents.GameLogEnabled) Debug.Log("[DATA] Save data \nkey: " + key + " \ndata: " + text);
+        if (Logs.IsEnable) Debug.Log("[DATA] Save data \nkey: " + key + " \ndata: " + text);
     }
 
     /// <summary>Keys present in the stored text replace the current values; an unreadable text is kept aside.</summary>
@@ -26,6 +26,6 @@ public sealed class SaveLoader<T> where T : class, ISaveable, new()
     {
         SavedRecordText.Populate(key, data);
         data.OnAfterLoad();
-        if (DataEvents.GameLogEnabled) Debug.Log("[DATA] Load data \nkey: " + key + " \ndata: " + GamePrefData.GetData(key));
+        if (Logs.IsEnable) Debug.Log("[DATA] Load data \nkey: " + key + " \ndata: " + GamePrefData.GetData(key));
     }
 }

@@ -26,7 +26,7 @@ public sealed class HeroesSoftData
     HeroSoftDataInfo? Owned(int idHero)
     {
         var hero = GetHero(idHero);
-        if (hero == null) DataEvents.GameLogError(NotOwned);
+        if (hero == null) Logs.LogError(NotOwned);
         return hero;
     }
 }

@@ -30,7 +30,7 @@ public sealed class LevelDatastageSave : DatastageBase<LevelDataSave, int>
     {
         var row = Find(id);
         if (row != null) return row;
-        DataEvents.GameLog($"Item {id} Not Exist.");
+        Logs.Log($"Item {id} Not Exist.");
         row = new LevelDataSave(id, 0);
         datastage.Add(row);
         return row;

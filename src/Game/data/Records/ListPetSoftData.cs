@@ -36,7 +36,7 @@ public sealed class ListPetSoftData
         var pet = GetPet(idPet);
         if (pet == null)
         {
-            DataEvents.GameLogError("Pet Not Owned");
+            Logs.LogError("Pet Not Owned");
             return false;
         }
         cp = idPet;

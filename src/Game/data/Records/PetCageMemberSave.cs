@@ -22,7 +22,7 @@ public sealed class PetCageMemberSave
         LstAmountHummer = new List<int>(new int[LockCount]);
     }
 
-    public PetCageData? PetCageBase => ResourcesData.Instance.PetCageDatas?.GetPetCageDataByID(ID);
+    public PetCageData? PetCageBase => ResourcesData.Instance!.PetCageDatas?.GetPetCageDataByID(ID);
 
     /// <summary>Every lock has had its hammers; false for a pet the cage catalogue does not list.</summary>
     public bool UnLock

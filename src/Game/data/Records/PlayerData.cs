@@ -70,7 +70,7 @@ public sealed class PlayerData
         {
             int old = coin;
             coin = value;
-            DataEvents.CoinChanged(value - old);
+            EventDispatcher.Instance.Dispatch(new EventKey.CoinChanged { Value = value - old });
         }
     }
 
@@ -89,9 +89,9 @@ public sealed class PlayerData
     public float PercentGift { get => pg; set => pg = value; }
     public int IndexGift { get => ig; set => ig = value; }
     public int LevelProgress { get => lp; set => lp = value; }
-    public int IDHat { get => idHat; set { idHat = value; DataEvents.SkinChanged(); } }
-    public int IDSkin { get => idSkin; set { idSkin = value; DataEvents.SkinChanged(); } }
-    public int IDPet { get => idPet; set { idPet = value; DataEvents.SkinChanged(); } }
+    public int IDHat { get => idHat; set { idHat = value; EventDispatcher.Instance.Dispatch(new EventKey.SkinChanged()); } }
+    public int IDSkin { get => idSkin; set { idSkin = value; EventDispatcher.Instance.Dispatch(new EventKey.SkinChanged()); } }
+    public int IDPet { get => idPet; set { idPet = value; EventDispatcher.Instance.Dispatch(new EventKey.SkinChanged()); } }
     public int IDProgressReward { get => idPR; set => idPR = value; }
 
     public DailyRewardSave DailyRewardSave { get => drs ??= new(); set => drs = value; }

@@ -2,6 +2,9 @@ namespace Game;
 
 public static partial class SaverData
 {
+    /// <summary>Raised after a hero or pet skin's gift id joined the skip list; the level-gift list refreshes on it.</summary>
+    public static event Action? GiftSkipIDChanged;
+
     public static int CurrentHeroSelect => playerData.Heroes.CurrentHeroSelect;
     public static int CurrentSkinHeroSelect => playerData.Heroes.CurrentSkinHeroSelect;
     public static HeroSoftDataInfo? GetHero(int idHero) => playerData.Heroes.GetHero(idHero);
@@ -12,15 +15,15 @@ public static partial class SaverData
     public static bool BuyHeroSkin(int idHero, int idSkin)
     {
         bool bought = playerData.Heroes.BuySkin(idHero, idSkin);
-        AddNewIDRewardSkip(DataEvents.HeroGiftID(idHero, idSkin));
-        DataEvents.UpdateGifts();
+        AddNewIDRewardSkip(GiftConstant.HeroID(idHero, idSkin));
+        GiftSkipIDChanged?.Invoke();
         return bought;
     }
 
     public static bool SetCurrentHeroSkin(int idHero, int idSkin)
     {
         bool set = playerData.Heroes.SetCurrentSkin(idHero, idSkin);
-        DataEvents.ChangeSkinHero();
+        EventDispatcher.Instance.Dispatch(new EventKey.ChangeSkinHero());
         return set;
     }
 
@@ -33,15 +36,15 @@ public static partial class SaverData
     public static bool BuyPetSkin(int idPet, int idSkin)
     {
         bool bought = playerData.Pets.BuySkin(idPet, idSkin);
-        AddNewIDRewardSkip(DataEvents.PetGiftID(idPet, idSkin));
-        DataEvents.UpdateGifts();
+        AddNewIDRewardSkip(GiftConstant.PetID(idPet, idSkin));
+        GiftSkipIDChanged?.Invoke();
         return bought;
     }
 
     public static bool SetCurrentPetSkin(int idPet, int idSkin)
     {
         bool set = playerData.Pets.SetCurrentSkin(idPet, idSkin);
-        DataEvents.ChangeSkinPet();
+        EventDispatcher.Instance.Dispatch(new EventKey.ChangeSkinPet());
         return set;
     }
 }

@@ -15,7 +15,7 @@ public static partial class SaverData
                 playerData.updateHeartTime = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
             if (clamped >= GameConfig.MaxHearts) playerData.updateHeartTime = -1;
             playerData.heart = value <= 0 ? 0 : clamped;
-            if (playerData.heart <= GameConfig.MaxHearts - 1) DataEvents.StartHeartCountDown();
+            if (playerData.heart <= GameConfig.MaxHearts - 1) CountDownManager.Instance?.StartCountDown();
         }
     }
 

@@ -52,7 +52,7 @@ public class SecurePlayerPrefs
     /// <summary>The value of a stored entry, typed by its tag alone.</summary>
     public static object GetValue(string storedKey, string storedValue)
     {
-        var name = Encryption.DecryptString(storedKey[KeyPrefix.Length..]);
+        var name = DecryptKey(storedKey);
         return storedValue.Length == 0 ? throw new InvalidOperationException(NoMatch) : storedValue[0] switch
         {
             '0' => GetFloat(name, 0f),

@@ -1,0 +1,70 @@
+#version 330
+// Turns summed droplet blobs into a liquid surface. texture0 holds the density of schemes 1..3 in r, g, b;
+// _EffectTex2 holds schemes 4..6. Each scheme has a fill and stroke colour (_colorArray[2s-2], [2s-1]), a
+// cut-off and an edge band (_cutOffStrokeArray[2s-2], [2s-1]) and a core colour for its deepest parts.
+in vec2 fragTexCoord;
+in vec4 fragColor;
+out vec4 finalColor;
+
+uniform sampler2D texture0;
+uniform sampler2D _EffectTex2;
+uniform float _hasSecond;
+uniform vec4 _colorArray[12];
+uniform float _cutOffStrokeArray[12];
+uniform vec4 _coreColorArray[6];
+uniform vec4 _texel;
+uniform float _Time;
+
+float channel(vec3 v, int s)
+{
+    int c = s - (s / 3) * 3;
+    return c == 0 ? v.r : (c == 1 ? v.g : v.b);
+}
+
+vec3 sampleFor(int s, vec2 uv)
+{
+    if (s < 3) return texture(texture0, uv).rgb;
+    return _hasSecond > 0.5 ? texture(_EffectTex2, uv).rgb : vec3(0.0);
+}
+
+void main()
+{
+    vec3 a = texture(texture0, fragTexCoord).rgb;
+    vec3 b = _hasSecond > 0.5 ? texture(_EffectTex2, fragTexCoord).rgb : vec3(0.0);
+    float most = max(max(a.r, a.g), max(max(a.b, b.r), max(b.g, b.b)));
+    // Derivatives are taken before any pixel leaves, where every pixel of a quad still runs.
+    float aa = max(fwidth(most) * 0.75, 0.004);
+    if (most < 0.05) { finalColor = vec4(0.0); return; }
+    int best = -1;
+    float bestRatio = 0.0;
+    float den = 0.0;
+    for (int s = 0; s < 6; s++)
+    {
+        float d = channel(s < 3 ? a : b, s);
+        float r = d / max(_cutOffStrokeArray[2 * s], 0.001);
+        if (r > bestRatio) { bestRatio = r; best = s; den = d; }
+    }
+    if (best < 0 || bestRatio < 0.6) { finalColor = vec4(0.0); return; }
+
+    float cut = _cutOffStrokeArray[2 * best];
+    float band = _cutOffStrokeArray[2 * best + 1];
+    vec4 fill = _colorArray[2 * best];
+    vec4 stroke = _colorArray[2 * best + 1];
+    vec4 core = _coreColorArray[best];
+
+    float inside = smoothstep(cut - aa, cut + aa, den);
+    float body = smoothstep(cut + band - aa, cut + band + aa, den);
+
+    vec3 col = fill.rgb;
+    // Deep parts glow in the core colour (magma's yellow heart), with a slow shimmer.
+    float depth = smoothstep(cut + band, min(cut + band + 0.45, 1.0), den);
+    col = mix(col, core.rgb, depth * core.a * (0.85 + 0.15 * sin(_Time * 2.0 + fragTexCoord.x * 20.0)));
+    // Light from above: a bright lip just under the top surface.
+    float above = channel(sampleFor(best, fragTexCoord + _texel.xy * 6.0), best);
+    float lip = (1.0 - smoothstep(cut - 0.02, cut + band * 2.0, above)) * body;
+    col = mix(col, vec3(1.0), lip * 0.45);
+
+    vec4 surface = vec4(col, fill.a);
+    surface = mix(stroke, surface, body);
+    finalColor = vec4(surface.rgb, surface.a * inside);
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Engine;
+using Engine.Drawing;
+using Engine.Drawing.Art;
+using static Engine.Drawing.Art.Shapes;
+
+namespace Game.Content.Art;
+
+/// <summary>The look of one liquid: fill, edge band and core colours, and where the summed blobs count as liquid.</summary>
+public readonly record struct LiquidScheme(string Name, Color Fill, Color Stroke, Color Core, float Cutoff, float Band);
+
+/// <summary>The droplet blob and the six liquid looks.</summary>
+public static class LiquidArt
+{
+    /// <summary>Blob diameter as a multiple of the droplet's radius (2 × 2.6).</summary>
+    public const float BlobPerRadius = 5.2f;
+
+    public static readonly LiquidScheme Water = new("water", Color.FromHex("#3FA9F5"), Color.FromHex("#1D5FA8"), Color.FromHex("#2A86E0").WithAlpha(0.6f), 0.3f, 0.07f);
+    public static readonly LiquidScheme Magma = new("magma", Color.FromHex("#F2542D"), Color.FromHex("#8E1B12"), Color.FromHex("#FFD23F"), 0.3f, 0.07f);
+    public static readonly LiquidScheme Gas = new("gas", Color.FromHex("#7ED957").WithAlpha(0.72f), Color.FromHex("#3D8B2F").WithAlpha(0.85f), Color.FromHex("#C6F57A").WithAlpha(0.5f), 0.26f, 0.05f);
+    public static readonly LiquidScheme Frost = new("frost", Color.FromHex("#BDF4FF"), Color.FromHex("#5FB7D4"), Color.White.WithAlpha(0.7f), 0.3f, 0.07f);
+    public static readonly LiquidScheme Acid = new("acid", Color.FromHex("#B05CE8"), Color.FromHex("#5B2390"), Color.FromHex("#F29CFF").WithAlpha(0.7f), 0.3f, 0.07f);
+    public static readonly LiquidScheme Honey = new("honey", Color.FromHex("#FFB627"), Color.FromHex("#9A5B0C"), Color.FromHex("#FFE48A").WithAlpha(0.8f), 0.3f, 0.07f);
+
+    /// <summary>The six looks in their default slots 1..6.</summary>
+    public static readonly LiquidScheme[] Schemes = { Water, Magma, Gas, Frost, Acid, Honey };
+
+    internal static IEnumerable<Sprite> Build()
+    {
+        yield return new Sprite("liquid/blob", 64, 64, 64f, draw: c => c.Fill(RoundRect(0, 0, 64, 64), Paint.Blob(new Vector2(32, 32), 32, Color.White)))
+        { RasterScale = 1f, Premultiplied = true };
+        yield return new Sprite("liquid/drop", 32, 32, 100f, draw: c =>
+        {
+            c.Lit(Circle(16, 16, 12), Water.Fill, 2f, shadow: false);
+            c.Gloss(Circle(12, 12, 3.5f), 0.7f);
+        });
+    }
+
+    /// <summary>The colour a droplet of scheme <paramref name="scheme"/> (1..6) is drawn with into its density target: one colour channel per scheme.</summary>
+    public static Color DensityTint(int scheme, float strength = 0.5f)
+    {
+        if (scheme < 1 || scheme > 6) throw new ArgumentOutOfRangeException(nameof(scheme), scheme, "A liquid scheme is 1..6");
+        return ((scheme - 1) % 3) switch
+        {
+            0 => new Color(strength, 0f, 0f, strength),
+            1 => new Color(0f, strength, 0f, strength),
+            _ => new Color(0f, 0f, strength, strength),
+        };
+    }
+}

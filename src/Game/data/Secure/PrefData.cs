@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>A scene-bound holder with no members of its own.</summary>
+public sealed class PrefData : SingletonBind<PrefData>
+{
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Engine.Physics;
+
+namespace Engine.Tests.Physics;
+
+public class ContactTests
+{
+    static (Rigidbody2D ball, List<string> log) BallOverGround(HeadlessHost host, float height = 2f)
+    {
+        var log = new List<string>();
+        var ground = PhysicsScene.Wall("ground", new Vector2(0, -0.5f), new Vector2(10, 1));
+        ground.AddComponent<ContactLog>().Log = log;
+        var ball = PhysicsScene.Ball("ball", new Vector2(0, height));
+        ball.GameObject.AddComponent<ContactLog>().Log = log;
+        return (ball, log);
+    }
+
+    [Fact]
+    public void BothSidesHearEnterStayAndExitWhenTheBallIsDestroyed()
+    {
+        using var host = PhysicsScene.Host();
+        var (ball, log) = BallOverGround(host);
+        host.StepSeconds(1.5f);
+        EngineObject.Destroy(ball.GameObject);
+        host.StepFrames(2);
+
+        Assert.Equal(new[]
+        {
+            "ground.CollisionEnter:ball", "ball.CollisionEnter:ground",
+            "ground.CollisionStay:ball", "ball.CollisionStay:ground",
+            "ground.CollisionExit:ball",
+        }, Fold(log));
+    }
+
+    [Fact]
+    public void EnterReportsTheVelocityFromBeforeTheImpactAndANormalTowardsTheReceiver()
+    {
+        using var host = PhysicsScene.Host();
+        var (ball, _) = BallOverGround(host, height: 2.25f);
+        Collision2D? seen = null;
+        Vector2 relative = default, normal = default;
+        ball.GetComponent<ContactLog>()!.OnEnter = (_, c) => { seen = c; relative = c.RelativeVelocity; normal = c.GetContact(0).Normal; };
+        host.StepUntil(() => seen != null, 3f, "the ball lands");
+
+        float impactSpeed = MathF.Sqrt(2f * 9.81f * 2f);
+        Assert.InRange(relative.Y, impactSpeed * 0.9f, impactSpeed * 1.1f);
+        Assert.Equal(0f, normal.X, 3);
+        Assert.Equal(1f, normal.Y, 3);
+        Assert.Equal("ground", seen!.GameObject.Name);
+    }
+
+    [Fact]
+    public void ADropletTurnsStaticInsideItsContactCallbackAndStaysWhereItLanded()
+    {
+        using var host = PhysicsScene.Host();
+        var (ball, log) = BallOverGround(host);
+        RigidbodyType2D typeInCallback = default;
+        bool worldStillDynamic = false;
+        ball.GetComponent<ContactLog>()!.OnEnter = (self, c) =>
+        {
+            var rb = self.GetComponent<Rigidbody2D>()!;
+            rb.BodyType = RigidbodyType2D.Static;
+            rb.Velocity = Vector2.Zero;
+            typeInCallback = rb.BodyType;
+            worldStillDynamic = rb.body!.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic;
+        };
+        host.StepUntil(() => log.Count > 0, 3f, "the droplet lands");
+        var landed = ball.Transform.XY();
+        host.StepSeconds(1f);
+
+        Assert.Equal(RigidbodyType2D.Static, typeInCallback);
+        Assert.True(worldStillDynamic, "the change waits until the callbacks are done");
+        Assert.Equal(nkast.Aether.Physics2D.Dynamics.BodyType.Static, ball.body!.BodyType);
+        Assert.Equal(landed, ball.Transform.XY());
+        Assert.Equal(new[] { "ground.CollisionEnter:ball", "ball.CollisionEnter:ground", "ground.CollisionExit:ball", "ball.CollisionExit:ground" }, Fold(log));
+    }
+
+    [Fact]
+    public void BodiesAndJointsAddedOrRemovedInsideACallbackApplyAfterIt()
+    {
+        using var host = PhysicsScene.Host();
+        var (ball, log) = BallOverGround(host);
+        Rigidbody2D? spawned = null;
+        ball.GetComponent<ContactLog>()!.OnEnter = (self, c) =>
+        {
+            if (spawned != null) return;
+            spawned = PhysicsScene.Ball("spawned", new Vector2(3, 3));
+            spawned.GameObject.AddComponent<ContactLog>().Log = log;
+            var joint = spawned.GameObject.AddComponent<DistanceJoint2D>();
+            joint.Distance = 1f;
+            self.GetComponent<CircleCollider2D>()!.Enabled = false;
+        };
+        host.StepUntil(() => spawned != null, 3f, "the ball lands");
+        host.StepSeconds(2f);
+
+        Assert.Equal(new Vector2(3, 2), spawned!.Transform.XY(), new Vector2Comparer(0.02f));
+        Assert.Contains("ground.CollisionExit:ball", log);
+        Assert.True(ball.Transform.Position.Y < -1f, "with its collider off the ball falls through");
+    }
+
+    /// <summary>Drops stays so the order of enters and exits reads plainly.</summary>
+    internal static List<string> Fold(List<string> log)
+    {
+        var folded = new List<string>();
+        foreach (var line in log)
+            if (!folded.Contains(line) || !line.Contains("Stay")) folded.Add(line);
+        return folded;
+    }
+}
+
+public sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
+{
+    public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
+    public int GetHashCode(Vector2 v) => 0;
+}
