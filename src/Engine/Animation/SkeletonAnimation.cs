@@ -28,6 +28,8 @@ public sealed partial class SkeletonAnimation : MonoBehaviour
     public bool Loop { get; set; } = true;
     /// <summary>The skin worn when the skeleton is built (null: the default skin).</summary>
     public string? InitialSkinName { get; set; }
+    /// <summary>Seconds of cross-fade between any two animations, given to the state when the skeleton is built.</summary>
+    public float DefaultMix { get; set; }
     /// <summary>Speed of this skeleton's animations (1: normal).</summary>
     public float TimeScale { get; set; } = 1f;
     /// <summary>Play in real time, ignoring the game's time scale.</summary>
@@ -67,7 +69,7 @@ public sealed partial class SkeletonAnimation : MonoBehaviour
         skeleton = new Skeleton(skeletonData);
         if (InitialSkinName != null && !skeleton.SetSkin(InitialSkinName))
             Debug.LogWarning($"SkeletonAnimation: '{skeletonData.Name}' has no skin '{InitialSkinName}'");
-        state = new AnimationState(new AnimationStateData(skeletonData));
+        state = new AnimationState(new AnimationStateData(skeletonData) { DefaultMix = DefaultMix });
         BuildRig();
         if (!string.IsNullOrEmpty(AnimationName))
         {

@@ -67,6 +67,7 @@ public static class CharacterSkeleton
     public static SkeletonAnimation AddTo(GameObject go, Color skinColor, string? startAnimation = CharacterClipNames.Idle)
     {
         var sa = go.AddComponent<SkeletonAnimation>();
+        sa.DefaultMix = 0.08f;
         sa.SetSkeletonData(Data, startAnimation, loop: true);
         SetSkinColor(sa.Skeleton!, skinColor);
         sa.Refresh();
