@@ -41,6 +41,18 @@ var princess = new Dictionary<string, (Vector2, Vector2, RColor)>
     ["princess/crown"] = (new(0.24f, 0.14f), new(0.5f, 0.5f), new RColor(244, 197, 66, 255)),
 };
 PosePreview.Write(PrincessSkeleton.Data, princess, Path.Combine(outDir, "princess.png"), null, only);
+var tan = new RColor(120, 190, 120, 255);
+var pet = new Dictionary<string, (Vector2, Vector2, RColor)>
+{
+    ["pet/dragon/wing_back"] = (new(0.16f, 0.12f), new(0.2f, 0.2f), new RColor(90, 150, 90, 255)),
+    ["pet/dragon/tail"] = (new(0.16f, 0.06f), new(0.9f, 0.5f), tan),
+    ["pet/dragon/leg_back"] = (new(0.06f, 0.1f), new(0.5f, 0.9f), new RColor(90, 150, 90, 255)),
+    ["pet/dragon/body"] = (new(0.3f, 0.2f), new(0.5f, 0.5f), tan),
+    ["pet/dragon/leg_front"] = (new(0.06f, 0.1f), new(0.5f, 0.9f), tan),
+    ["pet/dragon/head"] = (new(0.16f, 0.14f), new(0.3f, 0.3f), new RColor(140, 210, 140, 255)),
+    ["pet/dragon/wing_front"] = (new(0.18f, 0.12f), new(0.2f, 0.2f), new RColor(160, 220, 160, 255)),
+};
+PosePreview.Write(PetSkeletons.Pet("dragon"), pet, Path.Combine(outDir, "pet.png"), null, only);
 Console.WriteLine($"contact sheets in {outDir}");
 
 if (args.Contains("--preview-only")) return;

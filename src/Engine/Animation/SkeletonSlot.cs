@@ -19,8 +19,21 @@ public sealed class SkeletonSlot : Component
     public string? SpriteName { get; private set; }
     /// <summary>The final colour: the slot's colour under the skeleton's tint.</summary>
     public Color Color { get; private set; } = Color.White;
-    /// <summary>The sprite for <see cref="SpriteName"/>, looked up now through the owner's attachment lookup.</summary>
-    public Sprite? Attachment => SpriteName == null ? null : Owner?.ResolveAttachment(SpriteName);
+    /// <summary>
+    /// The sprite for <see cref="SpriteName"/>, looked up now through the owner's attachment lookup; when a skin names a
+    /// sprite the art lacks, the default skin's sprite stands in, so a skin never leaves a part invisible.
+    /// </summary>
+    public Sprite? Attachment
+    {
+        get
+        {
+            if (SpriteName == null || Owner == null) return null;
+            var sprite = Owner.ResolveAttachment(SpriteName);
+            if (sprite != null || slot == null) return sprite;
+            var fallback = slot.Skeleton.FallbackSprite(slot);
+            return fallback == null || fallback == SpriteName ? null : Owner.ResolveAttachment(fallback);
+        }
+    }
     /// <summary>The renderer that draws this slot.</summary>
     public SpriteRenderer? Renderer { get; internal set; }
 

@@ -43,7 +43,24 @@ public static class CharacterSkeleton
         CharacterMoves.AddTo(d);
         CharacterAttacks.AddTo(d);
         CharacterDeaths.AddTo(d);
+        // The hero catalogue names its menu animations in lower case.
+        d.AddAnimation(d.FindAnimation(CharacterClipNames.Idle)!.CopyAs(HeroIdle));
+        d.AddAnimation(d.FindAnimation(CharacterClipNames.Win)!.CopyAs(HeroWin));
+        foreach (var skin in HeroSkins) d.AddSkin(HeroSkin(skin));
         return d;
+    }
+
+    /// <summary>Names the hero catalogue uses for the menu model's idle and win.</summary>
+    public const string HeroIdle = "idle", HeroWin = "win";
+    /// <summary>The hero's skins besides "default": each redraws the crew parts as "hero/&lt;skin&gt;/&lt;part&gt;".</summary>
+    public static readonly string[] HeroSkins = { "knight", "rogue", "baron" };
+
+    static Skin HeroSkin(string name)
+    {
+        var skin = new Skin(name);
+        foreach (var part in new[] { LegBack, Pack, Body, LegFront, Visor })
+            skin.Set(part, $"character/{part}", $"hero/{name}/{part}");
+        return skin;
     }
 
     /// <summary>Colours the body, pack and legs of <paramref name="skeleton"/>; the visor keeps its own colour.</summary>

@@ -81,8 +81,8 @@ public class CharacterSkeletonTests
     public static TheoryData<string, string> AllClips()
     {
         var rows = new TheoryData<string, string>();
-        foreach (var c in CharacterSkeleton.Data.Animations) rows.Add("character", c.Name);
-        foreach (var c in PrincessSkeleton.Data.Animations) rows.Add("princess", c.Name);
+        foreach (var key in SkeletonLibrary.Keys.Where(k => k != "hero"))
+            foreach (var c in SkeletonLibrary.Get(key)!.Animations) rows.Add(key, c.Name);
         return rows;
     }
 
@@ -91,8 +91,8 @@ public class CharacterSkeletonTests
     public void EachClipPlaysThroughToItsCompletionWithSanePoses(string skeleton, string clip)
     {
         using var host = new HeadlessHost();
-        var go = new GameObject(skeleton);
-        var sa = skeleton == "character" ? CharacterSkeleton.AddTo(go, Color.White, null) : PrincessSkeleton.AddTo(go);
+        var sa = new GameObject(skeleton).AddComponent<SkeletonAnimation>();
+        sa.SetSkeletonData(SkeletonLibrary.Get(skeleton)!);
         var entry = sa.State!.SetAnimation(0, clip, false);
         int completions = 0;
         entry.Complete += _ => completions++;
