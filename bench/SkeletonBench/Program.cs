@@ -6,6 +6,14 @@ using Game.Content.Sounds;
 using SkeletonBench;
 using RColor = Raylib_cs.Color;
 
+if (args.FirstOrDefault(a => a.StartsWith("--window=")) is string shot)
+{
+    var wanted = args.FirstOrDefault(a => a.StartsWith("--clips="))?["--clips=".Length..].Split(',')
+        ?? new[] { CharacterClipNames.Idle, CharacterClipNames.Walk, CharacterClipNames.Knife, CharacterClipNames.Gun, CharacterClipNames.Death };
+    Showcase.Run(shot["--window=".Length..], wanted, args.Contains("--princess"));
+    return;
+}
+
 var outDir = args.Length > 0 ? args[0] : Path.Combine(Path.GetTempPath(), "skeleton-preview");
 Directory.CreateDirectory(outDir);
 Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);

@@ -28,7 +28,8 @@ internal static class CharacterAttacks
         knife.Event(AnimationEvents.Hit, 0.35f);
 
         var gun = Clip(d, Gun, 0.8f);
-        gun.Rotate("weapon").Key(0f, 0f, 0f, InOut).Key(0.25f, -8f, 0f).Key(0.4f, 22f, 0f, Out).Key(0.6f, -8f, 0f, InOut).Key(0.8f, 0f);
+        // Weapons are drawn pointing up from the grip: -90° aims along the facing.
+        gun.Rotate("weapon").Key(0f, 0f, 0f, InOut).Key(0.25f, -90f, 0f).Key(0.4f, -62f, 0f, Out).Key(0.6f, -90f, 0f, InOut).Key(0.8f, 0f);
         gun.Translate("weapon").Key(0f, 0f, 0f, InOut).Key(0.25f, 0.05f, 0.04f).Key(0.4f, -0.05f, 0.05f, Out).Key(0.6f, 0.05f, 0.04f, InOut).Key(0.8f, 0f, 0f);
         gun.Rotate("body").Key(0f, 0f, 0f, InOut).Key(0.25f, -4f, 0f).Key(0.4f, 7f, 0f, Out).Key(0.8f, 0f);
         gun.Scale("body").Key(0.38f, 1f, 1f, Out).Key(0.42f, 0.94f, 1.05f, InOut).Key(0.6f, 1f, 1f);

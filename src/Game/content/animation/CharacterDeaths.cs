@@ -11,22 +11,22 @@ internal static class CharacterDeaths
     public static void AddTo(SkeletonData d)
     {
         var death = Clip(d, Death, 0.9f);
-        death.Translate("hips").Key(0f, 0f, 0f, Out).Key(0.15f, 0f, 0.12f, In).Key(0.45f, 0f, -0.06f, Out).Key(0.55f, 0f, -0.03f, In).Key(0.65f, 0f, -0.06f);
+        death.Translate("hips").Key(0f, 0f, 0f, Out).Key(0.15f, 0f, 0.16f, In).Key(0.45f, 0f, Lying, Out).Key(0.55f, 0f, Lying + 0.03f, In).Key(0.65f, 0f, Lying);
         Collapse(death, 0.15f, 0.45f, backwards: true);
 
         var byNeck = Clip(d, DeathSnapNeck, 0.9f);
         byNeck.Rotate("visor").Key(0f, 0f, 0f, Out).Key(0.1f, 45f, 0f, InOut).Key(0.9f, 35f);
-        byNeck.Translate("hips").Key(0.1f, 0f, 0f, In).Key(0.5f, 0f, -0.06f);
+        byNeck.Translate("hips").Key(0.1f, 0f, 0f, In).Key(0.5f, 0f, Lying);
         Collapse(byNeck, 0.1f, 0.5f, backwards: true);
 
         var byKnife = Clip(d, DeathKnife, 0.9f);
         Shake(byKnife, "body", 0f, 0.3f, 0.02f);
-        byKnife.Translate("hips").Key(0.3f, 0f, 0f, In).Key(0.6f, 0f, -0.06f);
+        byKnife.Translate("hips").Key(0.3f, 0f, 0f, In).Key(0.6f, 0f, Lying);
         Collapse(byKnife, 0.3f, 0.6f, backwards: false);
 
         var byGun = Clip(d, DeathGun, 0.9f);
         byGun.Translate("root").Key(0f, 0f, 0f, Out).Key(0.2f, -0.16f, 0f, InOut).Key(0.5f, -0.2f, 0f);
-        byGun.Translate("hips").Key(0f, 0f, 0f, Out).Key(0.15f, 0f, 0.05f, In).Key(0.4f, 0f, -0.06f);
+        byGun.Translate("hips").Key(0f, 0f, 0f, Out).Key(0.15f, 0f, 0.1f, In).Key(0.4f, 0f, Lying);
         Collapse(byGun, 0.05f, 0.4f, backwards: true);
 
         var eaten = Clip(d, DeathTongue, 0.8f);
@@ -49,6 +49,9 @@ internal static class CharacterDeaths
         freeze.Scale("body").Key(0f, 1f, 1f, Out).Key(0.12f, 1.05f, 0.95f, InOut).Key(0.3f, 1f, 1f);
         Tint(freeze, CharacterMoves.Slots, (0f, Color.White), (0.3f, new Color(0.7f, 0.9f, 1f)));
     }
+
+    /// <summary>How far the hips rise so a body lying on its side rests on the ground instead of sinking into it.</summary>
+    const float Lying = 0.13f;
 
     /// <summary>Tips the body over between <paramref name="from"/> and <paramref name="to"/> seconds, greys it and lets the weapon drop.</summary>
     static void Collapse(SkeletonClip clip, float from, float to, bool backwards)

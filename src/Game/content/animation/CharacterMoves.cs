@@ -11,7 +11,7 @@ internal static class CharacterMoves
     static readonly string[] AllSlots =
     {
         CharacterSlots.Shadow, CharacterSlots.LegBack, CharacterSlots.Pack, CharacterSlots.HatBack, CharacterSlots.Body,
-        CharacterSlots.LegFront, CharacterSlots.Visor, CharacterSlots.Hat, CharacterSlots.Weapon,
+        CharacterSlots.Pattern, CharacterSlots.LegFront, CharacterSlots.Visor, CharacterSlots.Hat, CharacterSlots.Weapon,
     };
 
     public static IReadOnlyList<string> Slots => AllSlots;

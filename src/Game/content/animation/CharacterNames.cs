@@ -4,7 +4,7 @@ namespace Game.Content.Animation;
 public static class CharacterSlots
 {
     public const string Shadow = "shadow", LegBack = "leg_back", Pack = "pack", HatBack = "hat_back", Body = "body",
-        LegFront = "leg_front", Visor = "visor", Hat = "hat", Weapon = "weapon";
+        Pattern = "pattern", LegFront = "leg_front", Visor = "visor", Hat = "hat", Weapon = "weapon";
 
     /// <summary>Slots coloured by the character's skin colour.</summary>
     public static readonly string[] Tinted = { LegBack, Pack, Body, LegFront };

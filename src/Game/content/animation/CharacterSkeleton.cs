@@ -35,6 +35,7 @@ public static class CharacterSkeleton
         d.AddSlot(Pack, "pack", "character/pack");
         d.AddSlot(HatBack, "hat", null);
         d.AddSlot(Body, "body", "character/body");
+        d.AddSlot(Pattern, "body", null);
         d.AddSlot(LegFront, "leg_front", "character/leg_front");
         d.AddSlot(Visor, "visor", "character/visor");
         d.AddSlot(Hat, "hat", null);
@@ -67,6 +68,13 @@ public static class CharacterSkeleton
     public static void SetSkinColor(Skeleton skeleton, Color color)
     {
         foreach (var slot in Tinted) skeleton.SetSlotColor(slot, color);
+    }
+
+    /// <summary>Lays pattern <paramref name="name"/> ("stripes", "dots"…; null: none) over the body in <paramref name="color"/>.</summary>
+    public static void SetPattern(Skeleton skeleton, string? name, Color color)
+    {
+        skeleton.SetAttachment(Pattern, name == null ? null : $"character/pattern_{name}");
+        skeleton.SetSlotColor(Pattern, color);
     }
 
     /// <summary>Puts hat <paramref name="id"/> on (null: none), in front of the body or, when <paramref name="behind"/>, behind it.</summary>

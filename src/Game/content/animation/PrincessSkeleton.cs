@@ -13,20 +13,25 @@ public static class PrincessClipNames
 /// <summary>
 /// The princess: a pink crew body in a skirt with a crown, feet at the origin, facing right. Her parts are the
 /// sprites "princess/leg_back", "princess/leg_front", "princess/skirt", "princess/body", "princess/visor" and
-/// "princess/crown", each drawn around its centre.
+/// "princess/crown", each drawn around its centre. Until the art has them, the skin <see cref="WholeSkin"/> shows
+/// her single picture ("character/princess") on the torso instead, moved by the same animations.
 /// </summary>
 public static class PrincessSkeleton
 {
     public const string LegBack = "leg_back", LegFront = "leg_front", Skirt = "skirt", Body = "body", Visor = "visor", Crown = "crown";
+    /// <summary>The skin that draws her as one picture.</summary>
+    public const string WholeSkin = "whole";
+    const string Whole = "whole";
     static readonly string[] Slots = { LegBack, LegFront, Skirt, Body, Visor, Crown };
     static SkeletonData? data;
 
     public static SkeletonData Data => data ??= Build();
 
-    /// <summary>Adds her skeleton to <paramref name="go"/>, idling.</summary>
-    public static SkeletonAnimation AddTo(GameObject go)
+    /// <summary>Adds her skeleton to <paramref name="go"/>, idling, in <paramref name="skin"/> (her single picture unless told).</summary>
+    public static SkeletonAnimation AddTo(GameObject go, string skin = WholeSkin)
     {
         var sa = go.AddComponent<SkeletonAnimation>();
+        sa.InitialSkinName = skin;
         sa.SetSkeletonData(Data, PrincessClipNames.Idle, loop: true);
         return sa;
     }
@@ -43,7 +48,13 @@ public static class PrincessSkeleton
         d.AddBone(Body, "torso", 0f, 0.29f);
         d.AddBone(Visor, "torso", 0.085f, 0.34f);
         d.AddBone(Crown, "torso", -0.07f, 0.55f);
+        // The picture's pivot sits 0.034 above its bottom edge, so this puts her feet on the ground.
+        d.AddBone(Whole, "torso", 0f, -0.086f);
         foreach (var s in Slots) d.AddSlot(s, s, $"princess/{s}");
+        d.AddSlot(Whole, Whole, "princess/whole");
+        var whole = new Skin(WholeSkin).Set(Whole, "princess/whole", "character/princess");
+        foreach (var s in Slots) whole.Set(s, $"princess/{s}", "princess/none");
+        d.AddSkin(whole);
         AddClips(d);
         return d;
     }
@@ -69,7 +80,7 @@ public static class PrincessSkeleton
         lose.Translate("root").Key(0.2f, 0f, 0f, In).Key(0.55f, 0f, 0.12f);
         lose.Translate(Crown).Key(0.5f, 0f, 0f, Out).Key(0.85f, 0.06f, 0.12f);
         lose.Rotate(Crown).Key(0.5f, 0f, 0f, Out).Key(0.85f, 50f);
-        Tint(lose, new[] { LegBack, LegFront, Skirt, Body, Visor }, (0.2f, Color.White), (0.75f, Grey(0.72f)));
+        Tint(lose, new[] { LegBack, LegFront, Skirt, Body, Visor, Whole }, (0.2f, Color.White), (0.75f, Grey(0.72f)));
         lose.Event(AnimationEvents.Fall, 0.55f);
 
         var rescue = Clip(d, PrincessClipNames.Rescue, 0.6f);

@@ -58,7 +58,7 @@ public class CharacterSkeletonTests
     public void PartsDrawTheSpritesTheArtNames()
     {
         var skeleton = new Skeleton(CharacterSkeleton.Data);
-        Assert.Equal(new[] { "character/shadow", "character/leg_back", "character/pack", null, "character/body", "character/leg_front", "character/visor", null, null },
+        Assert.Equal(new[] { "character/shadow", "character/leg_back", "character/pack", null, "character/body", null, "character/leg_front", "character/visor", null, null },
             skeleton.Slots.Select(s => s.SpriteName));
 
         CharacterSkeleton.SetHat(skeleton, "3001");

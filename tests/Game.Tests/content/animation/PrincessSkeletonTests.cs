@@ -20,7 +20,11 @@ public class PrincessSkeletonTests
     {
         var rescue = PrincessSkeleton.Data.FindAnimation(PrincessClipNames.Rescue)!;
         Assert.Equal(new[] { (AnimationEvents.Hearts, 0.25f) }, rescue.Events.Select(e => (e.Name, e.Time)));
-        Assert.Equal(new[] { "princess/leg_back", "princess/leg_front", "princess/skirt", "princess/body", "princess/visor", "princess/crown" },
-            new Skeleton(PrincessSkeleton.Data).Slots.Select(s => s.SpriteName));
+        var skeleton = new Skeleton(PrincessSkeleton.Data);
+        Assert.Equal(new[] { "princess/leg_back", "princess/leg_front", "princess/skirt", "princess/body", "princess/visor", "princess/crown", "princess/whole" },
+            skeleton.Slots.Select(s => s.SpriteName));
+        Assert.True(skeleton.SetSkin(PrincessSkeleton.WholeSkin));
+        Assert.Equal(new[] { "princess/none", "princess/none", "princess/none", "princess/none", "princess/none", "princess/none", "character/princess" },
+            skeleton.Slots.Select(s => s.SpriteName));
     }
 }
