@@ -85,5 +85,7 @@ samples.Sort();
 Console.WriteLine($"200 skeletons, update+apply per frame: median {samples[samples.Count / 2]:0.000} ms, p95 {samples[(int)(samples.Count * 0.95)]:0.000} ms");
 
 var synth = Stopwatch.StartNew();
+GameSounds.Get(GameSounds.MenuMusic);
+double first = synth.Elapsed.TotalMilliseconds;
 int count = GameSounds.All.Count;
-Console.WriteLine($"synthesising {count} clips: {synth.Elapsed.TotalMilliseconds:0} ms");
+Console.WriteLine($"synthesising {count} clips: {synth.Elapsed.TotalMilliseconds:0} ms (the first one asked for: {first:0} ms)");
