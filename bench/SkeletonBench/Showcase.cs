@@ -19,7 +19,7 @@ internal static class Showcase
         var loop = new EngineLoop();
         using var host = new RaylibHost(loop, new WindowOptions { Width = 900, Height = 160 * clips.Count, Frames = 3, ScreenshotPath = screenshot });
         host.Open();
-        SkeletonBehaviour.DefaultAttachmentLookup = Sprites.Get;
+        SkeletonLibrary.UseGameArt();
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         cam.Transform.LocalPosition = new Vector3(0, 0, -10);
         cam.OrthographicSize = clips.Count * 0.5f;

@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Game.Content.Art;
 
 namespace Game.Content.Animation;
 
@@ -20,6 +21,9 @@ public static class SkeletonLibrary
         ["pet_summoning"] = () => PetSkeletons.Pet("summoning", "summoning_0"),
         ["pet_egg"] = () => PetSkeletons.Egg,
     };
+
+    /// <summary>Makes every skeleton draw its parts with the game's art (called once at start-up).</summary>
+    public static void UseGameArt() => SkeletonBehaviour.DefaultAttachmentLookup = Sprites.Get;
 
     /// <summary>Every key known.</summary>
     public static IEnumerable<string> Keys => builders.Keys;
