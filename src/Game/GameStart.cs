@@ -15,6 +15,7 @@ public static class GameStart
     /// <summary>Everything the first scene needs registered before it is built.</summary>
     public static void Register()
     {
+        Content.Animation.SkeletonLibrary.UseGameArt();
         GameLayers.Register();
         GameSortingLayers.Register();
         SoundManagerTemplate.Register();

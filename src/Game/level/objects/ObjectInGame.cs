@@ -1,0 +1,92 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Engine;
+using Engine.Physics;
+
+namespace Game;
+
+/// <summary>
+/// Base of every level object: reads the common keys of its level record, writes the record back,
+/// returns to the pool and reports its activation to the level flow.
+/// </summary>
+public partial class ObjectInGame : MonoBehaviour, ICollision2D
+{
+    bool isInitialized;
+    protected bool activeRequired;
+    protected Rigidbody2D? rb2d;
+    protected Transform? PointDrag;
+
+    public bool IsMoveDown => rb2d.Exists() && rb2d!.Velocity.Y < -0.01f;
+    public Transform? GetPointDrag => PointDrag;
+    public bool ActiveRequired => activeRequired;
+    public bool IsInitialized => isInitialized;
+
+    public virtual void EnableCollision2D() { }
+    public virtual void DisableCollision2D() { }
+
+    protected override void Awake() { }
+
+    /// <summary>An object nobody set up (placed by hand in a scene or template) initialises itself with no record.</summary>
+    protected override void Start()
+    {
+        if (!isInitialized) Initialize(null);
+    }
+
+    /// <summary>Tells the level flow this object did what counts as its activation, when its record asks for that.</summary>
+    public virtual void ActiveObject()
+    {
+        if (!activeRequired) return;
+        EventDispatcher.Instance.Dispatch(new EventKey.ActiveObject { ObjActived = GameObject, Active = true });
+    }
+
+    /// <summary>Applies a level record; with none the object keeps its placement.</summary>
+    public virtual void Initialize(JsonNode? data)
+    {
+        isInitialized = true;
+        if (data == null) return;
+        var pos = LoadVector3(LevelJson.Get(data, JsonDefined.Position));
+        Transform.Position = new Vector3(pos.X, pos.Y, 0f);
+        Transform.Rotation = Quat.Euler(LoadVector3(LevelJson.Get(data, JsonDefined.Rotation)));
+        Transform.LocalScale = ConvertScale(LoadVector3(LevelJson.Get(data, JsonDefined.Scale)), Transform);
+        activeRequired = LevelJson.Int(data, JsonDefined.ActiveRequired) == 1;
+    }
+
+    /// <summary>Hands the object back to the pool front and forgets its set-up.</summary>
+    public virtual void Destroy()
+    {
+        isInitialized = false;
+        GameObject.Recycle();
+    }
+
+    /// <summary>The object's level record: kind, world placement and activation flag, in that key order.</summary>
+    public virtual JsonObject ToJsonData()
+    {
+        var name = GameObject.Name;
+        int p = name.IndexOf('(');
+        if (p > 0) GameObject.Name = name[..p].Trim();
+        return new JsonObject
+        {
+            [JsonDefined.ObjectName] = GameObject.Name,
+            [JsonDefined.Position] = SaveVector3(Transform.Position),
+            [JsonDefined.Rotation] = SaveVector3(Transform.EulerAngles),
+            [JsonDefined.Scale] = SaveVector3(Transform.LossyScale),
+            [JsonDefined.ActiveRequired] = LevelJson.Write(activeRequired),
+        };
+    }
+
+    /// <summary>The local scale that gives <paramref name="transCheck"/> the world scale <paramref name="lossyScale"/>.</summary>
+    public static Vector3 ConvertScale(Vector3 lossyScale, Transform transCheck)
+    {
+        var parent = transCheck.Parent;
+        if (parent == null) return lossyScale;
+        var ps = parent.LossyScale;
+        return new Vector3(ps.X == 0 ? 0 : lossyScale.X / ps.X, ps.Y == 0 ? 0 : lossyScale.Y / ps.Y, 1f);
+    }
+
+    /// <summary>Fills the rigid body and the rope's hold point from the object itself; templates call this once built.</summary>
+    public void GetRef()
+    {
+        rb2d = GetComponent<Rigidbody2D>();
+        PointDrag = Transform.Find("PointDrag");
+    }
+}
