@@ -105,4 +105,18 @@ public class SceneLoaderTests
         Assert.Equal(("Test/Target", false), (kit.ActiveScene, kit.Loader.IsLoading));
         Assert.True(kit.Loader.Exists());
     }
+
+    [Fact]
+    public void Switching_the_loader_off_stops_the_sequence_with_its_bar()
+    {
+        using var kit = new SceneLoaderKit();
+        kit.Loader.LoadSceneAsyn(SceneLoaderKit.Target, null, kit.Noting("fade out"));
+        kit.Game.Host.StepSeconds(1.5f);
+        kit.Loader.GameObject.SetActive(false);
+        string label = kit.Loader.loadingContent!.Text;
+        kit.Game.Host.StepSeconds(4f);
+
+        Assert.Equal((false, label, "Untitled"), (kit.Loader.IsLoading, kit.Loader.loadingContent.Text, kit.ActiveScene));
+        Assert.DoesNotContain(kit.Events, e => e.what == "fade out");
+    }
 }
