@@ -27,7 +27,7 @@ public static class GameScenes
     public static void BuildHome()
     {
         Camera("#3D67D6");
-        _ = UIManagerSystem.Instance;
+        UIManagerSystem.BuildRoot();
         new GameObject(nameof(HomeSceneEntry)).AddComponent<HomeSceneEntry>();
     }
 
