@@ -29,7 +29,7 @@ public static class GameScenes
     public static void BuildHome()
     {
         Camera("#3D67D6");
-        _ = UIManagerSystem.Instance;
+        UIManagerSystem.BuildRoot();
         new GameObject(nameof(HomeSceneEntry)).AddComponent<HomeSceneEntry>();
     }
 
