@@ -21,8 +21,6 @@ public abstract class DataTestBase : IDisposable
         host = new HeadlessHost(new PreferencesStore(null));
         host.Loop.MakeCurrent();
         Clock.Current = clock;
-        SaverData.ResetForTests();
-        DataSaveManager.Current = new DataSaveManager();
         var bus = EventDispatcher.Instance;
         bus.AddListener<EventKey.ItemSaveChanged>(OnItem);
         bus.AddListener<EventKey.CoinChanged>(OnCoin);

@@ -28,7 +28,7 @@ public static class DataAssets
             if (asset is EngineObject named && string.IsNullOrEmpty(named.Name)) named.Name = Path.GetFileName(path);
             return asset;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or NotSupportedException)
+        catch (JsonException e)
         {
             Debug.LogError($"[DATA] Data asset '{path}' could not be read: {e.Message}");
             return null;

@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 namespace Game;
 
 /// <summary>
@@ -54,6 +56,12 @@ public static class GameLayers
 
     /// <summary>Layer names by index; unused slots are empty.</summary>
     public static IReadOnlyList<string> Names => names;
+
+    /// <summary>Names the engine's physics layers after this table; start-up calls it once.</summary>
+    public static void Register()
+    {
+        for (int layer = 0; layer < Count; layer++) PhysicsLayers.SetName(layer, names[layer]);
+    }
 
     /// <summary>The index of a layer name, or -1 for a name that is not in the table.</summary>
     public static int NameToLayer(string? name) => string.IsNullOrEmpty(name) ? -1 : Array.IndexOf(names, name);

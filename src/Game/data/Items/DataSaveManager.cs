@@ -5,6 +5,8 @@ public sealed class DataSaveManager
 {
     static DataSaveManager? current;
 
+    static DataSaveManager() => StaticReset.Register(() => current = null);
+
     public readonly SaveLoader<ItemDatastageSave> item = new(GamePrefData.Key.itemData);
     public readonly SaveLoader<EquipmentDataSave> equippment = new(GamePrefData.Key.equipmentData);
     public readonly SaveLoader<WeaponDataSave> weapon = new(GamePrefData.Key.weapondData);

@@ -19,7 +19,8 @@ public static class SavedJson
         IgnoreReadOnlyProperties = true,
         PropertyNamingPolicy = null,
         WriteIndented = false,
-        NumberHandling = JsonNumberHandling.Strict,
+        // A float that went bad is still written, so a save never fails.
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         PreferredObjectCreationHandling = JsonObjectCreationHandling.Replace,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepNamedFieldsInOrder } },
     };

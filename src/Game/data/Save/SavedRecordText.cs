@@ -28,7 +28,7 @@ public static class SavedRecordText
         {
             return parse(text);
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or NotSupportedException or FormatException)
+        catch (JsonException e)
         {
             PlayerPrefs.SetString(key + CorruptSuffix, text);
             Debug.LogError($"[DATA] Saved record '{key}' could not be read ({e.Message}); kept as '{key}{CorruptSuffix}', starting from defaults");

@@ -17,25 +17,37 @@ public static partial class SaverData
     static SettingData settingData = new();
     static OtherConfigIngame configInGame = new();
     static NoteNotifySave notifySave = new();
+    // A record is written only after it was read, so constructor defaults never replace stored progress.
+    static readonly HashSet<string> loaded = new(StringComparer.Ordinal);
+
+    static SaverData() => StaticReset.Register(Reset);
 
     public static PlayerData PlayerData => playerData;
     public static NoteNotifySave NotifySave => notifySave;
 
     /// <summary>Puts every slot back to a newly constructed record, as at process start.</summary>
-    internal static void ResetForTests()
+    internal static void Reset()
     {
         playerData = new();
         settingData = new();
         configInGame = new();
         notifySave = new();
+        loaded.Clear();
     }
 
-    public static void SavePlayerInfo() => SavedRecordText.Write(KeyPlayer, playerData);
+    static void Save<T>(string key, T record)
+    {
+        if (loaded.Contains(key)) SavedRecordText.Write(key, record);
+        else Debug.LogWarning($"[DATA] '{key}' is not saved before it was loaded");
+    }
+
+    public static void SavePlayerInfo() => Save(KeyPlayer, playerData);
 
     /// <summary>Reads "PD"; a missing, empty or unreadable text gives the fresh-install record.</summary>
     public static void LoadPlayerInfo()
     {
         playerData = SavedRecordText.Read<PlayerData>(KeyPlayer) ?? FreshPlayer();
+        loaded.Add(KeyPlayer);
         playerData.UpdateAffterLoadData();
     }
 
@@ -51,26 +63,31 @@ public static partial class SaverData
         return fresh;
     }
 
-    public static void SaveSettingInfo() => SavedRecordText.Write(KeySetting, settingData);
+    public static void SaveSettingInfo() => Save(KeySetting, settingData);
 
-    public static void LoadSettingInfo() =>
+    public static void LoadSettingInfo()
+    {
         settingData = SavedRecordText.Read<SettingData>(KeySetting) ?? SettingData.FreshInstall();
+        loaded.Add(KeySetting);
+    }
 
-    public static void SaveConfigInGame() => SavedRecordText.Write(KeyConfig, configInGame);
+    public static void SaveConfigInGame() => Save(KeyConfig, configInGame);
 
     public static void LoadConfigInGame()
     {
         configInGame = SavedRecordText.Read<OtherConfigIngame>(KeyConfig) ?? OtherConfigIngame.FreshInstall();
         if (string.IsNullOrEmpty(configInGame.scen)) configInGame.scen = "";
+        loaded.Add(KeyConfig);
         ResetPlaysOfOtherDay();
     }
 
     /// <summary>Writes the live badge tree's snapshot under "Noti"; the kept record is not updated.</summary>
-    public static void SaveNotifiSave() => SavedRecordText.Write(KeyNotify, DatastageManager.Catalogue.NoteNotifeGame?.GetNoteSave() ?? new NoteNotifySave());
+    public static void SaveNotifiSave() => Save(KeyNotify, DatastageManager.Catalogue.NoteNotifeGame?.GetNoteSave() ?? new NoteNotifySave());
 
     public static void LoadNotifiSave()
     {
         notifySave = SavedRecordText.Read<NoteNotifySave>(KeyNotify)?.WithoutNulls() ?? new NoteNotifySave();
+        loaded.Add(KeyNotify);
         DatastageManager.Catalogue.NoteNotifeGame?.Init(notifySave, null);
     }
 

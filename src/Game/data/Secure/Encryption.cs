@@ -16,6 +16,8 @@ public static class Encryption
 
     static Aes? provider;
 
+    static Encryption() => StaticReset.Register(ResetProvider);
+
     /// <summary>The 32 key characters derived from <paramref name="identifier"/>: all but its last character, at most 31.</summary>
     public static string KeyFor(string identifier)
     {

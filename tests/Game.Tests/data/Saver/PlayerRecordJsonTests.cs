@@ -1,7 +1,7 @@
 using System.Globalization;
 using Game;
 
-namespace Game.Tests.data;
+namespace Game.Tests.data.Saver;
 
 public class PlayerRecordJsonTests : DataTestBase
 {

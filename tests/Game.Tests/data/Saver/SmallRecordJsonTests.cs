@@ -1,7 +1,7 @@
 using Engine;
 using Game;
 
-namespace Game.Tests.data;
+namespace Game.Tests.data.Saver;
 
 public class SmallRecordJsonTests : DataTestBase
 {
@@ -100,6 +100,18 @@ public class SmallRecordJsonTests : DataTestBase
         Assert.Equal(50, SaverData.IQ);
         Assert.True(SaverData.Sound);
         Assert.Equal(-1, SaverData.LastTimeShowPopupRate);
+    }
+
+    [Fact]
+    public void ARecordIsNotSavedBeforeItWasLoaded()
+    {
+        Prefs.SetString("PD", "{\"coin\":7}");
+        SaverData.SaveAll();
+        Assert.Equal("{\"coin\":7}", Prefs.GetString("PD"));
+        Assert.Equal(new[] { "PD" }, new[] { "PD", "SD", "CG", "Noti" }.Where(Prefs.HasKey));
+        SaverData.LoadSettingInfo();
+        SaverData.SaveAll();
+        Assert.Equal(new[] { "PD", "SD" }, new[] { "PD", "SD", "CG", "Noti" }.Where(Prefs.HasKey));
     }
 
     [Fact]

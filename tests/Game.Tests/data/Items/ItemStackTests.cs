@@ -1,6 +1,6 @@
 using Game;
 
-namespace Game.Tests.data;
+namespace Game.Tests.data.Items;
 
 public class ItemStackTests : DataTestBase
 {

@@ -2,7 +2,7 @@ using Engine.Drawing;
 using Engine;
 using Game;
 
-namespace Game.Tests.data;
+namespace Game.Tests.data.Assets;
 
 public class ResourcesDataTests : DataTestBase
 {

@@ -1,6 +1,6 @@
 using Game;
 
-namespace Game.Tests.data;
+namespace Game.Tests.data.Records;
 
 /// <summary>Rules that turn on the local calendar day, driven by moving the clock.</summary>
 public class DayRuleTests : DataTestBase
@@ -48,6 +48,7 @@ public class DayRuleTests : DataTestBase
     public void WheelAdvertSpinsComeBackOnALaterDay(string spun, string loaded, int spinsAfterLoad)
     {
         clock.Now = DateTime.Parse(spun, System.Globalization.CultureInfo.InvariantCulture);
+        SaverData.LoadPlayerInfo();
         var wheel = SaverData.LuckyWheelSave;
         wheel.SetTimeAds();
         wheel.GetAdsSpin();

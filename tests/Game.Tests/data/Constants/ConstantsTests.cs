@@ -1,6 +1,6 @@
 using Game;
 
-namespace Game.Tests.data;
+namespace Game.Tests.data.Tables;
 
 public class ConstantsTests
 {
@@ -33,6 +33,18 @@ public class ConstantsTests
         Assert.Equal((1 << 9) | (1 << 10), GameLayers.GetMask(GameLayerMask.Stone, GameLayerMask.Rock, "NoSuchLayer"));
         Assert.Equal(-1, GameLayers.NameToLayer("NoSuchLayer"));
         Assert.Equal(GameLayers.Names.Count(n => n.Length > 0), GameLayers.Names.Where(n => n.Length > 0).Distinct().Count());
+    }
+
+    [Fact]
+    public void TheEngineKnowsTheGameLayersOnceRegistered()
+    {
+        try
+        {
+            GameLayers.Register();
+            Assert.Equal(GameLayers.Names, Enumerable.Range(0, 32).Select(Engine.Physics.PhysicsLayers.LayerToName));
+            Assert.Equal(GameLayers.GetMask(GameLayerMask.Water), Engine.Physics.LayerMask.GetMask(GameLayerMask.Water));
+        }
+        finally { Engine.Physics.PhysicsLayers.Reset(); }
     }
 
     [Fact]

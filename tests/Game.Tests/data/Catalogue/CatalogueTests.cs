@@ -2,7 +2,7 @@ using Engine.Drawing;
 using Engine;
 using Game;
 
-namespace Game.Tests.data;
+namespace Game.Tests.data.Catalogue;
 
 public class CatalogueTests : DataTestBase
 {
