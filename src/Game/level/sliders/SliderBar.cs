@@ -77,7 +77,7 @@ public partial class SliderBar : ObjectInGame
         record[JsonDefined.TimeMove] = LevelJson.Write(timeMove);
         record[JsonDefined.IsUseSpeed] = LevelJson.Write(isUseSpeed);
         record[JsonDefined.SizeEachSub] = new JsonArray(sizeBar!.Select(s => (JsonNode)SaveSizeData(s)).ToArray());
-        record[JsonDefined.AngleEachSub] = new JsonArray(anglePerBar!.Select(a => (JsonNode)SaveVector3(a)).ToArray());
+        record[JsonDefined.AngleEachSub] = new JsonArray(anglePerBar!.Select(a => (JsonNode)SaveAngles(a)).ToArray());
         return record;
     }
 
