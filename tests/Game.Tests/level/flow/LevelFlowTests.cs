@@ -93,4 +93,20 @@ public class LevelFlowTests : LevelTestBase
         Assert.Empty(events);
         Assert.Equal(1, flow.CurLevelPlay);
     }
+
+    [Fact]
+    public void APulledPinReusedForTheReplayIsInPlaceAndCountsAgain()
+    {
+        PutLevelFile(GameMode.Campaign, 0, "PinToSaw.json");
+        flow.LoadLevel(GameMode.Campaign, 0, false);
+        var pin = flow.CurLevel!.listObIngame!.OfType<PullBar>().Single();
+        var placed = pin.Transform.Position;
+        PlayFromPull();
+        flow.LoadLevel(GameMode.Campaign, 0, false);
+        Assert.Same(pin, flow.CurLevel!.listObIngame!.OfType<PullBar>().Single());
+        Assert.Equal(placed, pin.Transform.Position);
+        Assert.True(pin.subPullBar!.ActiveSelf);
+        Assert.False(pin.WasOut);
+        Assert.Equal(new[] { "ActiveObject +1", "MovePlayer 0" }, PlayFromPull().Take(2));
+    }
 }

@@ -120,15 +120,19 @@ public class LevelDataTests : LevelTestBase
     }
 
     [Fact]
-    public void DestroyLevelDataSkipsObjectsAlreadyGone()
+    public void TornDownObjectsWaitInTheirPoolsAndTheNextLevelReusesThem()
     {
         var root = Load($$"""{"dat":[{{Record("Wall")}},{{Record("Saw")}},{{Record("CoinPile")}}]}""");
         var objects = root.listObIngame!.ToList();
         EngineObject.DestroyImmediate(objects[1].GameObject);
         root.DestroyLevelData();
         host.StepFrames(1);
-        Assert.All(objects, o => Assert.False(o.Exists()));
-        Assert.False(objects[0].IsInitialized);
+        Assert.Equal(new[] { true, false, true }, objects.Select(o => o.Exists()));
+        Assert.All(new[] { objects[0], objects[2] }, o => Assert.False(o.GameObject.ActiveSelf || o.IsInitialized));
+
+        var again = Load($$"""{"dat":[{{Record("CoinPile")}},{{Record("Wall")}}]}""");
+        Assert.Equal(new[] { objects[2], objects[0] }, again.listObIngame!);
+        Assert.All(again.listObIngame!, o => Assert.True(o.GameObject.ActiveInHierarchy && o.IsInitialized));
     }
 
     [Fact]

@@ -14,9 +14,10 @@ public class SliderBarTests : LevelTestBase
     SliderBar Slider(SliderBar.Status active = SliderBar.Status.End, string ius = "0", string spm = "5", string tim = "0.75",
         string aes = OneUprightBar, string ses = """[{"x":"2","y":"0.3"}]""", SliderBar.Status start = SliderBar.Status.Begin)
     {
-        var slider = Resources.Load<SliderBar>(SliderBar.TemplatePath)!.Spawn();
+        var template = Resources.Load<SliderBar>(SliderBar.TemplatePath)!;
+        template.status = start;
+        var slider = template.Spawn();
         slider.statusActive = active;
-        slider.status = start;
         slider.Initialize(JsonNode.Parse($$"""
             {"obn":"SliderBar","pos":{"x":"0","y":"0","z":"0"},"rot":{"x":"0","y":"0","z":"0"},"scl":{"x":"1","y":"1","z":"1"},
              "arq":"1","siz":{"x":"4","y":"1"},"asb":"0","spm":"{{spm}}","tim":"{{tim}}","ius":"{{ius}}","aes":{{aes}},"ses":{{ses}}}
@@ -146,5 +147,26 @@ public class SliderBarTests : LevelTestBase
         Assert.Single(slider.bar);
         Assert.Single(slider.sizeBar!);
         Assert.Single(slider.anglePerBar!);
+    }
+
+    [Fact]
+    public void AReusedSliderDropsTheBarsAndTheMoveOfItsLastRecord()
+    {
+        var first = Slider(aes: """[{"x":"0","y":"0","z":"0"},{"x":"0","y":"0","z":"0"},{"x":"0","y":"0","z":"0"}]""");
+        first.GameObject.Recycle();
+        var template = Resources.Load<SliderBar>(SliderBar.TemplatePath)!;
+        template.CreatePool();
+        var pooled = template.Spawn();
+        pooled.Initialize(null);
+        host.StepFrames(2);
+        pooled.MoveToOtherPosition();
+        host.StepFrames(5);
+        pooled.GameObject.Recycle();
+        var again = Slider();
+        Assert.Same(pooled, again);
+        Assert.Single(again.bar);
+        Assert.Equal(SliderBar.Status.Begin, again.status);
+        Assert.Equal(1f, PartX(again), 3);
+        Assert.Equal(-1f, again.Transform.Position.Z, 3);
     }
 }
