@@ -36,8 +36,26 @@ if (sheet != null)
 }
 else if (shot != null)
 {
-    DemoScene.Build();
+    var demoCam = DemoScene.Build();
+    // "--zoom X Y SIZE" looks closely at one part of the demo.
+    var zoom = args.SkipWhile(a => a != "--zoom").Skip(1).Take(3).Select(a => float.Parse(a, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+    if (zoom.Length == 3)
+    {
+        demoCam.Transform.LocalPosition = new Vector3(zoom[0], zoom[1], -10);
+        demoCam.OrthographicSize = zoom[2];
+    }
     for (int i = 0; i < 30; i++) Frame();
+    // "--resize W H" changes the window size half way, to see the render targets follow it.
+    var size = args.SkipWhile(a => a != "--resize").Skip(1).Take(2).Select(int.Parse).ToArray();
+    if (size.Length == 2)
+    {
+        Raylib.SetWindowSize(size[0], size[1]);
+        for (int i = 0; i < 10; i++)
+        {
+            loop.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Frame();
+        }
+    }
     renderer.RequestScreenshot(shot, ok => Console.WriteLine(ok ? $"saved {shot}" : "failed"));
     Frame();
 }

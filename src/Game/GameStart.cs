@@ -8,6 +8,7 @@ public static class GameStart
     /// <summary>Registers the scenes and loads the first one.</summary>
     public static void Boot(EngineLoop loop)
     {
+        Content.Animation.SkeletonLibrary.UseGameArt();
         SceneRegistry.Register(0, TitleCard.SceneName, _ => TitleCard.Build());
         loop.Scenes.LoadScene(0);
     }

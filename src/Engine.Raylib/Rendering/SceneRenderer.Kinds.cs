@@ -17,11 +17,13 @@ public sealed partial class SceneRenderer
         var m = r.Transform.WorldMatrix;
         var c = r.Color.ToRl();
         var b = r.LocalBounds;
+        // Render targets are stored bottom row first.
+        bool flipY = r.FlipY ^ sprite.Source is Drawing.RenderTexture;
         switch (r.DrawMode)
         {
-            case SpriteDrawMode.Sliced when sprite.Border != Vector4.Zero: Sliced(tex, sprite, m, b, r.FlipX, r.FlipY, c); break;
-            case SpriteDrawMode.Tiled: Tiled(tex, sprite, m, b, r.FlipX, r.FlipY, c); break;
-            default: Part(tex, m, b, 0f, 0f, 1f, 1f, r.FlipX, r.FlipY, c); break;
+            case SpriteDrawMode.Sliced when sprite.Border != Vector4.Zero: Sliced(tex, sprite, m, b, r.FlipX, flipY, c); break;
+            case SpriteDrawMode.Tiled: Tiled(tex, sprite, m, b, r.FlipX, flipY, c); break;
+            default: Part(tex, m, b, 0f, 0f, 1f, 1f, r.FlipX, flipY, c); break;
         }
     }
 

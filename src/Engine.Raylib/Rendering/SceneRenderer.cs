@@ -42,6 +42,7 @@ public sealed partial class SceneRenderer : IFrameRenderer
         foreach (var cam in cams) DrawCamera(drawing, cam);
         UI.UiRenderer.Draw(loop);
         TakeScreenshots();
+        textures.EndFrame();
     }
 
     void DrawCamera(DrawingSystem drawing, Drawing.Camera cam)

@@ -7,7 +7,10 @@ namespace Engine.RaylibHost.Rendering;
 internal sealed class TextureCache : IDisposable
 {
     readonly Dictionary<Sprite, Texture2D> sprites = new(ReferenceEqualityComparer.Instance);
-    readonly Dictionary<Drawing.RenderTexture, (RenderTexture2D target, int version)> targets = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Drawing.RenderTexture, (RenderTexture2D target, int version, long used)> targets = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Frames a render target may go unused before its GPU copy is freed (callers that remake targets never release the old ones).</summary>
+    const int IdleFrames = 120;
+    long frame;
 
     public unsafe Texture2D Get(Sprite sprite)
     {
@@ -36,14 +39,33 @@ internal sealed class TextureCache : IDisposable
     /// <summary>The GPU target of <paramref name="rt"/>, made again when it was resized or released.</summary>
     public RenderTexture2D Target(Drawing.RenderTexture rt)
     {
-        if (targets.TryGetValue(rt, out var entry) && entry.version == rt.Version && !rt.IsReleased) return entry.target;
+        if (targets.TryGetValue(rt, out var entry) && entry.version == rt.Version && !rt.IsReleased)
+        {
+            targets[rt] = entry with { used = frame };
+            return entry.target;
+        }
         if (entry.target.Id != 0) Raylib.UnloadRenderTexture(entry.target);
         rt.MarkInUse();
         var target = Raylib.LoadRenderTexture(rt.Width, rt.Height);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
-        targets[rt] = (target, rt.Version);
+        targets[rt] = (target, rt.Version, frame);
         return target;
+    }
+
+    /// <summary>Ends a frame: frees the GPU copies of targets nothing drew into or sampled for a while.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        List<Drawing.RenderTexture>? idle = null;
+        foreach (var (rt, entry) in targets)
+            if (frame - entry.used > IdleFrames) (idle ??= new()).Add(rt);
+        if (idle == null) return;
+        foreach (var rt in idle)
+        {
+            Raylib.UnloadRenderTexture(targets[rt].target);
+            targets.Remove(rt);
+        }
     }
 
     /// <summary>Rasterises every sprite given now, so the first frames do not stall.</summary>
@@ -55,7 +77,7 @@ internal sealed class TextureCache : IDisposable
     public void Dispose()
     {
         foreach (var t in sprites.Values) Raylib.UnloadTexture(t);
-        foreach (var (t, _) in targets.Values) Raylib.UnloadRenderTexture(t);
+        foreach (var (t, _, _) in targets.Values) Raylib.UnloadRenderTexture(t);
         sprites.Clear();
         targets.Clear();
     }

@@ -12,7 +12,7 @@ uniform float _hasSecond;
 uniform vec4 _colorArray[12];
 uniform float _cutOffStrokeArray[12];
 uniform vec4 _coreColorArray[6];
-uniform vec4 _texel;
+uniform vec4 _texel; // (0, 1 / height, height / width, 0): one pixel up, and the aspect for sideways steps
 uniform float _Time;
 
 float channel(vec3 v, int s)
@@ -56,13 +56,18 @@ void main()
     float body = smoothstep(cut + band - aa, cut + band + aa, den);
 
     vec3 col = fill.rgb;
-    // Deep parts glow in the core colour (magma's yellow heart), with a slow shimmer.
-    float depth = smoothstep(cut + band, min(cut + band + 0.45, 1.0), den);
-    col = mix(col, core.rgb, depth * core.a * (0.85 + 0.15 * sin(_Time * 2.0 + fragTexCoord.x * 20.0)));
+    // The core colour fills what lies well inside the edge (magma's yellow heart): the least density a few
+    // pixels away on each side says how deep this pixel is.
+    vec2 reach = vec2(_texel.y * 14.0 * (_texel.z > 0.0 ? _texel.z : 1.0), _texel.y * 14.0);
+    float inner = min(min(channel(sampleFor(best, fragTexCoord + vec2(reach.x, 0.0)), best), channel(sampleFor(best, fragTexCoord - vec2(reach.x, 0.0)), best)),
+                      min(channel(sampleFor(best, fragTexCoord + vec2(0.0, reach.y)), best), channel(sampleFor(best, fragTexCoord - vec2(0.0, reach.y)), best)));
+    float depth = smoothstep(cut + band, cut + band + 0.25, min(inner, den));
+    float shimmer = 0.9 + 0.1 * sin(_Time * 2.0 + (fragTexCoord.x + fragTexCoord.y) * 9.0);
+    col = mix(col, core.rgb, depth * core.a * shimmer);
     // Light from above: a bright lip just under the top surface.
-    float above = channel(sampleFor(best, fragTexCoord + _texel.xy * 6.0), best);
-    float lip = (1.0 - smoothstep(cut - 0.02, cut + band * 2.0, above)) * body;
-    col = mix(col, vec3(1.0), lip * 0.45);
+    float above = channel(sampleFor(best, fragTexCoord + _texel.xy * 7.0), best);
+    float lip = (1.0 - smoothstep(cut - 0.05, cut + band * 2.0, above)) * body;
+    col = mix(col, vec3(1.0), lip * 0.55);
 
     vec4 surface = vec4(col, fill.a);
     surface = mix(stroke, surface, body);

@@ -60,6 +60,8 @@ public static class FontLibrary
     /// <summary>Frees the font atlases; call before the window closes.</summary>
     public static void Unload()
     {
+        // Measuring through freed atlases would crash the process, so the engine goes back to estimates.
+        if (TextMeasure.Current is Measurer) TextMeasure.Current = new RoughTextMeasure();
         regular.Unload();
         bold.Unload();
     }

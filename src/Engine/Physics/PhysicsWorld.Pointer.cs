@@ -14,6 +14,12 @@ public sealed partial class PhysicsWorld
     /// <summary>How pointer positions become world points; the main camera sets it. Null means a 6 m wide view at the origin.</summary>
     public PointerToWorld? PointerToWorld { get; set; }
 
+    /// <summary>
+    /// Asked on each press with its screen position: true means the interface took it, so no collider hears it.
+    /// Null (the default) lets every press through.
+    /// </summary>
+    public Func<Vector2, bool>? PointerCaptured { get; set; }
+
     public Vector2 ScreenToWorld(Vector2 screen)
     {
         if (PointerToWorld != null) return PointerToWorld(screen);
@@ -31,7 +37,7 @@ public sealed partial class PhysicsWorld
         var input = Loop.Input;
         if (input.GetMouseButtonDown(0))
         {
-            pressed = PickAt(input.PointerPosition);
+            pressed = PointerCaptured?.Invoke(input.PointerPosition) == true ? null : PickAt(input.PointerPosition);
             if (pressed != null) SendPointer(pressed, Callbacks.MouseDown);
         }
         else if (pressed != null && input.GetMouseButton(0)) SendPointer(pressed, Callbacks.MouseDrag);
@@ -84,7 +90,7 @@ public sealed partial class PhysicsWorld
                     default: m.OnMouseUpAsButton(); break;
                 }
             }
-            catch (Exception e) { Loop.ReportException(m, which.ToString(), e); }
+            catch (Exception e) { Loop.ReportException(m, CallbackTable.NameOf(which), e); }
         }
     }
 }

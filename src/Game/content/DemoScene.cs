@@ -38,7 +38,8 @@ public static class DemoScene
         string?[] hats = { "hat/cap", "hat/tophat", "hat/party", "hat/viking" };
         for (int i = 0; i < hats.Length; i++)
         {
-            var crew = CharacterRig.Build("Crew " + i, Ink.Crew[i + 1], hats[i], i == 3 ? "weapon/axe" : null);
+            string?[] patterns = { null, "stripes", "dots", "belly" };
+            var crew = CharacterRig.Build("Crew " + i, Ink.Crew[i + 1], hats[i], i == 3 ? "weapon/axe" : null, pattern: patterns[i], patternColor: Ink.Light(Ink.Crew[i + 1], 0.45f));
             crew.Transform.LocalPosition = new Vector3(-1.35f + i * 0.82f, y, 0);
             if (i % 2 == 1) crew.Transform.LocalScale = new Vector3(-1, 1, 1);
         }
@@ -139,7 +140,7 @@ public static class DemoScene
         Sprite("ui/gem", 0.4f, 3.93f, "Interface").Transform.LocalScale = new Vector3(0.7f);
         Text("48", 0.85f, 3.93f, 0.3f, Color.FromHex("#3EE0B0"), "Interface");
         string[] more = { "icon/star", "icon/heart", "icon/lock", "icon/home", "icon/restart", "icon/sound", "icon/pause", "icon/skull" };
-        for (int i = 0; i < more.Length; i++) Sprite(more[i], -2.45f + i * 0.7f, 2.1f + 0.0f, "Interface").Transform.LocalScale = new Vector3(0.7f);
+        for (int i = 0; i < more.Length; i++) Sprite(more[i], -2.1f + i * 0.6f, 2.12f, "Interface").Transform.LocalScale = new Vector3(0.7f);
     }
 
     static void Effects()

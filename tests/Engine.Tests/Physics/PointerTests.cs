@@ -40,7 +40,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void ThePressGoesToTheColliderNearestTheCameraAndMissesEmptySpace()
+    public void ThePressGoesToTheColliderNearestTheCameraAndNotThroughEmptySpaceOrTheInterface()
     {
         using var host = PhysicsScene.Host();
         var back = PhysicsScene.Wall("back", Vector2.Zero, new Vector2(2, 2));
@@ -52,6 +52,8 @@ public class PointerTests
 
         Assert.Equal(new[] { "front.MouseDown", "front.MouseDrag", "front.MouseDrag", "front.MouseUp", "front.MouseUpAsButton" }, Tap(host, Vector2.Zero, Vector2.Zero));
         Assert.Empty(Tap(host, new Vector2(2.5f, 2.5f), Vector2.Zero));
+        host.Loop.Physics.PointerCaptured = screen => true;
+        Assert.Empty(Tap(host, Vector2.Zero, Vector2.Zero));
     }
 
     [Fact]

@@ -13,6 +13,8 @@ public class SpritesTests
     [InlineData("character/leg_front")]
     [InlineData("character/leg_back")]
     [InlineData("character/princess")]
+    [InlineData("character/pattern_stripes")]
+    [InlineData("icon/coin")]
     [InlineData("hat/crown")]
     [InlineData("weapon/sword")]
     [InlineData("level/pin_bar")]

@@ -19,12 +19,31 @@ internal static class CharacterArt
         yield return new Sprite("character/leg_front", 32, 40, Ppu, new Vector2(0.5f, 0.9f), c => Leg(c, 1f));
         yield return new Sprite("character/leg_back", 32, 40, Ppu, new Vector2(0.5f, 0.9f), c => Leg(c, 0.82f));
         yield return new Sprite("character/shadow", 100, 24, Ppu, null, c => c.Fill(Ellipse(50, 12, 42, 8), Color.Black.WithAlpha(0.3f), 5f));
+        foreach (var (id, draw) in Patterns)
+            yield return new Sprite("character/pattern_" + id, 100, 124, Ppu, new Vector2(0.5f, 0.08f), c => draw(c, BodyShape));
         yield return new Sprite("character/princess", 110, 170, Ppu, new Vector2(0.5f, 0.04f), Princess);
         foreach (var s in HatArt.Build()) yield return s;
         foreach (var s in WeaponArt.Build()) yield return s;
     }
 
     static Shape BodyShape => RoundRect(16, 8, 68, 108, 34);
+
+    /// <summary>Skin patterns: overlays clipped to the body, drawn white so the renderer's tint picks their colour.</summary>
+    static readonly (string id, Action<ArtCanvas, Shape> draw)[] Patterns =
+    {
+        ("stripes", (c, body) =>
+        {
+            for (int i = 0; i < 4; i++) c.Fill(body.Intersect(RoundRect(0, 30 + i * 22, 100, 9)), Color.White.WithAlpha(0.9f));
+        }),
+        ("dots", (c, body) =>
+        {
+            for (int row = 0; row < 5; row++)
+                for (int col = 0; col < 4; col++)
+                    c.Fill(body.Grow(-3f).Intersect(Circle(24 + col * 17 + (row % 2) * 8, 22 + row * 20, 5)), Color.White.WithAlpha(0.9f));
+        }),
+        ("star", (c, body) => c.Fill(body.Intersect(Star(40, 76, 20, 9, 5, 2f)), Color.White.WithAlpha(0.95f))),
+        ("belly", (c, body) => c.Fill(body.Intersect(Ellipse(54, 84, 24, 22)), Color.White.WithAlpha(0.9f))),
+    };
 
     static void Body(ArtCanvas c)
     {
@@ -77,22 +96,26 @@ public static class CharacterRig
     public static readonly Part[] Parts =
     {
         new("character/shadow", new(0f, 0.01f), -3, false),
-        new("character/leg_back", new(-0.085f, 0.17f), -2, true),
-        new("character/pack", new(-0.2f, 0.40f), -1, true),
-        new("character/body", new(0f, 0.03f), 0, true),
-        new("character/leg_front", new(0.075f, 0.17f), 1, true),
-        new("character/visor", new(0.1f, 0.43f), 2, false),
+        new("character/leg_back", new(-0.085f, 0.16f), -2, true),
+        new("character/pack", new(-0.2f, 0.45f), -1, true),
+        new("character/body", new(0f, 0.08f), 0, true),
+        new("character/leg_front", new(0.075f, 0.16f), 1, true),
+        new("character/visor", new(0.1f, 0.48f), 2, false),
     };
 
     /// <summary>Where a hat's bottom centre sits, and a weapon's grip.</summary>
-    public static readonly Vector2 HatAnchor = new(0.01f, 0.60f);
-    public static readonly Vector2 WeaponAnchor = new(0.2f, 0.26f);
+    public static readonly Vector2 HatAnchor = new(0.01f, 0.575f);
+    public static readonly Vector2 WeaponAnchor = new(0.2f, 0.31f);
 
     /// <summary>Assembles a character of sprite parts under <paramref name="parent"/>, tinted by <paramref name="skin"/>.</summary>
-    public static GameObject Build(string name, Color skin, string? hat = null, string? weapon = null, string sortingLayer = SortingLayer.DefaultName, int baseOrder = 0)
+    /// <param name="pattern">A skin pattern id ("stripes", "dots", "star", "belly") laid over the body in <paramref name="patternColor"/>.</param>
+    public static GameObject Build(string name, Color skin, string? hat = null, string? weapon = null, string sortingLayer = SortingLayer.DefaultName, int baseOrder = 0,
+        string? pattern = null, Color? patternColor = null)
     {
         var root = new GameObject(name);
         foreach (var p in Parts) Add(root, p.Name, p.Position, p.Tinted ? skin : Color.White, sortingLayer, baseOrder + p.Order);
+        // Same order as the body and added after it, so it lies on the body and under the front leg.
+        if (pattern != null) Add(root, "character/pattern_" + pattern, Array.Find(Parts, p => p.Name == "character/body").Position, patternColor ?? Color.White, sortingLayer, baseOrder);
         if (hat != null) Add(root, hat, HatAnchor, Color.White, sortingLayer, baseOrder + 3);
         if (weapon != null) Add(root, weapon, WeaponAnchor, Color.White, sortingLayer, baseOrder + 4);
         return root;

@@ -90,5 +90,6 @@ internal static class WeaponArt
         c.Lit(Circle(cx, 114, 5), Ink.Gold, 2.5f, shadow: false);
     }
 
-    static Sprite Weapon(string id, float w, float h, Action<ArtCanvas> draw) => new("weapon/" + id, w, h, CharacterArt.Ppu, Grip, draw);
+    // Held weapons are drawn a little smaller than the crew parts, so a sword stays shorter than its bearer.
+    static Sprite Weapon(string id, float w, float h, Action<ArtCanvas> draw) => new("weapon/" + id, w, h, CharacterArt.Ppu * 1.35f, Grip, draw);
 }

@@ -15,6 +15,8 @@ internal static class IconArt
     {
         yield return Icon("ui/coin", c => LevelArt.Coin(c, 32, 32, 26));
         yield return Icon("ui/gem", c => LevelArt.Gem(c, 32, 32, 26));
+        yield return Icon("icon/coin", c => LevelArt.Coin(c, 32, 32, 26));
+        yield return Icon("icon/gem", c => LevelArt.Gem(c, 32, 32, 26));
         yield return Icon("icon/star", c => c.Lit(Star(32, 33, 29, 13, 5, 3f), Ink.Yellow, 3f));
         yield return Icon("icon/heart", c => c.Lit(Circle(22, 24, 13).Union(Circle(42, 24, 13)).Union(Polygon(2, 11, 32, 53, 32, 32, 54)), Ink.HeroRed, 3f));
         yield return Icon("icon/close", c => c.Lit(Capsule(16, 16, 48, 48, 7).Union(Capsule(48, 16, 16, 48, 7)), Color.White, 3.5f));

@@ -15,7 +15,7 @@ public static class LiquidArt
     /// <summary>Blob diameter as a multiple of the droplet's radius (2 × 2.6).</summary>
     public const float BlobPerRadius = 5.2f;
 
-    public static readonly LiquidScheme Water = new("water", Color.FromHex("#3FA9F5"), Color.FromHex("#1D5FA8"), Color.FromHex("#2A86E0").WithAlpha(0.6f), 0.3f, 0.07f);
+    public static readonly LiquidScheme Water = new("water", Color.FromHex("#3FA9F5"), Color.FromHex("#1D5FA8"), Color.FromHex("#2F8FE6").WithAlpha(0.45f), 0.3f, 0.07f);
     public static readonly LiquidScheme Magma = new("magma", Color.FromHex("#F2542D"), Color.FromHex("#8E1B12"), Color.FromHex("#FFD23F"), 0.3f, 0.07f);
     public static readonly LiquidScheme Gas = new("gas", Color.FromHex("#7ED957").WithAlpha(0.72f), Color.FromHex("#3D8B2F").WithAlpha(0.85f), Color.FromHex("#C6F57A").WithAlpha(0.5f), 0.26f, 0.05f);
     public static readonly LiquidScheme Frost = new("frost", Color.FromHex("#BDF4FF"), Color.FromHex("#5FB7D4"), Color.White.WithAlpha(0.7f), 0.3f, 0.07f);

@@ -82,6 +82,6 @@ public sealed class LiquidSurface : MonoBehaviour
             if (r.GameObject.Layer == layer2) { second = true; break; }
         densityCameras[1].Enabled = second;
         if (Material.GetFloat("_hasSecond") != (second ? 1f : 0f)) Material.SetFloat("_hasSecond", second ? 1f : 0f);
-        Material.SetVector("_texel", new Vector4(0f, 1f / Density.Height, 0f, 0f));
+        Material.SetVector("_texel", new Vector4(0f, 1f / Density.Height, (float)Density.Height / Density.Width, 0f));
     }
 }

@@ -73,6 +73,7 @@ public partial class PoolManager : SingletonFreeAlive<PoolManager>
     /// </summary>
     public static GameObject Spawn(GameObject prefab, Transform? parent, Vector3 position, Quaternion rotation)
     {
+        if (prefab == null) throw new ArgumentNullException(nameof(prefab), "PoolManager.Spawn needs a template");
         var pool = Pool;
         if (pool.pooledObjects.TryGetValue(prefab, out var idle))
         {
@@ -117,6 +118,7 @@ public partial class PoolManager : SingletonFreeAlive<PoolManager>
     /// <summary>Takes a lent copy back into its pool; anything else is destroyed.</summary>
     public static void Recycle(GameObject obj)
     {
+        if (obj == null) throw new ArgumentNullException(nameof(obj), "PoolManager.Recycle needs an object");
         var pool = Pool;
         if (pool.spawnedObjects.TryGetValue(obj, out var prefab))
         {
