@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 using Game;
 
 namespace Game.Tests.level.flow;
@@ -188,11 +189,14 @@ public class LevelManagerTests : LevelTestBase
     [Fact]
     public void AnUnreadableLevelFileGivesAnEmptyLevelAndAToast()
     {
+        var toast = new GameObject("toast", typeof(RectTransform)).AddComponent<TextNotify>();
+        toast.notify = new GameObject("notify", typeof(RectTransform));
+        var label = toast.notify.AddComponent<Label>();
         PutLevel(GameMode.Campaign, 0, "{ not json");
-        shell.Calls.Clear();
         flow.LoadLevel(GameMode.Campaign, 0, true);
         Assert.Equal(new[] { "LoadGameFinished", "StartNewLevel 0" }, events);
-        Assert.Contains("ShowError This level could not be loaded", shell.Calls);
+        Assert.Equal(LevelManager.UnreadableLevelNotice, label.Text);
+        Assert.True(toast.GameObject.ActiveSelf);
     }
 
     [Fact]
