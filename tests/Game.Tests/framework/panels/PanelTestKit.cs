@@ -38,11 +38,17 @@ public sealed class PanelHost : IDisposable
     public PanelHost()
     {
         LoggedPanel.Log.Clear();
+        // Not the first launch, so the manager's start opens the home screen instead of starting a level.
+        SaverData.PlayerData.FirstTime = false;
         Register<PanelA>();
         Register<PanelB>();
         Register<PanelC>();
         Register<NoBackPanel>(p => p.physicBackEnable = false);
         Resources.RegisterTemplate("Prefabs/UI/TemplateWithoutPanel/TemplateWithoutPanel", () => new GameObject("Empty", typeof(RectTransform)));
+        // The manager's start opens the home screen; the tests begin from an empty stack.
+        _ = Manager;
+        Game.Host.Step();
+        Manager.HideAll();
         EventDispatcher.Instance.AddListener<EventKey.OnShowPanel>(e => Log.Add($"event.show {Name(e.panel)}"));
         EventDispatcher.Instance.AddListener<EventKey.OnHidePanel>(e => Log.Add($"event.hide {Name(e.panel)}"));
     }
