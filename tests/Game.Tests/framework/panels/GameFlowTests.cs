@@ -4,7 +4,7 @@ using Game.Tests.level;
 
 namespace Game.Tests.framework.panels;
 
-/// <summary>The interface root's part in play: the first screen, starting a mode, the result screens and their sounds.</summary>
+/// <summary>What the interface root does around play: the first screen, starting a mode, the result screens and their sounds.</summary>
 public class GameFlowTests : LevelTestBase
 {
     public GameFlowTests()
