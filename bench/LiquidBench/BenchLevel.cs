@@ -40,11 +40,11 @@ public static class BenchLevel
         return [magma, water];
     }
 
-    /// <summary>One liquid alone in the basin, to tell the costs apart.</summary>
+    /// <summary>600 droplets of one liquid alone in the basin, to tell the costs apart.</summary>
     public static List<Fluxel_Spawner> One(string name)
     {
         Basin(0f, -4f, 4f, 4f);
-        return [Spawner(LiquidKind.All.Single(k => k.Name == name), new Vector2(0f, 0f), 300, 0.005f)];
+        return [Spawner(LiquidKind.All.Single(k => k.Name == name), new Vector2(0f, 0f), 600, 0.005f)];
     }
 
     /// <summary>Water, magma, gas and frost in four basins.</summary>
