@@ -44,7 +44,21 @@ public static class BenchLevel
     public static List<Fluxel_Spawner> One(string name)
     {
         Basin(0f, -4f, 4f, 4f);
+        if (name == "Plain") return Plain();
         return [Spawner(LiquidKind.All.Single(k => k.Name == name), new Vector2(0f, 0f), 600, 0.005f)];
+    }
+
+    /// <summary>600 bare bodies of a droplet's size, with no liquid code at all: the physics alone.</summary>
+    static List<Fluxel_Spawner> Plain()
+    {
+        for (int i = 0; i < 600; i++)
+        {
+            var go = new GameObject("Ball");
+            go.Transform.Position = new Vector3(-1.8f + (i % 18) * 0.2f, -3.7f + (i / 18) * 0.2f, 0f);
+            go.AddComponent<Rigidbody2D>().FreezeRotation = true;
+            go.AddComponent<CircleCollider2D>().Radius = 0.1f;
+        }
+        return [];
     }
 
     /// <summary>Water, magma, gas and frost in four basins.</summary>

@@ -1,6 +1,7 @@
 // Liquid benchmark. Headless (default): 600 droplets, magma poured first and water over it; reports ms per frame
 // and bytes allocated per frame once settled. `--window`: the same in a window (needs DISPLAY), reporting the
-// frame and draw time with the liquid surface. `--shot FILE`: a picture of all four liquids (needs DISPLAY).
+// frame time (LIQUID_BENCH_NOSURFACE=1 draws the droplets without the surface pass, to tell its cost).
+// LIQUID_BENCH_ONLY=Water (or Magma, Gas, Frost) pours 600 droplets of one liquid instead. `--shot FILE`: a picture of all four liquids (needs DISPLAY).
 using System.Diagnostics;
 using Engine;
 using Engine.RaylibHost.Rendering;
@@ -36,7 +37,7 @@ using (var renderer = new SceneRenderer())
 {
     loop.Draw = () => renderer.DrawFrame(loop);
     BenchLevel.Setup();
-    BenchLevel.Camera(surface: true);
+    BenchLevel.Camera(surface: Environment.GetEnvironmentVariable("LIQUID_BENCH_NOSURFACE") != "1");
     if (shot != null)
     {
         BenchLevel.FourLiquids();
@@ -46,16 +47,9 @@ using (var renderer = new SceneRenderer())
     }
     else
     {
-        var spawners = BenchLevel.WaterOverMagma();
-        var draw = new List<double>();
-        var watch = new Stopwatch();
-        Measure(() =>
-        {
-            Raylib.BeginDrawing();
-            loop.RunFrame(1f / 60f);
-            watch.Restart();
-            Raylib.EndDrawing();
-        }, "window");
+        var only = Environment.GetEnvironmentVariable("LIQUID_BENCH_ONLY");
+        var spawners = only == null ? BenchLevel.WaterOverMagma() : BenchLevel.One(only);
+        Measure(() => Frame(loop), "window");
         Count(spawners);
     }
 }
