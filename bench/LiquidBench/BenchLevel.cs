@@ -24,8 +24,7 @@ public static class BenchLevel
         cam.Transform.LocalPosition = new Vector3(0, 0, -10);
         cam.OrthographicSize = 5.35f;
         cam.BackgroundColor = Color.FromHex("#2B2F4A");
-        if (surface)
-            LiquidSurface.Create(cam, GameLayers.NameToLayer(GameLayers.WaterVisible), GameLayers.NameToLayer(GameLayers.WaterVisible2), GameSortingLayers.Liquid, 0);
+        if (surface) LiquidView.Attach(cam);
         return cam;
     }
 
@@ -61,15 +60,15 @@ public static class BenchLevel
         return [];
     }
 
-    /// <summary>Water, magma, gas and frost in four basins.</summary>
+    /// <summary>Water, magma, gas and frost, each poured inside a basin of its own.</summary>
     public static void FourLiquids()
     {
         var kinds = LiquidKind.All;
         for (int i = 0; i < kinds.Count; i++)
         {
             float x = -2.1f + i * 1.4f;
-            Basin(x, -2.5f, 1.2f, 2.2f);
-            Spawner(kinds[i], new Vector2(x, 0.5f), 90, 0.01f);
+            Basin(x, -2.5f, 1.1f, 3.2f);
+            Spawner(kinds[i], new Vector2(x, -0.9f), 90, 0.03f);
         }
     }
 

@@ -23,6 +23,20 @@ if (!window && shot == null)
     BenchLevel.Setup();
     BenchLevel.Camera(surface: Environment.GetEnvironmentVariable("LIQUID_BENCH_NOSURFACE") != "1");
     var only = Environment.GetEnvironmentVariable("LIQUID_BENCH_ONLY");
+    if (only == "Four")
+    {
+        BenchLevel.FourLiquids();
+        var sw = Stopwatch.StartNew();
+        for (int f = 0; f < 360; f++)
+        {
+            host.Step();
+            if (f % 60 == 59) Console.WriteLine($"frame {f + 1}: {sw.Elapsed.TotalMilliseconds:0} ms so far, {EngineObject.FindObjectsOfType<ObjectStone>().Count} stones");
+        }
+        foreach (var d in EngineObject.FindObjectsOfType<MetaballParticleClass>().GroupBy(d => d.GetType().Name))
+            Console.WriteLine($"{d.Key}: {d.Count()} out, lowest y {d.Min(x => x.Transform.Position.Y):0.00}, highest y {d.Max(x => x.Transform.Position.Y):0.00}");
+        Console.WriteLine($"stones {EngineObject.FindObjectsOfType<ObjectStone>().Count}, all droplets {EngineObject.FindObjectsOfType<MetaballParticleClass>(true).Count}");
+        return 0;
+    }
     var spawners = only == null ? BenchLevel.WaterOverMagma() : BenchLevel.One(only);
     Measure(() => host.Step(), "headless");
     Count(spawners);

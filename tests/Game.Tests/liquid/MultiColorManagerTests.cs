@@ -35,3 +35,20 @@ public class MultiColorManagerTests
         Assert.Equal((red, red), (water.StrokeColor, magma.StrokeColor));
     }
 }
+
+public class LiquidViewTests
+{
+    [Fact]
+    public void TheSurfaceIsMadeOncePerCameraAndItsMaterialReceivesTheLiquidsLook()
+    {
+        using var s = new LiquidScene();
+        var cam = new GameObject("Main Camera").AddComponent<Camera>();
+        var surface = LiquidView.Attach(cam);
+        Assert.Same(surface, LiquidView.Attach(cam));
+        var magma = s.Spawner(LiquidKind.Magma, System.Numerics.Vector2.Zero, 2);
+        s.Host.StepSeconds(0.3f);
+        Assert.Same(surface.Material, magma.WaterMaterial);
+        Assert.Equal(LiquidKind.Magma.Look.Fill, MultiColorManager.Current!._arrayColors[2]);
+        Assert.Equal(LiquidKind.Magma.Look.Cutoff, MultiColorManager.Current._arrayCutOffStroke[2]);
+    }
+}
