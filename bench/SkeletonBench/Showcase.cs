@@ -14,7 +14,7 @@ namespace SkeletonBench;
 /// </summary>
 internal static class Showcase
 {
-    public static void Run(string screenshot, IReadOnlyList<string> clips, bool princess)
+    public static void Run(string screenshot, IReadOnlyList<string> clips, bool princess, string? pet = null, string? skin = null)
     {
         var loop = new EngineLoop();
         using var host = new RaylibHost(loop, new WindowOptions { Width = 900, Height = 160 * clips.Count, Frames = 3, ScreenshotPath = screenshot });
@@ -30,7 +30,14 @@ internal static class Showcase
                 var go = new GameObject($"{clips[row]} {col}");
                 go.Transform.LocalPosition = new Vector3(-2.2f + col * 1.1f, clips.Count * 0.5f - 0.85f - row, 0);
                 SkeletonAnimation sa;
-                if (princess) sa = PrincessSkeleton.AddTo(go);
+                if (pet != null)
+                {
+                    sa = go.AddComponent<SkeletonAnimation>();
+                    sa.InitialSkinName = skin;
+                    sa.SetSkeletonData(SkeletonLibrary.Get(pet)!, null, loop: true);
+                    go.Transform.LocalScale = new Vector3(1.5f);
+                }
+                else if (princess) sa = PrincessSkeleton.AddTo(go, skin ?? PrincessSkeleton.PartsSkin);
                 else
                 {
                     sa = CharacterSkeleton.AddTo(go, row % 2 == 0 ? Color.FromHex("#E63946") : Color.FromHex("#3FA9F5"), null);
