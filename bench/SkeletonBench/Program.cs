@@ -15,6 +15,9 @@ if (args.FirstOrDefault(a => a.StartsWith("--window=")) is string shot)
     var skin = args.FirstOrDefault(a => a.StartsWith("--skin="))?["--skin=".Length..];
     if (petKey != null && !args.Any(a => a.StartsWith("--clips=")))
         wanted = petKey == "pet_egg" ? new[] { PetClipNames.CatalogueIdle, PetClipNames.Hatch } : new[] { PetClipNames.Idle, PetClipNames.Run, PetClipNames.Fly, PetClipNames.Sit };
+    // "--hats=3001,3002" and "--weapons=1000,1001" dress the crew in turn, cell by cell.
+    Showcase.Hats = args.FirstOrDefault(a => a.StartsWith("--hats="))?["--hats=".Length..].Split(',');
+    Showcase.Weapons = args.FirstOrDefault(a => a.StartsWith("--weapons="))?["--weapons=".Length..].Split(',');
     Showcase.Run(shot["--window=".Length..], wanted, args.Contains("--princess"), petKey, skin);
     return;
 }

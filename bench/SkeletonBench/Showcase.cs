@@ -14,6 +14,9 @@ namespace SkeletonBench;
 /// </summary>
 internal static class Showcase
 {
+    /// <summary>Hat and weapon ids the crew wear in turn, cell by cell (null: crown or cap, and a sword).</summary>
+    public static string[]? Hats, Weapons;
+
     public static void Run(string screenshot, IReadOnlyList<string> clips, bool princess, string? pet = null, string? skin = null)
     {
         var loop = new EngineLoop();
@@ -41,8 +44,10 @@ internal static class Showcase
                 else
                 {
                     sa = CharacterSkeleton.AddTo(go, row % 2 == 0 ? Color.FromHex("#E63946") : Color.FromHex("#3FA9F5"), null);
-                    CharacterSkeleton.SetHat(sa.Skeleton!, row % 3 == 0 ? "crown" : "cap");
-                    CharacterSkeleton.SetWeapon(sa.Skeleton!, "sword");
+                    if (skin != null) sa.Skeleton!.SetSkin(skin);
+                    int n = row * 5 + col;
+                    CharacterSkeleton.SetHat(sa.Skeleton!, Hats != null ? Hats[n % Hats.Length] : row % 3 == 0 ? "crown" : "cap");
+                    CharacterSkeleton.SetWeapon(sa.Skeleton!, Weapons != null ? Weapons[n % Weapons.Length] : "sword");
                 }
                 var entry = sa.State!.SetAnimation(0, clips[row], false);
                 entry.TrackTime = entry.Animation.Duration * col / 4f;

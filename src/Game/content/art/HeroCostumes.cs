@@ -41,7 +41,7 @@ internal static class HeroCostumes
                 foreach (var x in new[] { 26f, 50f, 74f }) c.Fill(S(Circle(x, 70, 2.5f)), Color.FromHex("#8D96A3"));
                 break;
             case ("knight", "visor"):
-                c.Lit(S(RoundRect(3, 3, 54, 34, 16)), Ink.Steel, 3.5f, shadow: false);
+                c.Lit(S(RoundRect(4, 4, 52, 32, 15)), Ink.Steel, 3f, shadow: false);
                 c.Fill(S(RoundRect(14, 13, 38, 4, 2).Union(RoundRect(14, 22, 38, 4, 2))), Ink2);
                 c.Gloss(S(Ellipse(14, 9, 6, 2.5f)), 0.6f);
                 break;
@@ -58,7 +58,7 @@ internal static class HeroCostumes
                 c.Fill(body.Intersect(S(RoundRect(0, 8, 100, 14))), Color.FromHex("#3B3752"));
                 break;
             case ("rogue", "visor"):
-                c.Lit(S(RoundRect(2, 2, 56, 14, 7)), Ink2, 2.5f, shadow: false);
+                c.Lit(S(RoundRect(4, 4, 52, 13, 6.5f)), Ink2, 2.5f, shadow: false);
                 c.Fill(S(Ellipse(40, 9, 6, 3)), Ink.Light(Ink.Visor, 0.4f));
                 break;
             case ("rogue", "pack"):
@@ -79,8 +79,8 @@ internal static class HeroCostumes
                 c.Fill(S(Capsule(38, 29, 30, 38, 1.2f)), Ink.Gold);
                 break;
             case ("baron", "pack"):
-                c.Lit(S(Polygon(4, 8, 4, 30, 4, 34, 62, 2, 62)), Color.FromHex("#4A1470"), 2.5f, shadow: false);
-                c.Fill(S(RoundRect(8, 4, 22, 6, 3)), Ink.Gold);
+                c.Lit(S(Polygon(4, 9, 5, 25, 5, 30, 58, 4, 58)), Color.FromHex("#4A1470"), 2.5f, shadow: false);
+                c.Fill(S(RoundRect(9, 5, 16, 6, 3)), Ink.Gold);
                 break;
             case ("baron", _) when part.StartsWith("leg"):
                 c.Fill(S(RoundRect(5, 18, 22, 16, 7)), Ink2);

@@ -12,12 +12,13 @@ internal static class ItemIconArt
     {
         yield return Icon("icon/dice", c =>
         {
-            var ink = Color.FromHex("#3A3350");
-            c.Lit(RoundRect(10, 16, 40, 40, 10), Color.White, 3.5f);
-            c.Fill(RoundRect(10, 44, 40, 12, 8).Intersect(RoundRect(10, 16, 40, 40, 10)), Color.FromHex("#DCE0EA"));
-            c.Lit(Polygon(4, 14, 16, 26, 6, 58, 6, 48, 16), Color.FromHex("#F0F0F6"), 3f, shadow: false);
-            foreach (var (x, y) in new[] { (20f, 26f), (30f, 36f), (40f, 46f), (40f, 26f), (20f, 46f) }) c.Fill(Circle(x, y, 3.6f), Ink.HeroRed);
-            c.Fill(Circle(37, 11, 2.4f), ink);
+            c.Shadow(RoundRect(8, 8, 48, 48, 8), 1, 4, 4);
+            c.Lit(Polygon(3, 44, 20, 56, 8, 56, 44, 44, 56), Color.FromHex("#C9CEDA"), 3f, shadow: false);
+            c.Lit(Polygon(3, 10, 20, 22, 8, 56, 8, 44, 20), Color.FromHex("#F0F0F6"), 3f, shadow: false);
+            c.Lit(RoundRect(8, 20, 38, 36, 7), Color.White, 3f, shadow: false);
+            foreach (var (x, y) in new[] { (17f, 29f), (37f, 29f), (27f, 38f), (17f, 47f), (37f, 47f) }) c.Fill(Circle(x, y, 3.6f), Ink.HeroRed);
+            c.Fill(Ellipse(33, 14, 4, 2.2f), Ink.HeroRed);
+            c.Fill(Ellipse(50, 24, 1.8f, 3.2f).Union(Ellipse(50, 40, 1.8f, 3.2f)), Ink.HeroRed);
         });
         yield return Icon("icon/hammer_normal", c => Hammer(c, Ink.Steel, Ink.Wood, sparkle: false));
         yield return Icon("icon/hammer_golden", c => Hammer(c, Ink.Gold, Color.FromHex("#8A5330"), sparkle: true));

@@ -13,11 +13,11 @@ internal static class PrincessArt
     public static IEnumerable<Sprite> Build()
     {
         const float ppu = CharacterArt.Ppu;
-        yield return new Sprite("princess/leg_back", 24, 28, ppu, new Vector2(0.5f, 0.85f), c => c.Lit(RoundRect(4, 2, 16, 24, 8), Ink.Pink.Shade(0.82f), 3f, shadow: false));
-        yield return new Sprite("princess/leg_front", 24, 28, ppu, new Vector2(0.5f, 0.85f), c => c.Lit(RoundRect(4, 2, 16, 24, 8), Ink.Pink, 3f, shadow: false));
+        yield return new Sprite("princess/leg_back", 24, 28, ppu, new Vector2(0.5f, 0.85f), c => c.Lit(RoundRect(4, 4, 16, 21, 8), Ink.Pink.Shade(0.82f), 3f, shadow: false));
+        yield return new Sprite("princess/leg_front", 24, 28, ppu, new Vector2(0.5f, 0.85f), c => c.Lit(RoundRect(4, 4, 16, 21, 8), Ink.Pink, 3f, shadow: false));
         yield return new Sprite("princess/skirt", 96, 64, ppu, null, c =>
         {
-            var skirt = Polygon(8, 6, 58, 90, 58, 72, 6, 24, 6);
+            var skirt = Polygon(8, 8, 56, 88, 56, 70, 8, 26, 8);
             c.Lit(skirt, Ink.Light(Ink.Pink, 0.1f), 4f);
             c.Fill(skirt.Intersect(RoundRect(0, 42, 96, 30)), Ink.Dark(Ink.Pink, 0.12f));
             for (int i = 0; i < 4; i++) c.Fill(Circle(21 + i * 18, 48, 4), Color.White, 0.5f, 0.7f);
@@ -39,7 +39,7 @@ internal static class PrincessArt
         // The crown's bone sits a little behind the head's middle; the pivot puts the crown back over it.
         yield return new Sprite("princess/crown", 56, 36, ppu, new Vector2(0.25f, 0.5f), c =>
         {
-            c.Lit(Polygon(2, 4, 32, 4, 8, 16, 20, 28, 2, 40, 20, 52, 8, 52, 32), Ink.Gold, 3f);
+            c.Lit(Polygon(2, 5, 31, 5, 9, 16, 20, 28, 5, 40, 20, 51, 9, 51, 31), Ink.Gold, 3f);
             c.Fill(Circle(28, 22, 4.5f), Ruby);
             c.Fill(Circle(12, 26, 3f), Ink.Water);
             c.Fill(Circle(44, 26, 3f), Ink.Green);
