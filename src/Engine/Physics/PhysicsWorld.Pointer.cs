@@ -20,9 +20,11 @@ public sealed partial class PhysicsWorld
     /// </summary>
     public Func<Vector2, bool>? PointerCaptured { get; set; }
 
-    public Vector2 ScreenToWorld(Vector2 screen)
+    public Vector2 ScreenToWorld(Vector2 screen) => PointerToWorld != null ? PointerToWorld(screen) : DefaultScreenToWorld(screen);
+
+    /// <summary>The 6 m wide view centred on the origin, used when no camera says otherwise.</summary>
+    public Vector2 DefaultScreenToWorld(Vector2 screen)
     {
-        if (PointerToWorld != null) return PointerToWorld(screen);
         var s = Loop.Screen;
         float metresPerPixel = DefaultViewWidth / s.Width;
         return new Vector2((screen.X - s.Width * 0.5f) * metresPerPixel, (screen.Y - s.Height * 0.5f) * metresPerPixel);
