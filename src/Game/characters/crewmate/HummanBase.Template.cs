@@ -40,7 +40,8 @@ public partial class HummanBase
     {
         var go = new GameObject(name);
         go.Transform.SetParent(c.Transform, false);
-        go.Transform.LocalPosition = new Vector3(0f, 1.05f, 0f);
+        go.Transform.LocalPosition = new Vector3(0f, 1.3f, 0f);
+        go.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1f);
         var r = go.AddComponent<SpriteRenderer>();
         r.Sprite = Sprites.Get(sprite);
         r.SortingLayerName = GameSortingLayers.Object;

@@ -50,6 +50,8 @@ public partial class PrincessBase
         ps.GravityModifier = -0.1f;
         ps.Sprite = Sprites.Get("icon/heart");
         ps.SortingLayerName = GameSortingLayers.Effect;
+        // Built active, so it has already started once; it waits for her rescue.
+        ps.Stop(true);
         return ps;
     }
 }
