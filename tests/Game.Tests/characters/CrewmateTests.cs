@@ -70,7 +70,7 @@ public class CrewmateTests
     public void It_snaps_the_neck_of_a_weaker_hero_princess_or_bug_half_way_through_its_attack(CharacterType type)
     {
         using var kit = new CharacterKit();
-        var (crew, other) = Meeting(kit, type, 0);
+        var (crew, other) = Meeting(kit, type, -1);
         kit.StepUntil(() => crew.IsAttacking);
         float kill = kit.StepUntil(() => other.IsDead || Playing(crew) == "Player SnapNeck");
         Assert.Equal((false, true), (other.IsDead, crew.IsFacingRight));
@@ -84,7 +84,7 @@ public class CrewmateTests
     public void The_blow_lands_even_when_the_attacker_died_meanwhile()
     {
         using var kit = new CharacterKit();
-        var (crew, other) = Meeting(kit, CharacterType.Imposter, 0);
+        var (crew, other) = Meeting(kit, CharacterType.Imposter, -1);
         kit.StepUntil(() => crew.IsAttacking);
         crew.Dead();
         kit.Host.StepSeconds(0.5f * Clip("Player SnapNeck") + 0.1f);
@@ -92,7 +92,7 @@ public class CrewmateTests
     }
 
     [Theory]
-    [InlineData(CharacterType.Imposter, 5)]
+    [InlineData(CharacterType.Imposter, 0)]
     [InlineData(CharacterType.Imposter, 9)]
     [InlineData(CharacterType.Humman, 0)]
     public void Touching_an_equal_or_stronger_character_stops_it_for_good_and_another_crewmate_is_left_alone(CharacterType type, int priority)

@@ -9,7 +9,8 @@ namespace Game;
 public partial class HummanBase
 {
     public const string TemplatePath = LevelObjectKinds.Folder + "/HummanBase";
-    public const int CrewPriority = 5;
+    /// <summary>Crewmates overpower the princess (−1) and fall to the hero (1) even unarmed.</summary>
+    public const int CrewPriority = 0;
     static readonly string?[] Patterns = { null, "stripes", null, "dots", null, "belly", null, "star" };
 
     /// <summary>
@@ -26,7 +27,7 @@ public partial class HummanBase
         c.targets = new List<ObjectType> { ObjectType.Imposter, ObjectType.Princess, ObjectType.Bug };
         var visual = CharacterTemplate.Visual(c);
         var skeleton = CharacterSkeleton.AddTo(visual, Ink.Crew[1]);
-        skeleton.SortingLayerName = GameSortingLayers.Object;
+        skeleton.SortingLayerName = GameSortingLayers.Character;
         skeleton.SortingOrder = 10;
         CharacterTemplate.CrewAnimator(c);
         for (int i = 1; i < Ink.Crew.Length; i++)
@@ -44,7 +45,7 @@ public partial class HummanBase
         go.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1f);
         var r = go.AddComponent<SpriteRenderer>();
         r.Sprite = Sprites.Get(sprite);
-        r.SortingLayerName = GameSortingLayers.Object;
+        r.SortingLayerName = GameSortingLayers.Character;
         r.SortingOrder = 30;
         go.SetActive(false);
         return go;

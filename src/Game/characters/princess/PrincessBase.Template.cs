@@ -9,17 +9,19 @@ namespace Game;
 public partial class PrincessBase
 {
     public const string TemplatePath = LevelObjectKinds.Folder + "/PrincessBase";
+    /// <summary>Below every enemy, so any of them that reaches her kills her.</summary>
+    public const int PrincessPriority = -1;
 
     /// <summary>The princess: the shared character body drawn by her own skeleton, and a burst of hearts for her rescue.</summary>
     public static GameObject BuildTemplate()
     {
         var p = CharacterTemplate.Build<PrincessBase, PrincessAttack, PrincessMove, PrincessHitbox>("PrincessBase");
         p.type = CharacterType.Princess;
-        p.startAttackPriority = 0;
+        p.startAttackPriority = PrincessPriority;
         p.targets = new List<ObjectType>();
         var visual = CharacterTemplate.Visual(p);
         var skeleton = PrincessSkeleton.AddTo(visual);
-        skeleton.SortingLayerName = GameSortingLayers.Object;
+        skeleton.SortingLayerName = GameSortingLayers.Character;
         skeleton.SortingOrder = 10;
         var animation = p.GameObject.AddComponent<PrincessAnimation>();
         animation.skeletonAnim = skeleton;
