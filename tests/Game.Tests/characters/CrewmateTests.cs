@@ -116,6 +116,7 @@ public class CrewmateTests
         c.Dead();
         c.DieMagma();
         Assert.Equal(new object[] { ("EffectToObject", Condition.Enemy, Interactive.Destroy) }, kit.Sent);
+        Assert.True(c.psBlood!.IsPlaying);
         float t = kit.StepUntil(() => kit.Sent.Count == 2);
         Assert.Equal(("DoneAnimationHero", true), kit.Sent[1]);
         Assert.InRange(t, Clip("Player Death") + 1f - 1e-3f, Clip("Player Death") + 1f + 2f / 60f);

@@ -25,6 +25,7 @@ public partial class HummanBase
         c.type = CharacterType.Humman;
         c.startAttackPriority = CrewPriority;
         c.targets = new List<ObjectType> { ObjectType.Imposter, ObjectType.Princess, ObjectType.Bug };
+        CharacterTemplate.DeathEffects(c);
         var visual = CharacterTemplate.Visual(c);
         var skeleton = CharacterSkeleton.AddTo(visual, Ink.Crew[1]);
         skeleton.SortingLayerName = GameSortingLayers.Character;

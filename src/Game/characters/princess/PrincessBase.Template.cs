@@ -19,6 +19,7 @@ public partial class PrincessBase
         p.type = CharacterType.Princess;
         p.startAttackPriority = PrincessPriority;
         p.targets = new List<ObjectType>();
+        CharacterTemplate.DeathEffects(p);
         var visual = CharacterTemplate.Visual(p);
         var skeleton = PrincessSkeleton.AddTo(visual);
         skeleton.SortingLayerName = GameSortingLayers.Character;
@@ -35,25 +36,14 @@ public partial class PrincessBase
 
     static ParticleSystem Hearts(Transform parent)
     {
-        var go = new GameObject("Hearts");
-        go.Transform.SetParent(parent, false);
-        go.Transform.LocalPosition = new Vector3(0f, 0.7f, 0f);
-        var ps = go.AddComponent<ParticleSystem>();
-        ps.PlayOnAwake = false;
-        ps.Looping = false;
+        var ps = CharacterTemplate.Burst(parent.GameObject, "Hearts", new Vector3(0f, 0.7f, 0f), 12, "icon/heart");
         ps.Duration = 1f;
-        ps.RateOverTime = 0f;
-        ps.Bursts.Add(new ParticleBurst(0f, 12));
         ps.StartLifetime = new ValueRange(0.8f, 1.3f);
         ps.StartSpeed = new ValueRange(0.8f, 1.6f);
         ps.StartSize = new ValueRange(0.12f, 0.2f);
         ps.EmitAngle = 90f;
         ps.Spread = 100f;
         ps.GravityModifier = -0.1f;
-        ps.Sprite = Sprites.Get("icon/heart");
-        ps.SortingLayerName = GameSortingLayers.Effect;
-        // Built active, so it has already started once; it waits for her rescue.
-        ps.Stop(true);
         return ps;
     }
 }
