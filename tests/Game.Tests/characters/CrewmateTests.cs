@@ -52,6 +52,20 @@ public class CrewmateTests
         Assert.NotNull(c.Skeleton!.Skeleton!.FindSlot(CharacterSlots.Hat)?.Attachment ?? c.Skeleton.Skeleton.FindSlot(CharacterSlots.HatBack)?.Attachment);
     }
 
+    [Fact]
+    public void Empty_hat_skin_and_colour_lists_leave_it_bare_in_the_default_skin_instead_of_failing()
+    {
+        using var kit = new CharacterKit();
+        var catalogue = DatastageManager.Instance!;
+        catalogue.HatDatastage.datastage.Clear();
+        catalogue.SkinDatastage.datastage.Clear();
+        var c = HummanBase.BuildTemplate().GetComponent<HummanBase>()!;
+        c.listColor.Clear();
+        c.Initialize(null);
+        Assert.Equal((null, ItemId.Skin_Default), (c.DataHat, c.DataSkinEquiped?.ID));
+        Assert.Null(c.Skeleton!.Skeleton!.FindSlot(CharacterSlots.Hat)!.Attachment);
+    }
+
     /// <summary>A crewmate next to a weaker (or not) character of <paramref name="type"/>; both spawned, standing on a floor.</summary>
     static (HummanBase crew, ProbeCharacter other) Meeting(CharacterKit kit, CharacterType type, int otherPriority, float at = 1.5f)
     {
