@@ -20,17 +20,17 @@ internal static class PetHeads
         switch (kind)
         {
             case "dragon":
-                c.Lit(Polygon(2, 17, 14, 15, 5, 24, 11).Union(Polygon(2, 28, 11, 31, 3, 35, 12)), l.Light, 2f, shadow: false);
-                c.Lit(Circle(24, 22, 12).Union(Ellipse(36, 27, 10, 7)).Union(Capsule(16, 34, 22, 24, 6)), l.Main, 2.5f);
+                c.Lit(Polygon(2, 17, 14, 15, 6, 24, 11).Union(Polygon(2, 28, 11, 31, 5, 35, 12)), l.Light, 2f, shadow: false);
+                c.Lit(Circle(24, 22, 12).Union(Ellipse(35, 27, 9, 7)).Union(Capsule(16, 34, 22, 24, 6)), l.Main, 2.5f);
                 c.Fill(Ellipse(38, 30, 7, 3), l.Light);
                 c.Fill(Circle(41, 24, 1.5f), Dark);
                 break;
             case "unicorn":
-                c.Lit(Polygon(2, 30, 12, 40, 0, 34, 14), Ink.Gold, 2f, shadow: false);
+                c.Lit(Polygon(2, 30, 13, 39, 4, 34, 15), Ink.Gold, 2f, shadow: false);
                 c.Lit(Circle(24, 20, 11).Union(Ellipse(36, 28, 9, 7).Rotate(20, new Vector2(36, 28))).Union(Capsule(16, 34, 22, 24, 6)), l.Main, 2.5f);
                 c.Lit(Polygon(2, 24, 10, 12, 14, 8, 30, 16, 28, 16, 20, 22, 16), Ink.Purple, 2f, shadow: false);
                 c.Fill(Circle(20, 12, 4).Union(Circle(11, 22, 3)), Ink.Pink);
-                c.Lit(Polygon(2, 20, 12, 22, 2, 27, 10), l.Main, 2f, shadow: false);
+                c.Lit(Polygon(2, 20, 13, 22, 5, 27, 11), l.Main, 2f, shadow: false);
                 c.Fill(Circle(41, 31, 1.3f), Ink.Dark(l.Main, 0.4f));
                 break;
             case "sphinx":
@@ -45,13 +45,13 @@ internal static class PetHeads
                 break;
             case "summoning":
                 c.Fill(Circle(26, 22, 17), Ink.Light(Ink.Purple, 0.3f), 6f, 0.4f);
-                c.Lit(Polygon(2, 16, 16, 16, 2, 26, 12).Union(Polygon(2, 26, 12, 34, 2, 36, 16)), l.Main, 2f, shadow: false);
-                c.Lit(Circle(26, 22, 11).Union(Polygon(4, 30, 16, 44, 26, 30, 30)).Union(Capsule(16, 34, 22, 24, 6)), l.Main, 2.5f);
-                c.Fill(Polygon(2, 18, 10, 20, 6, 23, 11).Union(Polygon(2, 30, 10, 32, 6, 34, 12)), Ink.Light(Ink.Purple, 0.5f));
+                c.Lit(Polygon(2, 16, 16, 17, 5, 26, 12).Union(Polygon(2, 26, 12, 33, 5, 36, 16)), l.Main, 2f, shadow: false);
+                c.Lit(Circle(26, 22, 11).Union(Polygon(4, 30, 16, 43, 26, 30, 30)).Union(Capsule(16, 34, 22, 24, 6)), l.Main, 2.5f);
+                c.Fill(Polygon(2, 18, 11, 20, 8, 23, 12).Union(Polygon(2, 30, 11, 32, 8, 34, 12)), Ink.Light(Ink.Purple, 0.5f));
                 c.Fill(Circle(43, 26, 1.5f), Dark);
                 break;
             default: // phoenix: a round bird head with a flame crest and a hooked beak
-                for (int i = 0; i < 3; i++) c.Lit(Ellipse(18 + i * 5, 8, 3, 8).Rotate(-30 + i * 15, new Vector2(20 + i * 5, 14)), i == 1 ? l.Light : l.Main, 1.5f, shadow: false);
+                for (int i = 0; i < 3; i++) c.Lit(Ellipse(18 + i * 5, 10, 3, 7).Rotate(-30 + i * 15, new Vector2(20 + i * 5, 14)), i == 1 ? l.Light : l.Main, 1.5f, shadow: false);
                 c.Lit(Circle(26, 22, 12).Union(Capsule(16, 34, 22, 24, 6)), l.Main, 2.5f);
                 c.Lit(Polygon(2, 36, 20, 44, 24, 37, 29), Ink.Yellow, 2f, shadow: false);
                 c.Fill(Ellipse(24, 28, 6, 4), l.Light);

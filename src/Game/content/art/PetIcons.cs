@@ -32,7 +32,7 @@ internal static class PetIcons
                 var look = skins[s].look;
                 yield return Icon($"petskin/{k}_{s}", c =>
                 {
-                    c.Lit(Circle(24, 24, 22), look.Light, 2.5f);
+                    c.Lit(Circle(24, 24, 21), look.Light, 2.5f);
                     PetHeads.Draw(c, kind, look, happy: false);
                 });
                 yield return Icon($"petface/{k}_{s}", c => PetHeads.Draw(c, kind, look, happy: true));
