@@ -111,9 +111,10 @@ internal static class PetArt
         var light = l.Light.Shade(shade);
         if (kind == "dragon")
         {
-            var wing = Polygon(2, 28, 26, 4, 4, 12, 12, 16, 8, 20, 16, 26, 12, 30, 18);
+            // A bat wing: a bony arm from the shoulder to the tip, the membrane scalloped below it.
+            var wing = Polygon(2, 29, 27, 5, 4, 4, 22, 22, 30).Subtract(Circle(6, 28, 6)).Subtract(Circle(15, 31, 5));
             c.Lit(wing, light, 2.5f);
-            c.Fill(Capsule(28, 26, 4, 4, 1.5f), main);
+            c.Fill(Capsule(28, 26, 6, 5, 2f).Union(Capsule(12, 11, 9, 22, 1f)).Union(Capsule(17, 16, 17, 25, 1f)), main);
             return;
         }
         if (kind == "summoning")
