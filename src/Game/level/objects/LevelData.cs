@@ -6,7 +6,7 @@ using Engine;
 namespace Game;
 
 /// <summary>The root of one loaded level: builds its objects from the level file and tears them down again.</summary>
-public class LevelData : MonoBehaviour
+public partial class LevelData : MonoBehaviour
 {
     public const string TemplatePath = "ObjectIngame/LevelData";
     public const string ContainerName = "Object";

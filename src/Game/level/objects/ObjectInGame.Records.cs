@@ -65,7 +65,7 @@ public partial class ObjectInGame
 
     public static JsonObject ToJsonTrans(Transform transform) => new()
     {
-        [JsonDefined.Position] = SaveVector3(transform.Position),
+        [JsonDefined.Position] = SaveVector3(LevelPosition(transform)),
         [JsonDefined.Rotation] = SaveVector3(transform.EulerAngles),
         [JsonDefined.Scale] = SaveVector3(transform.LossyScale),
     };
