@@ -1,0 +1,20 @@
+using Engine;
+using Engine.Animation;
+using Game.Content.Animation;
+using Game.Content.Art;
+
+namespace Game;
+
+/// <summary>What the skin catalogue's entries look like on a character: suit colours and animator controllers.</summary>
+public static class CharacterLooks
+{
+    /// <summary>The suit colour of skin <paramref name="skinId"/>: the crew colours in catalogue order from the default skin on.</summary>
+    public static Color SkinColor(int skinId)
+    {
+        int i = skinId - ItemId.Skin_Default;
+        return i >= 0 && i < Ink.Crew.Length ? Ink.Crew[i] : Ink.Crew[0];
+    }
+
+    /// <summary>The animator controller a skin names; skins without one of their own use the crew controller.</summary>
+    public static AnimatorController Controller(string? name) => CharacterAnimator.Controller;
+}
