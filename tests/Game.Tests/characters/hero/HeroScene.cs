@@ -43,6 +43,13 @@ public abstract class HeroScene : LevelObjectScene
     /// <summary>Runs frames until the hero has appeared (its spawn animation is over).</summary>
     protected void UntilSpawned(ImposterBase hero) => Host.StepUntil(() => hero.IsSpawn, 10f);
 
+    /// <summary>Runs frames until <paramref name="seconds"/> of real time have passed, whatever the time scale.</summary>
+    protected void StepReal(float seconds)
+    {
+        float end = Time.UnscaledTime + seconds - 1e-5f;
+        Host.StepUntil(() => Time.UnscaledTime >= end, seconds + 1f);
+    }
+
     protected static void Release(int direction = 0) =>
         EventDispatcher.Instance.Dispatch(new EventKey.MovePlayer { DirectionMove = direction });
 }
