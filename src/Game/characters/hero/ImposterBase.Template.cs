@@ -13,7 +13,7 @@ public partial class ImposterBase
     public static void RegisterTemplate() => Resources.RegisterTemplate(TemplatePath, BuildTemplate);
 
     /// <summary>
-    /// The hero: the shared character body on the player's layer with a frictionless body, the hero's parts,
+    /// The hero: the shared character body on the player's layer, the hero's parts,
     /// the crew skeleton drawn by the character animator, and the killed marker above its head.
     /// </summary>
     public static GameObject BuildTemplate()
@@ -23,7 +23,6 @@ public partial class ImposterBase
         root.Tag = GameTag.Player;
         var body = root.GetComponent<Rigidbody2D>()!;
         body.Mass = 1f;
-        body.SharedMaterial = new PhysicsMaterial2D("Hero", friction: 0f);
         root.AddComponent<ImposterAnimation>();
         root.AddComponent<ImposterSkin>();
 
