@@ -96,5 +96,39 @@ public sealed class CharacterKit : IDisposable
         return t;
     }
 
+    /// <summary>A crewmate built from its template at (x, 0), set up from <paramref name="record"/>.</summary>
+    public HummanBase Crewmate(string name, float x, JsonNode? record = null)
+    {
+        var go = HummanBase.BuildTemplate();
+        go.Name = name;
+        go.Transform.Position = new Vector3(x, 0f, 0f);
+        var c = go.GetComponent<HummanBase>()!;
+        c.Initialize(record);
+        return c;
+    }
+
+    public PrincessBase Princess(string name, float x)
+    {
+        var go = PrincessBase.BuildTemplate();
+        go.Name = name;
+        go.Transform.Position = new Vector3(x, 0f, 0f);
+        var p = go.GetComponent<PrincessBase>()!;
+        p.Initialize(null);
+        return p;
+    }
+
+    /// <summary>Steps frames until <paramref name="done"/> holds; the seconds of real time it took.</summary>
+    public float StepUntil(Func<bool> done, float limit = 10f)
+    {
+        float t = 0f;
+        while (!done())
+        {
+            if (t > limit) throw new TimeoutException("condition did not hold");
+            Host.Step();
+            t += 1f / 60f;
+        }
+        return t;
+    }
+
     public void Dispose() => Game.Dispose();
 }

@@ -95,11 +95,29 @@ public abstract partial class CharacterBase
         }
     }
 
-    /// <summary>Switches the colliders the kind turns off at its death.</summary>
+    /// <summary>
+    /// Switches the colliders the kind turns off at its death. A body left without its colliders would fall
+    /// through the floor, so it is held where it is until they are switched on again.
+    /// </summary>
     public void SetCollider(bool enable)
     {
-        if (colliderNeedDeactive == null) return;
+        if (colliderNeedDeactive == null || colliderNeedDeactive.Count == 0) return;
         foreach (var c in colliderNeedDeactive)
             if (c.Exists()) c.Enabled = enable;
+        var body = RB2D;
+        if (body == null) return;
+        if (!enable && heldBodyType == null)
+        {
+            heldBodyType = body.BodyType;
+            body.Velocity = System.Numerics.Vector2.Zero;
+            body.BodyType = Engine.Physics.RigidbodyType2D.Kinematic;
+        }
+        else if (enable && heldBodyType is { } type)
+        {
+            body.BodyType = type;
+            heldBodyType = null;
+        }
     }
+
+    Engine.Physics.RigidbodyType2D? heldBodyType;
 }

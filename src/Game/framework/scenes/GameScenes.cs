@@ -13,10 +13,12 @@ public static class GameScenes
         SceneRegistry.Register((int)SceneDefined.Index.Home, SceneDefined.Name.Home, _ => BuildHome());
     }
 
-    /// <summary>The first scene: the app manager, the loading screen and the entry into the game.</summary>
+    /// <summary>The first scene: the app manager, the loading screen, the sound service and the entry into the game.</summary>
     public static void BuildLogo()
     {
         Camera("#1C2040");
+        // Its clips are synthesised as it is made: here that happens before anything is on screen.
+        SoundManager.Instance?.PreLoad();
         var managers = new GameObject(nameof(GameManager));
         managers.AddComponent<GameManager>();
         managers.AddComponent<FirstSceneEntry>();
