@@ -9,6 +9,8 @@ namespace Game;
 public partial class ImposterBase
 {
     public const string TemplatePath = LevelObjectKinds.Folder + "/ImposterBase";
+    /// <summary>The hero outranks a crewmate from the start; a monster outranks the hero.</summary>
+    public const int HeroPriority = HummanBase.CrewPriority + 1;
     /// <summary>Registers the hero's template with the resources.</summary>
     public static void RegisterTemplate() => Resources.RegisterTemplate(TemplatePath, BuildTemplate);
 
@@ -31,7 +33,7 @@ public partial class ImposterBase
         move.speedDrop = -1.5f;
         hero.boxSize = new Vector2(0.1f, 0.6f);
         hero.distane = 20f;
-        hero.startAttackPriority = 1;
+        hero.startAttackPriority = HeroPriority;
         hero.isEquipWeapon = false;
         hero.type = CharacterType.Imposter;
         hero.targets = new List<ObjectType>

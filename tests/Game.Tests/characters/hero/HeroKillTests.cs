@@ -109,13 +109,13 @@ public class HeroKillTests : HeroScene
     }
 
     [Theory]
+    [InlineData(0, false)]
     [InlineData(1, false)]
-    [InlineData(2, false)]
-    [InlineData(0, true)]
-    public void OnlyACrewmateOfLowerPriorityIsAttacked(int crewPriority, bool attacked)
+    [InlineData(-1, true)]
+    public void OnlyACrewmateOfLowerPriorityIsAttacked(int abovePriority, bool attacked)
     {
         var hero = SpawnedHero();
-        var crew = Crewmate("Crew", 0.5f, crewPriority);
+        var crew = Crewmate("Crew", 0.5f, hero.HeroAttack!.CurrentAttackPriority + abovePriority);
         Host.StepSeconds(1f);
         Assert.Equal(attacked, crew.IsDead);
         Assert.Equal(!attacked, hero.IsHitWithEnemy);

@@ -59,4 +59,45 @@ public class HeroLevelTests : LevelTestBase
             "ActiveObject +1", "MovePlayer 1", "FinishGame True", "DoneAnimationHero False", "PlayerResult False", "ShowResult False",
         }, events);
     }
+
+    [Fact]
+    public void TheHeroKillsTheCrewmateItOutranksAndWins()
+    {
+        Load("HeroCrewmate.json");
+        Tap(World(-1f, -0.25f));
+        host.StepSeconds(8f);
+        Assert.Equal(new[]
+        {
+            "ActiveObject +1", "MovePlayer 1", "EffectToObject Enemy Destroy", "FinishGame True", "AnyHummanDeath",
+            "DoneAnimationHero True", "PlayerResult True", "ShowResult True",
+        }, events);
+    }
+
+    [Fact]
+    public void ASecondCrewmateSeesTheKillAndReportsIt()
+    {
+        Load("HeroTwoCrewmates.json");
+        Tap(World(-1f, -0.25f));
+        host.StepSeconds(8f);
+        Assert.Equal(new[]
+        {
+            "ActiveObject +1", "MovePlayer 1", "EffectToObject Enemy Destroy", "AnyHummanReported", "FinishGame True",
+            // The victim's death animation still reports its win; the level's result is already taken.
+            "DoneAnimationHero False", "PlayerResult False", "DoneAnimationHero True", "ShowResult False",
+        }, events);
+        Assert.True(flow.IsReported);
+    }
+
+    [Fact]
+    public void TheHeroRescuesThePrincessAndWinsOnceItsWinAnimationHasPlayed()
+    {
+        Load("HeroPrincess.json");
+        Tap(World(-1f, -0.25f));
+        host.StepSeconds(8f);
+        Assert.Equal(new[]
+        {
+            "ActiveObject +1", "MovePlayer 1", "EffectToObject Princess Rescure", "FinishGame True",
+            "DoneAnimationHero True", "PlayerResult True", "ShowResult True",
+        }, events);
+    }
 }
