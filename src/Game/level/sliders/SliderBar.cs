@@ -56,6 +56,14 @@ public partial class SliderBar : ObjectInGame
         curTween = null;
         status = startStatus;
         Transform.LocalScale = new Vector3(SliderScale);
+        // A sliding bar placed by hand has no record and keeps the values and bars set on it.
+        if (data != null) ReadRecord(data);
+        UpdateObject();
+        if (started) PlaceInDepth();
+    }
+
+    void ReadRecord(JsonNode data)
+    {
         sizeSlider = LoadSizeData(LevelJson.Get(data, JsonDefined.Size));
         angleSubBar = LevelJson.Float(data, JsonDefined.AngleSubBar);
         speedMove = LevelJson.Float(data, JsonDefined.SpeedMove);
@@ -66,8 +74,6 @@ public partial class SliderBar : ObjectInGame
         AddBars(angles.Count);
         anglePerBar = angles.Select(LoadVector3).ToList();
         sizeBar = sizes.Select(s => new Vector2(LoadSizeData(s).X, BarThickness)).ToList();
-        UpdateObject();
-        if (started) PlaceInDepth();
     }
 
     /// <summary>Copies the first bar until there are <paramref name="count"/>; copies made for an earlier record are kept or dropped to fit.</summary>
