@@ -100,4 +100,18 @@ public class HeroLevelTests : LevelTestBase
             "DoneAnimationHero True", "PlayerResult True", "ShowResult True",
         }, events);
     }
+
+    [Theory]
+    [InlineData(-0.25f, -1f, "WinPanel")]
+    [InlineData(1f, -1.25f, "DefeatedPanel")]
+    public void TheResultOpensItsScreenThroughTheInterfaceRoot(float pinY, float pinX, string screen)
+    {
+        SaverData.PlayerData.FirstTime = false;
+        var root = UIManagerSystem.BuildRoot();
+        host.Step();
+        Load("HeroGoldOrSpikeBall.json");
+        Tap(World(pinX, pinY));
+        host.StepSeconds(6f);
+        Assert.Equal(screen, root.GetPanelOnTop()?.GetType().Name);
+    }
 }
