@@ -77,9 +77,7 @@ public class ImposterAttack : CharacterAttack
 
     void Kill(CharacterBase opponent)
     {
-        // Without weapon data the hero still kills, with its bare-handed move.
-        string trigger = weaponData is { TriggerKillName.Length: > 0 } ? weaponData.TriggerKillName : TriggerName.SnapNeck;
-        string clip = weaponData is { KillNameAnimation.Length: > 0 } ? weaponData.KillNameAnimation : AnimationName.PlayerSnapNeck;
+        var (trigger, clip) = KillMove(weaponData);
         var hero = heroBase!;
         var anim = hero.HeroAnimation;
         if (anim != null) anim.PlayAttack(trigger, clip, hero.Guarded(() => OnAttack(opponent)), 0.5f, hero.Guarded(() => OnAttackComlete(opponent)), true);
@@ -89,6 +87,20 @@ public class ImposterAttack : CharacterAttack
             OnAttackComlete(opponent);
         }
     }
+
+    /// <summary>
+    /// The weapon's kill trigger and clip when the hero's animator has them; otherwise (no weapon data, or names
+    /// the hero's animations lack) the knife kill, so a kill is always seen and lasts its clip.
+    /// </summary>
+    public static (string trigger, string clip) KillMove(WeaponData? weapon)
+    {
+        if (weapon != null && HeroKillTriggers.Contains(weapon.TriggerKillName) && HeroKillClips.Contains(weapon.KillNameAnimation))
+            return (weapon.TriggerKillName, weapon.KillNameAnimation);
+        return (TriggerName.Knife, AnimationName.PlayerKnife);
+    }
+
+    static readonly HashSet<string> HeroKillTriggers = new() { TriggerName.Gun, TriggerName.Knife, TriggerName.SnapNeck, TriggerName.Tongue };
+    static readonly HashSet<string> HeroKillClips = new() { AnimationName.PlayerGun, AnimationName.PlayerKnife, AnimationName.PlayerSnapNeck, AnimationName.PlayerTongue };
 
     void OnAttack(CharacterBase opponent)
     {

@@ -127,10 +127,22 @@ public class HeroKillTests : HeroScene
         var hero = SpawnedHero();
         Time.TimeScale = 0.5f;
         Crewmate("Victim", 0.5f);
-        // The kill clip runs 0.8 real seconds; the wait after it 0.8 game seconds, 1.6 real at half speed.
-        StepReal(0.8f + 1.5f);
+        // The knife kill runs 0.7 real seconds; the wait after it 0.8 game seconds, 1.6 real at half speed.
+        StepReal(0.7f + 1.5f);
         Assert.True(hero.IsAttacking);
         StepReal(0.2f);
         Assert.False(hero.IsAttacking);
+    }
+
+    [Theory]
+    [InlineData("SnapNeck", "Player SnapNeck", "SnapNeck", "Player SnapNeck")]
+    [InlineData("Gun", "Player Gun", "Gun", "Player Gun")]
+    [InlineData("Kill", "kill_knife", "Knife", "Player Knife")]
+    [InlineData("", "", "Knife", "Player Knife")]
+    public void AKillPlaysTheWeaponsMoveWhenTheHeroHasItElseTheKnife(string trigger, string clip, string playedTrigger, string playedClip)
+    {
+        var weapon = new WeaponData(1000) { triggerKillName = trigger, killNameAnimation = clip };
+        Assert.Equal((playedTrigger, playedClip), ImposterAttack.KillMove(weapon));
+        Assert.Equal(("Knife", "Player Knife"), ImposterAttack.KillMove(null));
     }
 }
