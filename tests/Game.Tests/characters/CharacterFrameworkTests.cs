@@ -106,6 +106,25 @@ public class CharacterFrameworkTests
         Assert.False(c.IsDead);
     }
 
+    sealed class Bumped : MonoBehaviour, ICollision
+    {
+        public int count;
+        public void OnCollision() => count++;
+    }
+
+    [Fact]
+    public void A_body_contact_bumps_the_other_objects_contact_handler_and_nothing_else_without_one()
+    {
+        using var kit = new CharacterKit();
+        var plate = kit.Wall("plate", new Vector2(0f, -0.5f), new Vector2(2f, 1f));
+        var bumped = plate.AddComponent<Bumped>();
+        kit.Wall("plain", new Vector2(5f, -0.5f), new Vector2(2f, 1f));
+        kit.Character("c", 0f, y: 0.3f);
+        kit.Character("d", 5f, y: 0.3f);
+        kit.Host.StepSeconds(0.5f);
+        Assert.Equal(1, bumped.count);
+    }
+
     [Theory]
     [InlineData(0f, true, 1f)]
     [InlineData(180f, false, -1f)]

@@ -52,6 +52,20 @@ public class CrewmateTests
         Assert.NotNull(c.Skeleton!.Skeleton!.FindSlot(CharacterSlots.Hat)?.Attachment ?? c.Skeleton.Skeleton.FindSlot(CharacterSlots.HatBack)?.Attachment);
     }
 
+    [Fact]
+    public void Empty_hat_skin_and_colour_lists_leave_it_bare_in_the_default_skin_instead_of_failing()
+    {
+        using var kit = new CharacterKit();
+        var catalogue = DatastageManager.Instance!;
+        catalogue.HatDatastage.datastage.Clear();
+        catalogue.SkinDatastage.datastage.Clear();
+        var c = HummanBase.BuildTemplate().GetComponent<HummanBase>()!;
+        c.listColor.Clear();
+        c.Initialize(null);
+        Assert.Equal((null, ItemId.Skin_Default), (c.DataHat, c.DataSkinEquiped?.ID));
+        Assert.Null(c.Skeleton!.Skeleton!.FindSlot(CharacterSlots.Hat)!.Attachment);
+    }
+
     /// <summary>A crewmate next to a weaker (or not) character of <paramref name="type"/>; both spawned, standing on a floor.</summary>
     static (HummanBase crew, ProbeCharacter other) Meeting(CharacterKit kit, CharacterType type, int otherPriority, float at = 1.5f)
     {
@@ -70,7 +84,7 @@ public class CrewmateTests
     public void It_snaps_the_neck_of_a_weaker_hero_princess_or_bug_half_way_through_its_attack(CharacterType type)
     {
         using var kit = new CharacterKit();
-        var (crew, other) = Meeting(kit, type, 0);
+        var (crew, other) = Meeting(kit, type, -1);
         kit.StepUntil(() => crew.IsAttacking);
         float kill = kit.StepUntil(() => other.IsDead || Playing(crew) == "Player SnapNeck");
         Assert.Equal((false, true), (other.IsDead, crew.IsFacingRight));
@@ -84,7 +98,7 @@ public class CrewmateTests
     public void The_blow_lands_even_when_the_attacker_died_meanwhile()
     {
         using var kit = new CharacterKit();
-        var (crew, other) = Meeting(kit, CharacterType.Imposter, 0);
+        var (crew, other) = Meeting(kit, CharacterType.Imposter, -1);
         kit.StepUntil(() => crew.IsAttacking);
         crew.Dead();
         kit.Host.StepSeconds(0.5f * Clip("Player SnapNeck") + 0.1f);
@@ -92,7 +106,7 @@ public class CrewmateTests
     }
 
     [Theory]
-    [InlineData(CharacterType.Imposter, 5)]
+    [InlineData(CharacterType.Imposter, 0)]
     [InlineData(CharacterType.Imposter, 9)]
     [InlineData(CharacterType.Humman, 0)]
     public void Touching_an_equal_or_stronger_character_stops_it_for_good_and_another_crewmate_is_left_alone(CharacterType type, int priority)
@@ -116,6 +130,7 @@ public class CrewmateTests
         c.Dead();
         c.DieMagma();
         Assert.Equal(new object[] { ("EffectToObject", Condition.Enemy, Interactive.Destroy) }, kit.Sent);
+        Assert.True(c.psBlood!.IsPlaying);
         float t = kit.StepUntil(() => kit.Sent.Count == 2);
         Assert.Equal(("DoneAnimationHero", true), kit.Sent[1]);
         Assert.InRange(t, Clip("Player Death") + 1f - 1e-3f, Clip("Player Death") + 1f + 2f / 60f);

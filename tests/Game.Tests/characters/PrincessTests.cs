@@ -102,7 +102,7 @@ public class PrincessTests
         var weak = kit.Character("weak", 3f, priority: -5);
         p.CharacterAttack.Attack(weak);
         kit.Host.StepSeconds(2f);
-        Assert.Equal((0, false), (p.CharacterAttack.CurrentAttackPriority, weak.IsDead));
+        Assert.Equal((PrincessBase.PrincessPriority, false), (p.CharacterAttack.CurrentAttackPriority, weak.IsDead));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ namespace Game;
 public partial class HummanBase
 {
     public const string TemplatePath = LevelObjectKinds.Folder + "/HummanBase";
-    public const int CrewPriority = 5;
+    /// <summary>Crewmates overpower the princess (−1) and fall to the hero (1) even unarmed.</summary>
+    public const int CrewPriority = 0;
     static readonly string?[] Patterns = { null, "stripes", null, "dots", null, "belly", null, "star" };
 
     /// <summary>
@@ -24,9 +25,10 @@ public partial class HummanBase
         c.type = CharacterType.Humman;
         c.startAttackPriority = CrewPriority;
         c.targets = new List<ObjectType> { ObjectType.Imposter, ObjectType.Princess, ObjectType.Bug };
+        CharacterTemplate.DeathEffects(c);
         var visual = CharacterTemplate.Visual(c);
         var skeleton = CharacterSkeleton.AddTo(visual, Ink.Crew[1]);
-        skeleton.SortingLayerName = GameSortingLayers.Object;
+        skeleton.SortingLayerName = GameSortingLayers.Character;
         skeleton.SortingOrder = 10;
         CharacterTemplate.CrewAnimator(c);
         for (int i = 1; i < Ink.Crew.Length; i++)
@@ -40,10 +42,11 @@ public partial class HummanBase
     {
         var go = new GameObject(name);
         go.Transform.SetParent(c.Transform, false);
-        go.Transform.LocalPosition = new Vector3(0f, 1.05f, 0f);
+        go.Transform.LocalPosition = new Vector3(0f, 1.3f, 0f);
+        go.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1f);
         var r = go.AddComponent<SpriteRenderer>();
         r.Sprite = Sprites.Get(sprite);
-        r.SortingLayerName = GameSortingLayers.Object;
+        r.SortingLayerName = GameSortingLayers.Character;
         r.SortingOrder = 30;
         go.SetActive(false);
         return go;

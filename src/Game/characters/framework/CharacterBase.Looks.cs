@@ -56,16 +56,9 @@ public abstract partial class CharacterBase
         if (srHat.Exists()) srHat!.Sprite = data?.IconDefault;
         if (Skeleton?.Skeleton is { } skeleton)
         {
-            CharacterSkeleton.SetHat(skeleton, data == null ? null : HatId(data), behind: data is { DisplayPrevious: false });
+            CharacterSkeleton.SetHat(skeleton, data == null ? null : CharacterLooks.HatId(data), behind: data is { DisplayPrevious: false });
             Skeleton!.Refresh();
         }
-    }
-
-    static string HatId(EquipmentData data)
-    {
-        var icon = data.IconDefaultName;
-        int slash = icon.LastIndexOf('/');
-        return slash >= 0 ? icon[(slash + 1)..] : data.ID.ToString();
     }
 
     /// <summary>Wears the skin (the default skin without data): its controller on the animator and its colour on the body.</summary>

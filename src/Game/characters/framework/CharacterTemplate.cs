@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine;
 using Engine.Animation;
+using Engine.Drawing;
 using Engine.Physics;
+using Game.Content.Art;
 
 namespace Game;
 
@@ -66,6 +68,44 @@ public static class CharacterTemplate
         animator.RuntimeAnimatorController = CharacterLooks.Controller(null);
         character.anim = animator;
         return animator;
+    }
+
+    /// <summary>Gives the character a burst of red drops for its death and a block of ice shown when it freezes.</summary>
+    public static void DeathEffects(CharacterBase character)
+    {
+        var blood = Burst(character.GameObject, "Blood", new Vector3(0f, 0.45f, 0f), 14, "liquid/drop");
+        blood.StartLifetime = new ValueRange(0.35f, 0.6f);
+        blood.StartSpeed = new ValueRange(1.2f, 2.4f);
+        blood.StartSize = new ValueRange(0.05f, 0.1f);
+        blood.GravityModifier = 0.6f;
+        blood.StartColor = Color.FromHex("#C1121F");
+        character.psBlood = blood;
+
+        var ice = Child(character.GameObject, "Ice", new Vector3(0f, BodySize.Y / 2f, 0f));
+        var block = ice.AddComponent<SpriteRenderer>();
+        block.Sprite = Sprites.Get("ui/round");
+        block.DrawMode = SpriteDrawMode.Sliced;
+        block.Size = new Vector2(BodySize.X + 0.3f, BodySize.Y + 0.25f);
+        block.Color = Ink.Cyan.WithAlpha(0.45f);
+        block.SortingLayerName = GameSortingLayers.Front;
+        ice.SetActive(false);
+        character.ice = ice;
+    }
+
+    /// <summary>A one-shot burst of <paramref name="count"/> sprites on the effect layer, waiting to be played.</summary>
+    public static ParticleSystem Burst(GameObject parent, string name, Vector3 at, int count, string sprite)
+    {
+        var ps = Child(parent, name, at).AddComponent<ParticleSystem>();
+        ps.PlayOnAwake = false;
+        ps.Looping = false;
+        ps.Duration = 0.5f;
+        ps.RateOverTime = 0f;
+        ps.Bursts.Add(new ParticleBurst(0f, count));
+        ps.Sprite = Sprites.Get(sprite);
+        ps.SortingLayerName = GameSortingLayers.Effect;
+        // Built active, so it has already started once.
+        ps.Stop(true);
+        return ps;
     }
 
     static GameObject Child(GameObject parent, string name, Vector3 at)

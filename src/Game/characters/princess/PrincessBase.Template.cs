@@ -9,17 +9,20 @@ namespace Game;
 public partial class PrincessBase
 {
     public const string TemplatePath = LevelObjectKinds.Folder + "/PrincessBase";
+    /// <summary>Below every enemy, so any of them that reaches her kills her.</summary>
+    public const int PrincessPriority = -1;
 
     /// <summary>The princess: the shared character body drawn by her own skeleton, and a burst of hearts for her rescue.</summary>
     public static GameObject BuildTemplate()
     {
         var p = CharacterTemplate.Build<PrincessBase, PrincessAttack, PrincessMove, PrincessHitbox>("PrincessBase");
         p.type = CharacterType.Princess;
-        p.startAttackPriority = 0;
+        p.startAttackPriority = PrincessPriority;
         p.targets = new List<ObjectType>();
+        CharacterTemplate.DeathEffects(p);
         var visual = CharacterTemplate.Visual(p);
         var skeleton = PrincessSkeleton.AddTo(visual);
-        skeleton.SortingLayerName = GameSortingLayers.Object;
+        skeleton.SortingLayerName = GameSortingLayers.Character;
         skeleton.SortingOrder = 10;
         var animation = p.GameObject.AddComponent<PrincessAnimation>();
         animation.skeletonAnim = skeleton;
@@ -33,23 +36,14 @@ public partial class PrincessBase
 
     static ParticleSystem Hearts(Transform parent)
     {
-        var go = new GameObject("Hearts");
-        go.Transform.SetParent(parent, false);
-        go.Transform.LocalPosition = new Vector3(0f, 0.7f, 0f);
-        var ps = go.AddComponent<ParticleSystem>();
-        ps.PlayOnAwake = false;
-        ps.Looping = false;
+        var ps = CharacterTemplate.Burst(parent.GameObject, "Hearts", new Vector3(0f, 0.7f, 0f), 12, "icon/heart");
         ps.Duration = 1f;
-        ps.RateOverTime = 0f;
-        ps.Bursts.Add(new ParticleBurst(0f, 12));
         ps.StartLifetime = new ValueRange(0.8f, 1.3f);
         ps.StartSpeed = new ValueRange(0.8f, 1.6f);
         ps.StartSize = new ValueRange(0.12f, 0.2f);
         ps.EmitAngle = 90f;
         ps.Spread = 100f;
         ps.GravityModifier = -0.1f;
-        ps.Sprite = Sprites.Get("icon/heart");
-        ps.SortingLayerName = GameSortingLayers.Effect;
         return ps;
     }
 }
