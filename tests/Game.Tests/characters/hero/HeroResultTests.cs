@@ -140,4 +140,33 @@ public class HeroResultTests : HeroScene
         Host.StepSeconds(3f);
         Assert.Empty(stamped);
     }
+
+    [Theory]
+    [InlineData("Chest", "EffectToObject Chest Rescure")]
+    [InlineData("Device", "EffectToObject Device Destroy")]
+    public void AChestOrDeviceIsReportedAtOnceAndOpensHalfwayThroughTheSnap(string kind, string effect)
+    {
+        var hero = SpawnedHero();
+        var loot = SpawnAt<ObjectInGame>(kind, new System.Numerics.Vector2(3f, 0f));
+        Begin(0.5f);
+        if (loot is Chest chest) hero.EquipChest(chest);
+        else hero.EquipDevice((Device)loot);
+        Assert.True(hero.IsPreFinish);
+        StepReal(0.35f);
+        Assert.True(hero.IsPreFinish);
+        StepReal(0.1f);
+        Assert.False(hero.IsPreFinish);
+        // The opened chest or broken device reports the win itself, a real second later.
+        StepReal(1.2f);
+        Assert.Equal(new[] { $"0.0 {effect}", "1.4 DoneAnimationHero True" }, stamped);
+        Assert.True(hero.IsFacingRight);
+    }
+
+    [Fact]
+    public void APortalCarriesTheHeroToItsExit()
+    {
+        var hero = SpawnedHero();
+        hero.HeroHitbox!.OnTeleport(new System.Numerics.Vector3(2f, 3f, 0f));
+        Assert.Equal(new System.Numerics.Vector3(2f, 3f, 0f), hero.Transform.Position);
+    }
 }
