@@ -64,6 +64,7 @@ public partial class ImposterBase : CharacterBase, IEquipable
         SetActiveKilled(false);
         base.Initialize();
         if (isEquipWeapon) heroAttack?.AddPriority(10);
+        WearWeapon(heroAttack?.WeaponData);
         if (heroAnimation != null)
             heroAnimation.PlaySpawn(Guarded(() =>
             {
@@ -85,6 +86,20 @@ public partial class ImposterBase : CharacterBase, IEquipable
         InitializePet(catalogue?.GetItemData<EquipmentData>(player.IDPet));
         InitializeHat(catalogue?.GetItemData<EquipmentData>(player.IDHat));
         InitializeSkin(catalogue?.GetItemData<EquipmentData>(player.IDSkin));
+    }
+
+    /// <summary>The equipped weapon in the hand: its own picture when the art has one, else the knife; empty-handed without one.</summary>
+    void WearWeapon(WeaponData? weapon)
+    {
+        if (Skeleton?.Skeleton is not { } skeleton) return;
+        string? id = null;
+        if (weapon != null)
+        {
+            var icon = weapon.IconDefaultName;
+            id = icon.StartsWith("weapon/", StringComparison.Ordinal) && Content.Art.Sprites.Get(icon) != null ? icon["weapon/".Length..] : "knife";
+        }
+        Content.Animation.CharacterSkeleton.SetWeapon(skeleton, id);
+        Skeleton.Refresh();
     }
 
     public override void Destroy()
