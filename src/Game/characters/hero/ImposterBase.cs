@@ -19,6 +19,8 @@ public partial class ImposterBase : CharacterBase, IEquipable
     bool isPlayerResult;
     bool jumpDownMoveLeft;
     bool directionJumpDown;
+    // Leaving because it was reported: the level's result is still on its way and must arrive.
+    bool leavingReported;
     [NonCopied] Tween? twObKilled;
     [NonCopied] ImposterAttack? heroAttack;
     [NonCopied] ImposterMove? heroMove;
@@ -105,6 +107,8 @@ public partial class ImposterBase : CharacterBase, IEquipable
     public override void Destroy()
     {
         life++;
+        // Cleared with its level: a result still on its way belongs to a level that is gone.
+        if (!leavingReported) LevelResult.Reset();
         Tweens.Kill(Transform);
         var bus = EventDispatcher.Instance;
         bus.RemoveListener<EventKey.MovePlayer>(StartMove);
