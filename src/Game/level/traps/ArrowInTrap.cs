@@ -11,6 +11,7 @@ public class ArrowInTrap : MonoBehaviour
     public Rigidbody2D? rb2D;
     [NonCopied] public bool dealDamage;
     public Collider2D? coll;
+    [NonCopied] Vector2 flight;
 
     /// <summary>Launches the arrow along <paramref name="direct"/>, turned to face the way it flies.</summary>
     public void Initialized(Vector2 direct, bool isLandcape)
@@ -22,7 +23,8 @@ public class ArrowInTrap : MonoBehaviour
         {
             // At rest the arrow rides with its trap outside the simulation.
             rb2D!.Simulated = true;
-            rb2D.Velocity = direct * speedMove;
+            flight = direct * speedMove;
+            rb2D.Velocity = flight;
         }
         if (coll != null) coll.Enabled = true;
     }
@@ -31,7 +33,12 @@ public class ArrowInTrap : MonoBehaviour
     {
         if (dealDamage) return;
         var body = collision.Rigidbody;
-        if (body != null && (body.GameObject.CompareTag(GameTag.Arrow) || body.GameObject.CompareTag(GameTag.Coin))) return;
+        if (body != null && (body.GameObject.CompareTag(GameTag.Arrow) || body.GameObject.CompareTag(GameTag.Coin)))
+        {
+            // The solver has already bounced the arrow off; it keeps its flight instead.
+            if (rb2D.Exists()) rb2D!.Velocity = flight;
+            return;
+        }
         dealDamage = true;
         Transform.SetParent(collision.Transform, true);
         if (rb2D.Exists()) Destroy(rb2D!);

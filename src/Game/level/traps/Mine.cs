@@ -24,6 +24,8 @@ public partial class Mine : ObjectInGame, IHit, ICollision, IChickenThighs, IGra
     [NonCopied] public bool canExplosive;
 
     [NonCopied] Tween? arming;
+    // Contacts arrive after the solver has stopped the mine, so falling is judged by the step before.
+    [NonCopied] bool fallingIntoStep;
 
     public override void EnableCollision2D() { }
     public override void DisableCollision2D() { }
@@ -56,6 +58,8 @@ public partial class Mine : ObjectInGame, IHit, ICollision, IChickenThighs, IGra
     public void OnChickenThighs(ObjectChickenThighs chickenThighs) => CreateMine();
     public void OnGrayChickenThighs(ObjectGrayChickenThighs grayChickenThighs) => CreateMine();
 
+    protected override void FixedUpdate() => fallingIntoStep = IsMoveDown;
+
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
         // Only the first contact with each object counts, also one made while the mine is not yet armed.
@@ -66,7 +70,7 @@ public partial class Mine : ObjectInGame, IHit, ICollision, IChickenThighs, IGra
         if (collision.RelativeVelocity.Length() > HardContactSpeed) CreateMine();
         var body = collision.Rigidbody;
         if (body == null) return;
-        if (IsMoveDown) body.GameObject.GetComponent<IHit>()?.OnHit();
+        if (fallingIntoStep || IsMoveDown) body.GameObject.GetComponent<IHit>()?.OnHit();
         else body.GameObject.GetComponent<ICollision>()?.OnCollision();
     }
 
