@@ -87,5 +87,4 @@ public sealed class RecordingShell : ILevelShell
     public void TrackStartLevel(string level) => Calls.Add("TrackStartLevel " + level);
     public void SetInputLock(bool locked) => Calls.Add("SetInputLock " + locked);
     public void SetLastLevelPicker(int level) => Calls.Add("SetLastLevelPicker " + level);
-    public void ShowError(string text) => Calls.Add("ShowError " + text);
 }

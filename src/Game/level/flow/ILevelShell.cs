@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>
-/// What level play asks of the app shell (app manager, loading screen, sound, interface root, analytics).
+/// What level play asks of the app shell (app manager, loading screen, sound, interface root, level list, analytics).
 /// Level code calls the shell only through <see cref="LevelShell.Current"/>, so it runs, and is tested,
 /// without those parts.
 /// </summary>
@@ -27,9 +27,6 @@ public interface ILevelShell
 
     /// <summary>Tells the level list which level was played last.</summary>
     void SetLastLevelPicker(int level);
-
-    /// <summary>Shows a short error toast.</summary>
-    void ShowError(string text);
 }
 
 /// <summary>Holds the shell level play talks to; until the app shell sets its own, a silent one.</summary>
@@ -54,6 +51,5 @@ public static class LevelShell
         public void TrackStartLevel(string level) { }
         public void SetInputLock(bool locked) { }
         public void SetLastLevelPicker(int level) { }
-        public void ShowError(string text) { }
     }
 }

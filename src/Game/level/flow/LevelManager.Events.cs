@@ -38,7 +38,9 @@ public partial class LevelManager
 
     void OnAnyHummanReported() => isReported = true;
 
-    void OnUnreadableLevel(string levelName) => Shell.ShowError("This level could not be loaded");
+    public const string UnreadableLevelNotice = "This level could not be loaded";
+
+    void OnUnreadableLevel(string levelName) => TextNotify.Instance?.ShowNotify(UnreadableLevelNotice, NoticeType.Error);
 
     protected override void OnApplicationFocus(bool hasFocus)
     {

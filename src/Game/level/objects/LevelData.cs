@@ -32,7 +32,11 @@ public partial class LevelData : MonoBehaviour
         listObIngame ??= new List<ObjectInGame>();
         listObIngame.Clear();
         JsonObject? root = null;
-        try { root = JsonNode.Parse(data.OutputData()) as JsonObject; }
+        try
+        {
+            root = JsonNode.Parse(data.OutputData()) as JsonObject;
+            if (root == null) Debug.LogError($"Level '{data.Name}' does not hold a level record");
+        }
         catch (JsonException e) { Debug.LogError($"Level '{data.Name}' is not valid JSON: {e.Message}"); }
         if (root == null)
         {
@@ -70,6 +74,8 @@ public partial class LevelData : MonoBehaviour
         ObjectInGame? copy = null;
         try
         {
+            // Level objects are pooled, so a level after the first reuses the copies of the one before.
+            template.CreatePool();
             copy = template.Spawn(null, Vector3.Zero, Quaternion.Identity);
             copy.GameObject.Name = template.GameObject.Name;
             copy.Initialize(record);

@@ -66,7 +66,7 @@ public partial class ObjectInGame : MonoBehaviour, ICollision2D
     {
         [JsonDefined.ObjectName] = KindName(GameObject.Name),
         [JsonDefined.Position] = SaveVector3(LevelPosition(Transform)),
-        [JsonDefined.Rotation] = SaveVector3(Transform.EulerAngles),
+        [JsonDefined.Rotation] = SaveAngles(Transform.EulerAngles),
         [JsonDefined.Scale] = SaveVector3(Transform.LossyScale),
         [JsonDefined.ActiveRequired] = LevelJson.Write(activeRequired),
     };

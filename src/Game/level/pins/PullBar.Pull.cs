@@ -122,6 +122,4 @@ public partial class PullBar
         if (shownImpact.Exists()) shownImpact!.Recycle();
         shownImpact = null;
     }
-
-    protected override void OnDisable() => HideImpact();
 }

@@ -23,7 +23,7 @@ public partial class PullBar : ObjectInGame
     Vector3 curScale;
     Vector3 curPos;
     Quaternion curRotation;
-    Tween? moveTween;
+    [NonCopied] Tween? moveTween;
     Vector2 touchLast;
     readonly List<Action> actionWhenPull = new();
     int layerBlock;
@@ -55,14 +55,16 @@ public partial class PullBar : ObjectInGame
         effectImpact?.CreatePool(1);
         selected = false;
         WasOut = false;
+        // A copy taken back from a pool starts in place again.
+        moveTween?.Kill();
+        moveTween = null;
+        subPullBar?.SetActive(true);
         layerBlock = GameLayers.GetMask(GameLayerMask.BarCollision);
         var p = Transform.Position;
         Transform.Position = p with { Z = p.Z - 1f };
+        // Set from the pin's own depth, so a reused copy does not drift back further each time.
         if (subPullBar != null)
-        {
-            var s = subPullBar.Transform.Position;
-            subPullBar.Transform.Position = s with { Z = s.Z + 1f };
-        }
+            subPullBar.Transform.Position = subPullBar.Transform.Position with { Z = Transform.Position.Z + 1f };
         if (sprRenderer != null)
         {
             sprRenderer.SortingOrder = 3;
@@ -108,6 +110,13 @@ public partial class PullBar : ObjectInGame
         t.LocalScale = curScale;
         t.LocalPosition = curPos;
         t.LocalRotation = curRotation;
+    }
+
+    protected override void OnDisable()
+    {
+        HideImpact();
+        moveTween?.Kill();
+        selected = false;
     }
 
     protected override void Update()

@@ -37,6 +37,9 @@ public partial class SliderBar : ObjectInGame
     public List<SubSliderBar> barCollider = new();
     public Transform?[] pointMove = new Transform?[2];
     [NonCopied] Tween? curTween;
+    [NonCopied] readonly List<GameObject> addedBars = new();
+    [NonCopied] Status startStatus;
+    [NonCopied] bool started;
 
     public Status StatusActive => statusActive;
     public bool IsMoving => curTween is { IsActive: true };
@@ -48,6 +51,10 @@ public partial class SliderBar : ObjectInGame
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
+        // A copy taken back from a pool starts again where its template starts, at rest.
+        curTween?.Kill();
+        curTween = null;
+        status = startStatus;
         Transform.LocalScale = new Vector3(SliderScale);
         sizeSlider = LoadSizeData(LevelJson.Get(data, JsonDefined.Size));
         angleSubBar = LevelJson.Float(data, JsonDefined.AngleSubBar);
@@ -56,15 +63,23 @@ public partial class SliderBar : ObjectInGame
         isUseSpeed = LevelJson.Flag(data, JsonDefined.IsUseSpeed);
         var angles = LevelJson.Array(data, JsonDefined.AngleEachSub) ?? new JsonArray();
         var sizes = LevelJson.Array(data, JsonDefined.SizeEachSub) ?? new JsonArray();
-        if (bar.Count > 0 && bar[0].Exists())
-        {
-            var first = bar[0];
-            for (int have = bar.Count; have < angles.Count; have++)
-                Instantiate(first.GameObject, first.Transform.Position, first.Transform.Rotation, first.Transform.Parent);
-        }
+        AddBars(angles.Count);
         anglePerBar = angles.Select(LoadVector3).ToList();
         sizeBar = sizes.Select(s => new Vector2(LoadSizeData(s).X, BarThickness)).ToList();
         UpdateObject();
+        if (started) PlaceInDepth();
+    }
+
+    /// <summary>Copies the first bar until there are <paramref name="count"/>; copies made for an earlier record go first.</summary>
+    void AddBars(int count)
+    {
+        foreach (var copy in addedBars) if (copy.Exists()) DestroyImmediate(copy);
+        addedBars.Clear();
+        bar = GetComponentsInChildren<Bar>().ToList();
+        if (bar.Count == 0) return;
+        var first = bar[0];
+        for (int have = bar.Count; have < count; have++)
+            addedBars.Add(Instantiate(first.GameObject, first.Transform.Position, first.Transform.Rotation, first.Transform.Parent));
     }
 
     public override JsonObject ToJsonData()
@@ -77,7 +92,7 @@ public partial class SliderBar : ObjectInGame
         record[JsonDefined.TimeMove] = LevelJson.Write(timeMove);
         record[JsonDefined.IsUseSpeed] = LevelJson.Write(isUseSpeed);
         record[JsonDefined.SizeEachSub] = new JsonArray(sizeBar!.Select(s => (JsonNode)SaveSizeData(s)).ToArray());
-        record[JsonDefined.AngleEachSub] = new JsonArray(anglePerBar!.Select(a => (JsonNode)SaveVector3(a)).ToArray());
+        record[JsonDefined.AngleEachSub] = new JsonArray(anglePerBar!.Select(a => (JsonNode)SaveAngles(a)).ToArray());
         return record;
     }
 
@@ -135,13 +150,8 @@ public partial class SliderBar : ObjectInGame
     {
         base.Start();
         UpdateObject();
-        var p = Transform.Position;
-        Transform.Position = p with { Z = p.Z - 1f };
-        if (subSliderBar != null)
-        {
-            var s = subSliderBar.Position;
-            subSliderBar.Position = s with { Z = s.Z + 0.5f };
-        }
+        PlaceInDepth();
+        started = true;
         rb2d = GetComponentInChildren<Rigidbody2D>();
         barCollider = GetComponentsInChildren<SubSliderBar>().ToList();
         foreach (var piece in barCollider)
@@ -149,6 +159,26 @@ public partial class SliderBar : ObjectInGame
             piece.Initialized(this);
             piece.AssignAction(OnTouch);
         }
+    }
+
+    /// <summary>The track one unit nearer the camera than its record, the moving part half a unit behind the track.</summary>
+    void PlaceInDepth()
+    {
+        var p = Transform.Position;
+        Transform.Position = p with { Z = p.Z - 1f };
+        if (subSliderBar != null) subSliderBar.Position = subSliderBar.Position with { Z = Transform.Position.Z + 0.5f };
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        startStatus = status;
+    }
+
+    protected override void OnDisable()
+    {
+        curTween?.Kill();
+        curTween = null;
     }
 
     protected override void OnMouseDown() => OnTouch();
