@@ -18,9 +18,6 @@ public class EnviromentEffect : SingletonFreeAlive<EnviromentEffect>
     [NonCopied] public int currentBackground;
     [NonCopied] public int oldLevel = -1;
 
-    /// <summary>Plays the win clap; routed to the sound service by the app shell.</summary>
-    public static Action? PlayClapWin { get; set; }
-
     protected override void OnAwake()
     {
         base.OnAwake();
@@ -51,7 +48,7 @@ public class EnviromentEffect : SingletonFreeAlive<EnviromentEffect>
     {
         if (!result.isWin) return;
         ActiveEnviromentParticle(win);
-        PlayClapWin?.Invoke();
+        SoundManager.Instance?.PlayAudioClip(AudioClipDefine.ClapWin, SoundManager.PlaySoundType.Override);
     }
 
     public void ActiveEnviromentParticle(ParticleSystem? ps)

@@ -115,7 +115,7 @@ public partial class Fan : ObjectInGame
                     countGas++;
                     if (countGas == numberStartCount) countDownFan = StartRoutine(countTimeOutFan());
                 }
-                else GasPull.Find?.Invoke(gas)?.Invoke(Vector2.Normalize(offset), force);
+                else gas.GetComponent<ObjectGas>()?.AddForce(Vector2.Normalize(offset), force);
             }
             yield return wait;
         }

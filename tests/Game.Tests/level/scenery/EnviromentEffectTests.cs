@@ -6,14 +6,17 @@ namespace Game.Tests.level.scenery;
 
 public class EnviromentEffectTests : LevelTestBase
 {
-    readonly List<string> sounds = new();
-
-    public EnviromentEffectTests() => EnviromentEffect.PlayClapWin = () => sounds.Add("ClapWin");
-
-    public override void Dispose()
+    public EnviromentEffectTests()
     {
-        EnviromentEffect.PlayClapWin = null;
-        base.Dispose();
+        Resources.RegisterTemplate(SoundManagerTemplate.Path, () => SoundManagerTemplate.Build(framework.sound.SoundTestKit.Clip));
+        SaverData.LoadSettingInfo();
+    }
+
+    /// <summary>The clips sounding after one more frame.</summary>
+    List<string> Sounding()
+    {
+        host.Step();
+        return host.Loop.Audio.Voices.Select(v => v.Clip.Name).ToList();
     }
 
     EnviromentEffect Effects(int backgrounds, bool withWin = true)
@@ -82,14 +85,14 @@ public class EnviromentEffectTests : LevelTestBase
     }
 
     [Theory]
-    [InlineData(true, new[] { "ClapWin" })]
+    [InlineData(true, new[] { "clapWin" })]
     [InlineData(false, new string[0])]
     public void AWinPlaysTheParticlesAndTheClap(bool isWin, string[] expected)
     {
         var fx = Effects(2);
         EventDispatcher.Instance.Dispatch(new EventKey.PlayerResult { isWin = isWin });
         Assert.Equal(isWin, fx.win!.IsPlaying);
-        Assert.Equal(expected, sounds);
+        Assert.Equal(expected, Sounding());
     }
 
     [Fact]
@@ -100,6 +103,6 @@ public class EnviromentEffectTests : LevelTestBase
         Effects(2, withWin: false);
         EventDispatcher.Instance.Dispatch(new EventKey.PlayerResult { isWin = true });
         Assert.Contains("Missing particle", lines);
-        Assert.Equal(new[] { "ClapWin" }, sounds);
+        Assert.Equal(new[] { "clapWin" }, Sounding());
     }
 }

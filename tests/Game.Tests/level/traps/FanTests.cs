@@ -9,15 +9,8 @@ namespace Game.Tests.level.traps;
 public class FanTests : LevelTestBase
 {
     readonly List<string> log = new();
-    readonly List<string> pulls = new();
 
-    public FanTests() => GasPull.Find = go => (d, f) => pulls.Add($"{go.Name} {d.X:0.##},{d.Y:0.##} {f}");
-
-    public override void Dispose()
-    {
-        GasPull.Find = null;
-        base.Dispose();
-    }
+    public FanTests() => LiquidObjectTemplates.Register();
 
     Fan MakeFan()
     {
@@ -41,20 +34,29 @@ public class FanTests : LevelTestBase
         Assert.False(fan.isActive);
     }
 
+    /// <summary>A gas particle of the liquids, its own drift stilled.</summary>
+    ObjectGas Particle(Vector2 at)
+    {
+        var gas = Resources.Load<ObjectGas>("ObjectIngame/ObjectGas")!.Spawn(new Vector3(at, 0f));
+        gas.force = 0f;
+        return gas;
+    }
+
     [Fact]
     public void ARunningFanPullsFarGasInAndSwallowsGasThatCameClose()
     {
         var fan = MakeFan();
-        var far = Gas("far", new Vector2(2f, 0f));
+        var far = Particle(new Vector2(2.5f, 0f));
+        var outside = Particle(new Vector2(0f, -3.5f));
         var near = Gas("near", new Vector2(0f, 0.5f));
-        Gas("outside", new Vector2(0f, -3.5f));
         fan.ActivePullAir();
-        host.StepFrames(3);
+        host.StepSeconds(0.5f);
         Assert.False(near.ActiveSelf);
-        Assert.True(far.ActiveSelf);
         Assert.Equal(1, fan.countGas);
-        Assert.All(pulls, p => Assert.Equal("far -1,0 2", p));
-        Assert.NotEmpty(pulls);
+        Assert.True(far.GameObject.ActiveSelf);
+        Assert.True(far.Transform.Position.X < 2.4f);
+        // Out of reach nothing pulls it up towards the fan.
+        Assert.True(outside.Transform.Position.Y <= -3.5f);
     }
 
     [Fact]
@@ -70,9 +72,9 @@ public class FanTests : LevelTestBase
         Assert.Null(fan.activeFan);
         host.StepSeconds(1.1f);
         Assert.Equal(0f, fan.currentSpeed);
-        var far = Gas("far", new Vector2(2f, 0f));
-        host.StepFrames(3);
-        Assert.Empty(pulls);
+        var far = Particle(new Vector2(2f, 0f));
+        host.StepSeconds(0.5f);
+        Assert.True(far.Transform.Position.X >= 2f);
     }
 
     [Fact]
