@@ -107,6 +107,12 @@ public partial class Portal : ObjectInGame
 
     static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
+    public override void Destroy()
+    {
+        Tweens.Kill(this);
+        base.Destroy();
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();

@@ -13,6 +13,14 @@ public partial class TeleportManager : ObjectInGame
     public override void EnableCollision2D() { }
     public override void DisableCollision2D() { }
 
+    /// <summary>Both ends leave the level armed, so a pooled teleporter starts fresh.</summary>
+    public override void Destroy()
+    {
+        foreach (var end in new[] { teleportA, teleportB })
+            if (end != null) { end.isActiveTele = true; end.target = null; }
+        base.Destroy();
+    }
+
     /// <summary>Sends the collider's teleportable owner to the end other than <paramref name="startPos"/>.</summary>
     public void TelePort(Teleport startPos, Collider2D objectTele)
     {

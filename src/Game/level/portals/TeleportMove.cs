@@ -18,6 +18,8 @@ public class TeleportMove : ObjectInGame
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
+        // A pooled end may still glide from the level before.
+        Tweens.Kill(Transform);
         if (data == null) return;
         duration = LevelJson.Float(data, JsonDefined.TimeMove);
         isActiceMove = LevelJson.Int(data, JsonDefined.IsRight) == 1;

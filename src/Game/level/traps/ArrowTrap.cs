@@ -62,6 +62,18 @@ public partial class ArrowTrap : ObjectInGame
         return json;
     }
 
+    /// <summary>
+    /// The trap and its arrows go for good: fired arrows stick in other objects, and a patrol starts only once
+    /// in a trap's life, so the pool makes a fresh copy for the next level.
+    /// </summary>
+    public override void Destroy()
+    {
+        Tweens.Kill(Transform);
+        foreach (var arrow in arrows)
+            if (arrow.Exists()) EngineObject.Destroy(arrow);
+        EngineObject.Destroy(GameObject);
+    }
+
     protected override void Start()
     {
         base.Start();

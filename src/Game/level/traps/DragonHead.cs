@@ -39,6 +39,10 @@ public partial class DragonHead : ObjectInGame
         if (data != null) isRight = ReadIsRight(LevelJson.Text(data, JsonDefined.IsRight));
         pars = particleFlame == null ? [] : particleFlame.GetComponentsInChildren<ParticleSystem>();
         curve = pars.Select(p => p.StartSpeed).ToArray();
+        // A pooled head starts each level resting.
+        timer = 0f;
+        isActive = false;
+        foreach (var p in pars) p.Stop(clear: true);
     }
 
     /// <summary>"True"/"False" in any case, and "1"/"0"; other text counts as true, nothing as false.</summary>

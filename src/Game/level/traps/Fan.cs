@@ -52,6 +52,14 @@ public partial class Fan : ObjectInGame
         return json;
     }
 
+    /// <summary>A fan goes for good: its swallow count lasts a level and it steps forward only when it first starts.</summary>
+    public override void Destroy()
+    {
+        rotateFan?.Kill();
+        StopAllRoutines();
+        EngineObject.Destroy(GameObject);
+    }
+
     /// <summary>The fan stands two units nearer the viewer than where it was put.</summary>
     protected override void Start()
     {

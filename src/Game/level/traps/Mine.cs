@@ -39,6 +39,10 @@ public partial class Mine : ObjectInGame, IHit, ICollision, IChickenThighs, IGra
             blastForce = LevelJson.Float(data, JsonDefined.BlastForce);
             layerBlock = LevelJson.Int(data, JsonDefined.LayerBlock);
         }
+        // A pooled mine may come back from a level where it exploded.
+        rigids.Clear();
+        isExplosive = false;
+        fallingIntoStep = false;
         canExplosive = false;
         arming?.Kill();
         arming = Tweens.DelayedCall(ArmDelay, () => canExplosive = true).SetLink(GameObject);
