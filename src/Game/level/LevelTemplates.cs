@@ -8,6 +8,7 @@ public static partial class LevelTemplates
     public static void Register()
     {
         Resources.RegisterTemplate(LevelData.TemplatePath, LevelData.BuildTemplate);
+        CharacterTemplates.Register();
         Resources.RegisterTemplate(PullBar.TemplatePath, PullBar.BuildTemplate);
         Resources.RegisterTemplate(PullBar.ImpactPath, PullBar.BuildImpact);
         Resources.RegisterTemplate(SliderBar.TemplatePath, SliderBar.BuildTemplate);

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 
 namespace Game.Tests.framework.startup;
 
@@ -8,6 +9,8 @@ public class GameStartTests
     public void The_game_enters_through_the_first_scene_and_arrives_home_with_the_menu_music()
     {
         using var kit = new StartupKit();
+        // A returning player: the very first launch goes straight into a level instead.
+        PlayerPrefs.SetString(SaverData.KeyPlayer, "{\"firstTime\":false}");
         GameStart.Boot(kit.Game.Loop);
         string first = SceneManager.GetActiveScene().Name;
         kit.Game.Host.StepUntil(() => SceneManager.GetActiveScene().BuildIndex == 1 && !SceneLoader.Instance!.IsLoading, 10f, "the home scene");
@@ -19,6 +22,8 @@ public class GameStartTests
         var survivors = kit.Game.Loop.Scenes.PersistentScene.RootObjects.Select(r => r.Name).ToList();
         Assert.Contains(nameof(GameManager), survivors);
         Assert.Contains(nameof(SceneLoader), survivors);
+        Assert.Contains(nameof(Config), survivors);
+        Assert.Same(UiMaterial.Grey, Config.Instance!.GetMatActive(false));
     }
 
     [Fact]
