@@ -3,7 +3,7 @@ using Engine;
 namespace Game;
 
 /// <summary>Registers the templates of level play with the resources; safe to call more than once.</summary>
-public static class LevelTemplates
+public static partial class LevelTemplates
 {
     public static void Register()
     {
@@ -13,5 +13,6 @@ public static class LevelTemplates
         Resources.RegisterTemplate(PullBar.ImpactPath, PullBar.BuildImpact);
         Resources.RegisterTemplate(SliderBar.TemplatePath, SliderBar.BuildTemplate);
         ImposterBase.RegisterTemplate();
+        RegisterTrapsAndScenery();
     }
 }
