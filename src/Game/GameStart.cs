@@ -5,10 +5,22 @@ namespace Game;
 /// <summary>Where the game starts: the desktop program calls <see cref="Boot"/> once the loop (and the window, if any) is ready.</summary>
 public static class GameStart
 {
-    /// <summary>Registers the scenes and loads the first one.</summary>
+    /// <summary>Registers the layer tables, the service templates and the scenes, then loads the first scene.</summary>
     public static void Boot(EngineLoop loop)
     {
-        SceneRegistry.Register(0, TitleCard.SceneName, _ => TitleCard.Build());
-        loop.Scenes.LoadScene(0);
+        Register();
+        loop.Scenes.LoadScene((int)SceneDefined.Index.Logo);
+    }
+
+    /// <summary>Everything the first scene needs registered before it is built.</summary>
+    public static void Register()
+    {
+        Content.Animation.SkeletonLibrary.UseGameArt();
+        GameLayers.Register();
+        GameSortingLayers.Register();
+        SoundManagerTemplate.Register();
+        LoadingScreen.RegisterTransition();
+        AdmobConfig.Register();
+        GameScenes.Register();
     }
 }

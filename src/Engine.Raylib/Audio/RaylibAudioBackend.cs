@@ -35,7 +35,6 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
-            Raylib.CloseAudioDevice();
             loop.Audio.ReportSilent("the audio device did not open");
             return null;
         }

@@ -22,9 +22,25 @@ public static partial class UiRenderer
             if (sprite == null) { DrawPlain(img, t, r, rl); return; }
             var tex = textures.Get(sprite).Id;
             if (img.Type == ImageType.Sliced && sprite.Border != Vector4.Zero) DrawSliced(t, r, sprite, tex, rl);
-            else Part(t, tex, r, 0, 0, 1, 1, rl);
+            else Part(t, tex, r, TopDown(img.UvRect), rl);
         });
     }
+
+    static void DrawRawImage(RawImage raw, float alpha)
+    {
+        var color = Tinted(raw, alpha);
+        if (color.A <= 0f || raw.Texture == null) return;
+        var tex = textures.Get(raw.Texture).Id;
+        // Render targets are stored bottom row first, pictures top row first.
+        var uv = raw.Texture is Engine.Drawing.RenderTexture ? raw.UvRect : TopDown(raw.UvRect);
+        WithMaterial(raw, () => Part(raw.Transform, tex, raw.RectTransform.Rect, uv, Rl(color)));
+    }
+
+    /// <summary>Texture fractions from the bottom left turned into fractions from the top left.</summary>
+    static Rect TopDown(Rect uv) => new(uv.X, 1 - uv.YMax, uv.Width, uv.Height);
+
+    /// <summary>Draws the texture part <paramref name="uv"/> (fractions from the top left) over the local rectangle <paramref name="b"/>.</summary>
+    static void Part(Transform t, uint tex, Rect b, Rect uv, Raylib_cs.Color c) => Part(t, tex, b, uv.X, uv.Y, uv.XMax, uv.YMax, c);
 
     /// <summary>Without a sprite: a rounded rectangle of the colour (a plain quad when rotated).</summary>
     static void DrawPlain(Image img, Transform t, Rect r, Raylib_cs.Color c)

@@ -18,8 +18,8 @@ public static partial class UiRenderer
         var r = label.RectTransform.Rect;
         var m = label.Margins;
         var scale = MathF.Abs(t.LossyScale.Y);
-        var outline = label.OutlineWidth * scale;
-        var outlineColor = label.OutlineColor;
+        var (outlineWidth, outlineColor) = label.OutlineInUse;
+        var outline = outlineWidth * scale;
         outlineColor.A *= baseColor.A;
         foreach (var line in layout.Lines)
         {

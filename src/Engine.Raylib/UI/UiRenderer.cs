@@ -33,11 +33,27 @@ public static partial class UiRenderer
                 {
                     case Engine.UI.Image img: DrawImage(img, n.Alpha); break;
                     case Label label: DrawLabel(label, n.Alpha); break;
+                    case RawImage raw: DrawRawImage(raw, n.Alpha); break;
+                    default: DrawCustom(n.Graphic, n.Alpha); break;
                 }
             }
             if (clip != null) Raylib.EndScissorMode();
         }
         DrawDebugGui(loop.Ui.DebugGui);
+    }
+
+    static readonly Dictionary<Type, Action<Graphic, float>> drawers = new();
+
+    /// <summary>
+    /// Draws graphics of type <typeparamref name="T"/> (an interface skeleton, say) in their place in the canvas order.
+    /// The callback gets the graphic and the alpha of its canvas groups; <see cref="ToWindow(Vector3)"/> turns its points into window pixels.
+    /// </summary>
+    public static void AddDrawer<T>(Action<T, float> draw) where T : Graphic => drawers[typeof(T)] = (g, a) => draw((T)g, a);
+
+    static void DrawCustom(Graphic g, float alpha)
+    {
+        for (var t = g.GetType(); t != null && t != typeof(Graphic); t = t.BaseType)
+            if (drawers.TryGetValue(t, out var draw)) { draw(g, alpha); return; }
     }
 
     static void SetClip(Rect? clip)
@@ -48,7 +64,7 @@ public static partial class UiRenderer
     }
 
     /// <summary>A point of interface space (y up) in window pixels (y down).</summary>
-    static Vector2 ToWindow(Vector3 world) => new(world.X, screenHeight - world.Y);
+    public static Vector2 ToWindow(Vector3 world) => new(world.X, screenHeight - world.Y);
 
     static Vector2 ToWindow(Transform t, float x, float y) => ToWindow(t.TransformPoint(new Vector3(x, y, 0)));
 

@@ -5,21 +5,6 @@ namespace Engine.RaylibHost.UI;
 /// <summary>The greyscale shading of disabled images, compiled on first use; null when it would not compile.</summary>
 internal static class UiShaders
 {
-    const string GreyFragment = """
-        #version 330
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        out vec4 finalColor;
-        void main()
-        {
-            vec4 t = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            float g = dot(t.rgb, vec3(0.299, 0.587, 0.114));
-            finalColor = vec4(vec3(g), t.a);
-        }
-        """;
-
     static Shader? grey;
     static bool tried;
 
@@ -29,7 +14,8 @@ internal static class UiShaders
         {
             if (tried) return grey;
             tried = true;
-            var s = Raylib.LoadShaderFromMemory(null, GreyFragment);
+            var source = Rendering.ShaderLibrary.Source("UI/Grayscale");
+            var s = source == null ? default : Raylib.LoadShaderFromMemory(null, source);
             // A shader that fails to link comes back as the default one.
             if (s.Id != 0 && s.Id != Rlgl.GetShaderIdDefault()) grey = s;
             else Debug.LogWarning("Interface: the greyscale shader did not compile; grey images draw in colour");

@@ -94,6 +94,10 @@ public sealed class Skeleton
         return Skin?.Get(slot.Name, key) ?? Data.DefaultSkin.Get(slot.Name, key) ?? key;
     }
 
+    /// <summary>What <paramref name="slot"/> draws when its skin's sprite is missing: the default skin's sprite for the key, or the key.</summary>
+    public string? FallbackSprite(Slot slot) =>
+        slot.Attachment == null ? null : Data.DefaultSkin.Get(slot.Name, slot.Attachment) ?? slot.Attachment;
+
     /// <summary>The final colour of a slot: its own colour under the skeleton's tint.</summary>
     public Color SlotColor(Slot slot) => Color * slot.Color;
 

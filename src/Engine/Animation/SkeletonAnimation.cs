@@ -1,109 +1,66 @@
+using System.Numerics;
 using Engine.Drawing;
 
 namespace Engine.Animation;
 
 /// <summary>
-/// Shows a skeleton on this object and plays its animations in game time. Its bones become child objects
-/// (named after the bones, nested like them) and each slot a child of its bone carrying a <see cref="SkeletonSlot"/>
-/// and a <see cref="SpriteRenderer"/>;
-/// every Update advances <see cref="State"/> by the frame time and poses those objects.
+/// A skeleton in the world. Its bones become child objects (named after the bones, nested like them) and each
+/// slot a child of its bone carrying a <see cref="SkeletonSlot"/> and a <see cref="SpriteRenderer"/>.
 /// </summary>
-public sealed partial class SkeletonAnimation : MonoBehaviour
+public sealed class SkeletonAnimation : SkeletonBehaviour
 {
-    /// <summary>Turns a sprite name into a sprite; set once by the game's art at start-up.</summary>
-    public static Func<string, Sprite?>? DefaultAttachmentLookup { get; set; }
-    /// <summary>Runs for every slot object built, so the drawing side can add its renderer.</summary>
-    public static Action<SkeletonSlot>? SlotCreated { get; set; }
-
-    SkeletonData? skeletonData;
     GameObject? rig;
-    [NonCopied] Skeleton? skeleton;
-    [NonCopied] AnimationState? state;
     [NonCopied] readonly List<(Bone bone, Transform transform)> boneObjects = new();
-    [NonCopied] readonly List<SkeletonSlot> slotViews = new();
 
-    /// <summary>The animation started on track 0 when the skeleton is built (none when null).</summary>
-    public string? AnimationName { get; set; }
-    /// <summary>Whether that starting animation loops.</summary>
-    public bool Loop { get; set; } = true;
-    /// <summary>The skin worn when the skeleton is built (null: the default skin).</summary>
-    public string? InitialSkinName { get; set; }
-    /// <summary>Speed of this skeleton's animations (1: normal).</summary>
-    public float TimeScale { get; set; } = 1f;
-    /// <summary>Play in real time, ignoring the game's time scale.</summary>
-    public bool UnscaledTime { get; set; }
-    /// <summary>Replaces <see cref="DefaultAttachmentLookup"/> for this skeleton.</summary>
-    public Func<string, Sprite?>? AttachmentLookup { get; set; }
     /// <summary>Sorting layer of every slot's renderer.</summary>
     public string SortingLayerName { get; set; } = SortingLayer.DefaultName;
     /// <summary>Sorting order of the first slot; each later slot draws one step in front.</summary>
     public int SortingOrder { get; set; }
 
-    public SkeletonData? SkeletonData => skeletonData;
-    /// <summary>The live skeleton; null until data is set.</summary>
-    public Skeleton? Skeleton => skeleton;
-    /// <summary>The animation state; null until data is set.</summary>
-    public AnimationState? State => state;
-    public IReadOnlyList<SkeletonSlot> SlotViews => slotViews;
-    public bool IsValid => skeleton != null;
-
-    /// <summary>
-    /// Replaces the skeleton data and rebuilds everything (objects, pose, tracks), then starts
-    /// <paramref name="animation"/> on track 0 when given.
-    /// </summary>
-    public void SetSkeletonData(SkeletonData data, string? animation = null, bool loop = true)
+    protected override void BuildRig(Skeleton sk, List<SkeletonSlot> slots)
     {
-        skeletonData = data ?? throw new ArgumentNullException(nameof(data));
-        AnimationName = animation;
-        Loop = loop;
-        Initialize(overwrite: true);
-    }
-
-    /// <summary>Builds the skeleton from the data; with <paramref name="overwrite"/> an existing one is thrown away first.</summary>
-    public void Initialize(bool overwrite)
-    {
-        if (skeleton != null && !overwrite) return;
-        if (skeletonData == null) return;
-        skeleton = new Skeleton(skeletonData);
-        if (InitialSkinName != null && !skeleton.SetSkin(InitialSkinName))
-            Debug.LogWarning($"SkeletonAnimation: '{skeletonData.Name}' has no skin '{InitialSkinName}'");
-        state = new AnimationState(new AnimationStateData(skeletonData));
-        BuildRig();
-        if (!string.IsNullOrEmpty(AnimationName))
+        if (rig != null) DestroyImmediate(rig);
+        rig = null;
+        boneObjects.Clear();
+        var transforms = new Transform[sk.Bones.Count];
+        for (int i = 0; i < sk.Bones.Count; i++)
         {
-            if (skeletonData.FindAnimation(AnimationName) != null) state.SetAnimation(0, AnimationName, Loop);
-            else Debug.LogWarning($"SkeletonAnimation: '{skeletonData.Name}' has no animation '{AnimationName}'");
+            var bone = sk.Bones[i];
+            var go = new GameObject(bone.Name) { Layer = GameObject.Layer };
+            go.Transform.SetParent(bone.Parent == null ? Transform : transforms[bone.Parent.Data.Index], false);
+            transforms[i] = go.Transform;
+            boneObjects.Add((bone, go.Transform));
+            rig ??= go;
         }
-        Refresh();
+        for (int i = 0; i < sk.Slots.Count; i++)
+        {
+            var slot = sk.Slots[i];
+            var go = new GameObject(slot.Name) { Layer = GameObject.Layer };
+            go.Transform.SetParent(transforms[slot.Bone.Data.Index], false);
+            var view = go.AddComponent<SkeletonSlot>();
+            view.Bind(this, slot, i);
+            view.Renderer = go.AddComponent<SpriteRenderer>();
+            slots.Add(view);
+        }
     }
 
-    /// <summary>Wears the skin named <paramref name="name"/> and shows it at once; false when there is none.</summary>
-    public bool SetSkin(string name)
+    protected override void WritePose(Skeleton sk)
     {
-        if (skeleton == null || !skeleton.SetSkin(name)) return false;
-        skeleton.SetSlotsToSetupPose();
-        Refresh();
-        return true;
+        foreach (var (bone, t) in boneObjects)
+        {
+            t.LocalPosition = new Vector3(bone.X, bone.Y, 0f);
+            t.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, bone.Rotation * Mathf.Deg2Rad);
+            t.LocalScale = new Vector3(bone.ScaleX, bone.ScaleY, 1f);
+        }
     }
 
-    /// <summary>Poses the objects from the state now, without advancing time.</summary>
-    public void Refresh()
+    protected internal override void Present(SkeletonSlot view, Sprite? sprite, Color color, bool spriteChanged)
     {
-        if (skeleton == null || state == null) return;
-        state.Apply(skeleton);
-        WritePose();
-    }
-
-    /// <summary>The sprite for a sprite name, through this skeleton's lookup or the default one.</summary>
-    public Sprite? ResolveAttachment(string spriteName) => (AttachmentLookup ?? DefaultAttachmentLookup)?.Invoke(spriteName);
-
-    protected override void Awake() => Initialize(overwrite: false);
-
-    protected internal override void Update()
-    {
-        if (skeleton == null || state == null) return;
-        float dt = UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
-        state.Update(dt * TimeScale);
-        if (skeleton != null) Refresh();
+        var r = view.Renderer;
+        if (r == null) return;
+        r.SortingLayerName = SortingLayerName;
+        r.SortingOrder = SortingOrder + view.DrawOrder;
+        if (spriteChanged) r.Sprite = sprite;
+        r.Color = color;
     }
 }

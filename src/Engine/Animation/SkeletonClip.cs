@@ -38,6 +38,15 @@ public sealed class SkeletonClip
         return this;
     }
 
+    /// <summary>A clip named <paramref name="name"/> that plays the same keys and events (for a second name of one animation).</summary>
+    public SkeletonClip CopyAs(string name)
+    {
+        var copy = new SkeletonClip(name, duration);
+        copy.timelines.AddRange(timelines);
+        copy.events.AddRange(events);
+        return copy;
+    }
+
     public BoneTimeline Translate(string bone) => Add(new BoneTimeline(bone, BoneProperty.Translate));
     public BoneTimeline Rotate(string bone) => Add(new BoneTimeline(bone, BoneProperty.Rotate));
     public BoneTimeline Scale(string bone) => Add(new BoneTimeline(bone, BoneProperty.Scale));

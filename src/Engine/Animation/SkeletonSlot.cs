@@ -11,18 +11,40 @@ public sealed class SkeletonSlot : Component
 {
     [NonCopied] internal Slot? slot;
 
-    public SkeletonAnimation? Owner { get; internal set; }
-    public string SlotName { get; internal set; } = "";
+    public SkeletonBehaviour? Owner { get; private set; }
+    public string SlotName { get; private set; } = "";
     /// <summary>Index in the skeleton's draw order: higher draws over lower.</summary>
-    public int DrawOrder { get; internal set; }
+    public int DrawOrder { get; private set; }
     /// <summary>The sprite drawn now, or null when the slot shows nothing.</summary>
     public string? SpriteName { get; private set; }
     /// <summary>The final colour: the slot's colour under the skeleton's tint.</summary>
     public Color Color { get; private set; } = Color.White;
-    /// <summary>The sprite for <see cref="SpriteName"/>, looked up now through the owner's attachment lookup.</summary>
-    public Sprite? Attachment => SpriteName == null ? null : Owner?.ResolveAttachment(SpriteName);
-    /// <summary>The renderer that draws this slot.</summary>
+    /// <summary>
+    /// The sprite for <see cref="SpriteName"/>, looked up now through the owner's attachment lookup; when a skin names a
+    /// sprite the art lacks, the default skin's sprite stands in, so a skin never leaves a part invisible.
+    /// </summary>
+    public Sprite? Attachment
+    {
+        get
+        {
+            if (SpriteName == null || Owner == null) return null;
+            var sprite = Owner.ResolveAttachment(SpriteName);
+            if (sprite != null || slot == null) return sprite;
+            var fallback = slot.Skeleton.FallbackSprite(slot);
+            return fallback == null || fallback == SpriteName ? null : Owner.ResolveAttachment(fallback);
+        }
+    }
+    /// <summary>The renderer that draws this slot in the world (null for an interface skeleton).</summary>
     public SpriteRenderer? Renderer { get; internal set; }
+    /// <summary>The image that draws this slot in the interface (null for a world skeleton).</summary>
+    public UI.Image? Image { get; internal set; }
+    /// <summary>The live slot shown.</summary>
+    public Slot? Slot => slot;
+
+    internal void Bind(SkeletonBehaviour owner, Slot live, int drawOrder)
+    {
+        Owner = owner; slot = live; SlotName = live.Name; DrawOrder = drawOrder;
+    }
 
     /// <summary>Copies the slot's state to the renderer; listeners hear of it only when something changed.</summary>
     internal void Refresh()
@@ -31,16 +53,12 @@ public sealed class SkeletonSlot : Component
         var sprite = slot.SpriteName;
         var color = slot.Skeleton.SlotColor(slot);
         bool changed = sprite != SpriteName || color != Color;
+        bool spriteChanged = sprite != SpriteName;
         SpriteName = sprite;
         Color = color;
-        if (Renderer != null && Owner != null)
-        {
-            Renderer.SortingLayerName = Owner.SortingLayerName;
-            Renderer.SortingOrder = Owner.SortingOrder + DrawOrder;
-            // A sprite still missing is looked up again, in case the art registered after the skeleton was built.
-            if (changed || (Renderer.Sprite == null && sprite != null)) Renderer.Sprite = Attachment;
-            Renderer.Color = color;
-        }
+        // A sprite still missing is looked up again, in case the art registered after the skeleton was built.
+        bool missing = sprite != null && (Renderer?.Sprite ?? Image?.Sprite) == null;
+        Owner?.Present(this, spriteChanged || missing ? Attachment : null, color, spriteChanged || missing);
         if (!changed) return;
         foreach (var l in GameObject.GetComponents<ISkeletonSlotListener>()) l.OnSlotChanged(this);
     }

@@ -37,6 +37,11 @@ public sealed partial class EngineLoop
         Animators = AddModule(new AnimatorSystem());
         Audio = AddModule(new AudioSystem());
         Drawing = AddModule(new DrawingSystem());
+        // Colliders are picked through the main camera's view, and a press the interface takes never reaches them.
+        Physics.PointerToWorld = screen => Camera.Main is { } cam
+            ? cam.ScreenToWorldPoint(new System.Numerics.Vector3(screen, 0f)).ToVector2()
+            : Physics.DefaultScreenToWorld(screen);
+        Physics.PointerCaptured = screen => Ui.Raycast(screen) != null;
     }
 
     /// <summary>The loop that is running; engine calls made outside one fail here.</summary>

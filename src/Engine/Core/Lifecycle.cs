@@ -10,21 +10,22 @@ internal static class Lifecycle
         if (now != go.activeInHierarchy)
         {
             go.activeInHierarchy = now;
-            var snapshot = go.components.ToArray();
-            if (now)
+            int count = go.components.Count;
+            var snapshot = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+            go.components.CopyTo(snapshot);
+            try
             {
-                foreach (var c in snapshot)
+                for (int i = 0; i < count; i++)
                 {
-                    if (!go.activeInHierarchy) break;
-                    Activate(c);
+                    if (now && !go.activeInHierarchy) break;
+                    if (now) Activate(snapshot[i]); else Deactivate(snapshot[i]);
                 }
             }
-            else
-            {
-                foreach (var c in snapshot) Deactivate(c);
-            }
+            finally { System.Buffers.ArrayPool<Component>.Shared.Return(snapshot, clearArray: true); }
         }
-        foreach (var child in go.Transform.children.ToArray())
+        var children = go.Transform.children;
+        if (children.Count == 0) return;
+        foreach (var child in children.ToArray())
             if (child.GameObject.activeInHierarchy != ComputeActive(child.GameObject)) RefreshActivity(child.GameObject);
     }
 
@@ -68,7 +69,8 @@ internal static class Lifecycle
         b.enableCalled = true;
         var loop = EngineLoop.Current;
         loop.Behaviours.Register(b);
-        EngineLoop.Current.Guard(b, "OnEnable", b.CallOnEnable);
+        // Called directly rather than through Guard: pooled objects flip thousands of times and a delegate each time adds up.
+        try { b.CallOnEnable(); } catch (Exception e) { loop.ReportException(b, "OnEnable", e); }
     }
 
     static void Disable(Behaviour b)
@@ -76,7 +78,7 @@ internal static class Lifecycle
         b.enableCalled = false;
         var loop = EngineLoop.Current;
         loop.Behaviours.Unregister(b);
-        loop.Guard(b, "OnDisable", b.CallOnDisable);
+        try { b.CallOnDisable(); } catch (Exception e) { loop.ReportException(b, "OnDisable", e); }
     }
 
     /// <summary>Marks a tree destroyed so lookups skip it at once.</summary>

@@ -14,9 +14,11 @@ public abstract class AnchoredJoint2D : Joint2D
     Vector2 connectedAnchor;
     bool autoConfigureConnectedAnchor = true;
 
+    /// <summary>Where the joint sits on this object, local units; changing it makes the joint again.</summary>
     public Vector2 Anchor { get => anchor; set { anchor = value; Rebuild(); } }
     /// <summary>Setting it turns auto configuration off.</summary>
     public Vector2 ConnectedAnchor { get => connectedAnchor; set { connectedAnchor = value; autoConfigureConnectedAnchor = false; Rebuild(); } }
+    /// <summary>When set, the connected anchor is placed under <see cref="Anchor"/> each time the joint is made.</summary>
     public bool AutoConfigureConnectedAnchor { get => autoConfigureConnectedAnchor; set { autoConfigureConnectedAnchor = value; Rebuild(); } }
 
     /// <summary>The own anchor in the own body's frame (scale and mirroring applied).</summary>

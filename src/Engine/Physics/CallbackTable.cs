@@ -24,6 +24,13 @@ internal static class CallbackTable
         ("OnMouseDown", Callbacks.MouseDown), ("OnMouseUp", Callbacks.MouseUp), ("OnMouseUpAsButton", Callbacks.MouseUpAsButton), ("OnMouseDrag", Callbacks.MouseDrag),
     };
 
+    /// <summary>The method name of one callback, for error reports.</summary>
+    public static string NameOf(Callbacks flag)
+    {
+        foreach (var (name, f) in methods) if (f == flag) return name;
+        return flag.ToString();
+    }
+
     public static Callbacks Of(Type type) => table.GetOrAdd(type, static t =>
     {
         var found = Callbacks.None;

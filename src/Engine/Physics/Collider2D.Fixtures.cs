@@ -59,10 +59,10 @@ public abstract partial class Collider2D : IPhysicsSync
         }
         var host = rb != null ? rb.EnsureBody() : EnsureOwnBody();
         var matrix = PoseMath.ShapeToBody(Transform, rb != null ? rb.Transform : Transform);
-        if (geometryDirty || builtFor != host || matrix != builtMatrix) Rebuild(host, matrix);
+        if (geometryDirty || builtFor != host || !PoseMath.SameShape(matrix, builtMatrix)) Rebuild(host, matrix);
         else if (addedTo == null) { foreach (var f in fixtures) host.Add(f); addedTo = host; }
         if (rb != null) { if (!rb.colliders.Contains(this)) rb.colliders.Add(this); rb.RefreshMass(); }
-        else if (!host.Enabled) { MoveOwnBody(); host.Enabled = true; }
+        else { MoveOwnBody(); host.Enabled = true; }
         RefreshFilter();
         syncedVersion = Transform.version;
         world.Track(this);
@@ -136,7 +136,7 @@ public abstract partial class Collider2D : IPhysicsSync
         var body = ownBody;
         if (body == null) return;
         var matrix = PoseMath.ShapeToBody(Transform, Transform);
-        if (matrix != builtMatrix) { Reconcile(); return; }
+        if (!PoseMath.SameShape(matrix, builtMatrix)) { Reconcile(); return; }
         MoveOwnBody();
     }
 
@@ -144,7 +144,7 @@ public abstract partial class Collider2D : IPhysicsSync
     internal void RefreshIfScaled()
     {
         if (attached == null) return;
-        if (PoseMath.ShapeToBody(Transform, attached.Transform) != builtMatrix) Reconcile();
+        if (!PoseMath.SameShape(PoseMath.ShapeToBody(Transform, attached.Transform), builtMatrix)) Reconcile();
     }
 
     void MoveOwnBody()

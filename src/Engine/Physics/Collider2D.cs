@@ -18,9 +18,9 @@ public abstract partial class Collider2D : Behaviour
     public Vector2 Offset { get => offset; set { if (offset != value) { offset = value; GeometryChanged(); } } }
     /// <summary>A trigger reports overlaps (OnTrigger…) and pushes nothing.</summary>
     public bool IsTrigger { get => isTrigger; set { if (isTrigger != value) { isTrigger = value; GeometryChanged(); } } }
-    public PhysicsMaterial2D? SharedMaterial { get => sharedMaterial; set { sharedMaterial = value; RefreshFilter(); } }
+    public PhysicsMaterial2D? SharedMaterial { get => sharedMaterial; set { if (sharedMaterial != value) { sharedMaterial = value; RefreshFilter(); } } }
     /// <summary>Kilograms per square metre; only used by bodies with auto mass.</summary>
-    public float Density { get => density; set { density = MathF.Max(0f, value); GeometryChanged(); } }
+    public float Density { get => density; set { value = MathF.Max(0f, value); if (density != value) { density = value; GeometryChanged(); } } }
 
     /// <summary>The body this collider moves with, or null for a static collider.</summary>
     public Rigidbody2D? AttachedRigidbody => attached.Exists() ? attached : null;
@@ -63,6 +63,19 @@ public abstract partial class Collider2D : Behaviour
 
     /// <summary>True while this collider touches any collider on the layers of <paramref name="layerMask"/>.</summary>
     public bool IsTouchingLayers(int layerMask = ~0) => world != null && world.Contacts.TouchesLayers(this, layerMask);
+
+    /// <summary>
+    /// Writes the other colliders overlapping this one into <paramref name="results"/> (the caller's cap) and
+    /// returns how many were written; colliders of the same body are left out.
+    /// </summary>
+    public int OverlapCollider(ContactFilter2D filter, Collider2D[] results)
+    {
+        if (world == null || HostBody is not { Enabled: true } body) return 0;
+        var found = world.Queries.OverlapFixtures(this, body, filter.Mask, filter.UseTriggers);
+        int n = Math.Min(found.Count, results.Length);
+        for (int i = 0; i < n; i++) results[i] = found[i];
+        return n;
+    }
 
     /// <summary>Adds the collider's shapes, in local space, to <paramref name="builder"/>.</summary>
     internal abstract void BuildShapes(ShapeBuilder builder);

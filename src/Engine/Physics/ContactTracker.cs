@@ -7,7 +7,7 @@ namespace Engine.Physics;
 
 /// <summary>
 /// Turns Aether's begin and end of contact (which fire during a step, or when a body or fixture goes away)
-/// into enter, stay and exit per pair of colliders, delivered after the step. Pairs are pooled, so a settled
+/// into enter, stay (while either side is awake) and exit per pair of colliders, delivered after the step. Pairs are pooled, so a settled
 /// scene delivers without allocating.
 /// </summary>
 internal sealed class ContactTracker
@@ -63,6 +63,9 @@ internal sealed class ContactTracker
         p.Touching--;
     }
 
+    /// <summary>Stays are not reported between resting bodies that both sleep.</summary>
+    static bool IsAwake(Collider2D c) => c.attached?.body is { Awake: true };
+
     static Vector2 VelocityOf(Collider2D c) => c.attached?.body is { } b ? b.LinearVelocity.ToNumerics() : Vector2.Zero;
 
     public bool AreTouching(Collider2D a, Collider2D b) => map.TryGetValue(Key(a, b), out var p) && p.Touching > 0;
@@ -85,7 +88,7 @@ internal sealed class ContactTracker
         {
             var p = pairs[i];
             if (p.Entered) { p.Entered = false; p.Live = true; Send(p, Phase.Enter); }
-            else if (p.Live && p.Touching > 0) Send(p, Phase.Stay);
+            else if (p.Live && p.Touching > 0 && (IsAwake(p.A) || IsAwake(p.B))) Send(p, Phase.Stay);
             if (p.Touching == 0 && p.Live) { p.Live = false; Send(p, Phase.Exit); }
         }
         int write = 0;
@@ -146,7 +149,7 @@ internal sealed class ContactTracker
                     default: m.OnCollisionExit2D(collision); break;
                 }
             }
-            catch (Exception e) { loop.ReportException(m, need.ToString(), e); }
+            catch (Exception e) { loop.ReportException(m, CallbackTable.NameOf(need), e); }
         }
     }
 

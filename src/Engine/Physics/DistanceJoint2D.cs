@@ -16,7 +16,9 @@ public sealed class DistanceJoint2D : AnchoredJoint2D
 
     /// <summary>Metres; setting it turns auto configuration off.</summary>
     public float Distance { get => distance; set { distance = MathF.Max(0.005f, value); autoConfigureDistance = false; Changed(); } }
+    /// <summary>When set, <see cref="Distance"/> is measured between the anchors each time the joint is made.</summary>
     public bool AutoConfigureDistance { get => autoConfigureDistance; set { autoConfigureDistance = value; Rebuild(); } }
+    /// <summary>A rope: the anchors may come closer than <see cref="Distance"/> but not part further.</summary>
     public bool MaxDistanceOnly { get => maxDistanceOnly; set { if (maxDistanceOnly != value) { maxDistanceOnly = value; Rebuild(); } } }
 
     internal override Joint Create(Body connected, Body own)

@@ -13,8 +13,10 @@ public sealed class HingeJoint2D : AnchoredJoint2D
     JointMotor2D motor = new(0f, 10000f);
     JointAngleLimits2D limits = new(0f, 359f);
 
+    /// <summary>Drives the body at <see cref="Motor"/>'s speed (degrees per second) with at most its torque.</summary>
     public bool UseMotor { get => useMotor; set { useMotor = value; Changed(); } }
     public JointMotor2D Motor { get => motor; set { motor = value; Changed(); } }
+    /// <summary>Keeps <see cref="JointAngle"/> within <see cref="Limits"/> (degrees).</summary>
     public bool UseLimits { get => useLimits; set { useLimits = value; Changed(); } }
     public JointAngleLimits2D Limits { get => limits; set { limits = value; Changed(); } }
 

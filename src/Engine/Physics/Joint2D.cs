@@ -39,7 +39,7 @@ public abstract class Joint2D : Behaviour, IPhysicsSync
     /// <summary>Call from a setter the live joint can take.</summary>
     protected void Changed() { if (joint != null || rebuild) Request(); }
 
-    void Request()
+    internal void Request()
     {
         world ??= EngineLoop.Current.Physics;
         if (world.Deferring) world.Defer(this); else Reconcile();

@@ -4,6 +4,7 @@ namespace Engine.Physics;
 
 public static partial class Physics2D
 {
+    /// <summary>Colliders meeting a circle of <paramref name="radius"/> metres at <paramref name="point"/>; the first, all, or into the caller's array.</summary>
     public static Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = DefaultRaycastLayers) =>
         FirstCollider(Q.Overlap(Q.Circle(radius), point, 0f, layerMask));
     public static Collider2D[] OverlapCircleAll(Vector2 point, float radius, int layerMask = DefaultRaycastLayers) =>
@@ -19,6 +20,7 @@ public static partial class Physics2D
     public static int OverlapBoxNonAlloc(Vector2 point, Vector2 size, float angle, Collider2D[] results, int layerMask = DefaultRaycastLayers) =>
         CopyColliders(Q.Overlap(Q.Box(size), point, angle * Mathf.Deg2Rad, layerMask), results);
 
+    /// <summary>Colliders containing the point.</summary>
     public static Collider2D? OverlapPoint(Vector2 point, int layerMask = DefaultRaycastLayers) => FirstCollider(Q.Point(point, layerMask));
     public static Collider2D[] OverlapPointAll(Vector2 point, int layerMask = DefaultRaycastLayers) => AllColliders(Q.Point(point, layerMask));
     public static int OverlapPointNonAlloc(Vector2 point, Collider2D[] results, int layerMask = DefaultRaycastLayers) => CopyColliders(Q.Point(point, layerMask), results);

@@ -23,11 +23,15 @@ public static partial class Physics2D
     /// <summary>Steps the physics by <paramref name="step"/> seconds now (for use with <see cref="AutoSimulation"/> off).</summary>
     public static void Simulate(float step) => W.Simulate(step);
 
+    /// <summary>Makes queries see transform moves made since the last step (the step itself does this).</summary>
+    public static void SyncTransforms() => W.SyncTransforms();
+
     public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true) => PhysicsLayers.IgnoreLayerCollision(layer1, layer2, ignore);
     public static bool GetIgnoreLayerCollision(int layer1, int layer2) => PhysicsLayers.GetIgnoreLayerCollision(layer1, layer2);
     public static int GetLayerCollisionMask(int layer) => PhysicsLayers.GetLayerCollisionMask(layer);
     public static void SetLayerCollisionMask(int layer, int mask) => PhysicsLayers.SetLayerCollisionMask(layer, mask);
 
+    /// <summary>The nearest collider along the ray within <paramref name="distance"/> metres; a ray that starts inside one hits it at 0.</summary>
     public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>
         First(Q.Ray(origin, direction, distance, layerMask));
     public static RaycastHit2D[] RaycastAll(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>
@@ -36,6 +40,7 @@ public static partial class Physics2D
     public static int RaycastNonAlloc(Vector2 origin, Vector2 direction, RaycastHit2D[] results, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>
         Copy(Q.Ray(origin, direction, distance, layerMask), results);
 
+    /// <summary>A ray from <paramref name="start"/> to <paramref name="end"/>.</summary>
     public static RaycastHit2D Linecast(Vector2 start, Vector2 end, int layerMask = DefaultRaycastLayers) =>
         Raycast(start, end - start, Vector2.Distance(start, end), layerMask);
     public static RaycastHit2D[] LinecastAll(Vector2 start, Vector2 end, int layerMask = DefaultRaycastLayers) =>
@@ -52,6 +57,7 @@ public static partial class Physics2D
     public static int BoxCastNonAlloc(Vector2 origin, Vector2 size, float angle, Vector2 direction, RaycastHit2D[] results, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>
         Copy(BoxHits(origin, size, angle, direction, distance, layerMask), results);
 
+    /// <summary>Sweeps a circle of <paramref name="radius"/> metres from <paramref name="origin"/>; a zero direction tests the overlap where it stands.</summary>
     public static RaycastHit2D CircleCast(Vector2 origin, float radius, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>
         First(Q.Cast(Q.Circle(radius), origin, 0f, direction, distance, layerMask));
     public static RaycastHit2D[] CircleCastAll(Vector2 origin, float radius, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>

@@ -29,6 +29,12 @@ public static class PhysicsLayers
     /// <summary>Names layer <paramref name="layer"/> (0..31).</summary>
     public static void SetName(int layer, string name) => names[Check(layer)] = name ?? "";
 
+    /// <summary>Names every layer from a table indexed by layer (the game's own layer table); missing entries become "".</summary>
+    public static void SetNames(IReadOnlyList<string> table)
+    {
+        for (int i = 0; i < Count; i++) names[i] = i < table.Count ? table[i] ?? "" : "";
+    }
+
     /// <summary>The name of a layer, or "" when it has none.</summary>
     public static string LayerToName(int layer) => layer is >= 0 and < Count ? names[layer] : "";
 

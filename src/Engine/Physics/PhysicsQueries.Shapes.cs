@@ -36,6 +36,31 @@ internal sealed partial class PhysicsQueries
     /// <summary>The colliders meeting <paramref name="shape"/> where it stands, in the order the broadphase gives them.</summary>
     public int Overlap(Shape shape, Vector2 centre, float radians, int layerMask) => Cast(shape, centre, radians, Vector2.Zero, 0f, layerMask);
 
+    readonly List<Collider2D> overlapping = new();
+
+    /// <summary>The colliders meeting any of <paramref name="self"/>'s shapes, each once, others than those of its own body.</summary>
+    public List<Collider2D> OverlapFixtures(Collider2D self, nkast.Aether.Physics2D.Dynamics.Body body, int layerMask, bool useTriggers)
+    {
+        overlapping.Clear();
+        bool hitTriggers = world.QueriesHitTriggers;
+        world.QueriesHitTriggers = useTriggers;
+        try
+        {
+            body.GetTransform(out var xf);
+            foreach (var f in self.fixtures)
+            {
+                int n = Cast(f.Shape, xf.p.ToNumerics(), xf.q.Phase, Vector2.Zero, 0f, layerMask);
+                for (int i = 0; i < n; i++)
+                {
+                    var c = hits[i].Collider!;
+                    if (c.HostBody != body && !overlapping.Contains(c)) overlapping.Add(c);
+                }
+            }
+        }
+        finally { world.QueriesHitTriggers = hitTriggers; }
+        return overlapping;
+    }
+
     /// <summary>The colliders containing the point.</summary>
     public int Point(Vector2 point, int layerMask)
     {

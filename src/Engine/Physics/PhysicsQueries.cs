@@ -48,6 +48,7 @@ internal sealed partial class PhysicsQueries
     {
         hits.Clear();
         mask = layerMask;
+        if (!(distance >= 0f)) return 0;
         var dir = Normalise(direction);
         distance = Clamp(distance);
         if (world.QueriesStartInColliders) CollectStartInside(origin, -dir);
@@ -81,6 +82,8 @@ internal sealed partial class PhysicsQueries
     {
         hits.Clear();
         mask = layerMask;
+        // A cast of negative length (a probe whose wall is closer than its own width) finds nothing.
+        if (!(distance >= 0f)) return 0;
         var dir = Normalise(direction);
         distance = dir == Vector2.Zero ? 0f : Clamp(distance);
         var start = new ATransform(origin.ToAether(), radians);
@@ -146,5 +149,5 @@ internal sealed partial class PhysicsQueries
 
     static Vector2 Normalise(Vector2 v) => v.LengthSquared() > 1e-12f ? Vector2.Normalize(v) : Vector2.Zero;
 
-    static float Clamp(float distance) => float.IsNaN(distance) || distance < 0f ? 0f : MathF.Min(distance, PhysicsConstants.MaximumCastDistance);
+    static float Clamp(float distance) => MathF.Min(distance, PhysicsConstants.MaximumCastDistance);
 }

@@ -14,9 +14,17 @@ public sealed partial class PhysicsWorld
     /// <summary>How pointer positions become world points; the main camera sets it. Null means a 6 m wide view at the origin.</summary>
     public PointerToWorld? PointerToWorld { get; set; }
 
-    public Vector2 ScreenToWorld(Vector2 screen)
+    /// <summary>
+    /// Asked on each press with its screen position: true means the interface took it, so no collider hears it.
+    /// Null (the default) lets every press through.
+    /// </summary>
+    public Func<Vector2, bool>? PointerCaptured { get; set; }
+
+    public Vector2 ScreenToWorld(Vector2 screen) => PointerToWorld != null ? PointerToWorld(screen) : DefaultScreenToWorld(screen);
+
+    /// <summary>The 6 m wide view centred on the origin, used when no camera says otherwise.</summary>
+    public Vector2 DefaultScreenToWorld(Vector2 screen)
     {
-        if (PointerToWorld != null) return PointerToWorld(screen);
         var s = Loop.Screen;
         float metresPerPixel = DefaultViewWidth / s.Width;
         return new Vector2((screen.X - s.Width * 0.5f) * metresPerPixel, (screen.Y - s.Height * 0.5f) * metresPerPixel);
@@ -31,7 +39,7 @@ public sealed partial class PhysicsWorld
         var input = Loop.Input;
         if (input.GetMouseButtonDown(0))
         {
-            pressed = PickAt(input.PointerPosition);
+            pressed = PointerCaptured?.Invoke(input.PointerPosition) == true ? null : PickAt(input.PointerPosition);
             if (pressed != null) SendPointer(pressed, Callbacks.MouseDown);
         }
         else if (pressed != null && input.GetMouseButton(0)) SendPointer(pressed, Callbacks.MouseDrag);
@@ -84,7 +92,7 @@ public sealed partial class PhysicsWorld
                     default: m.OnMouseUpAsButton(); break;
                 }
             }
-            catch (Exception e) { Loop.ReportException(m, which.ToString(), e); }
+            catch (Exception e) { Loop.ReportException(m, CallbackTable.NameOf(which), e); }
         }
     }
 }

@@ -65,8 +65,13 @@ public sealed partial class PhysicsWorld : EngineModule
         Flush();
     }
 
-    void PrepareStep(float dt)
+    /// <summary>
+    /// Moves bodies and colliders to where game code put their transforms since the last step (the step does
+    /// this itself; call it when a query must see a move made earlier in the same frame).
+    /// </summary>
+    public void SyncTransforms()
     {
+        if (Deferring) return;
         if (seenLayersVersion != PhysicsLayers.Version)
         {
             seenLayersVersion = PhysicsLayers.Version;
@@ -78,16 +83,23 @@ public sealed partial class PhysicsWorld : EngineModule
             if (c.GameObject.Layer != c.appliedLayer) c.RefreshFilter();
             if (c.IsLoose && c.Transform.version != c.syncedVersion) c.FollowTransform();
         }
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var rb = bodies[i];
+            if (rb.Transform.version == rb.syncedVersion) continue;
+            rb.ReadPoseFromTransform();
+            foreach (var c in rb.colliders) if (!c.IsLoose) c.RefreshIfScaled();
+        }
+    }
+
+    void PrepareStep(float dt)
+    {
+        SyncTransforms();
         var gravity = Gravity;
         for (int i = 0; i < bodies.Count; i++)
         {
             var rb = bodies[i];
             var b = rb.body!;
-            if (rb.Transform.version != rb.syncedVersion)
-            {
-                rb.ReadPoseFromTransform();
-                foreach (var c in rb.colliders) if (!c.IsLoose) c.RefreshIfScaled();
-            }
             if (b.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic && b.Awake && rb.GravityScale != 0f)
                 b.ApplyForce((gravity * (rb.GravityScale * b.Mass)).ToAether());
             PrepareMove(rb, b, dt);
@@ -175,11 +187,13 @@ public sealed partial class PhysicsWorld : EngineModule
             if (e.Other.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Static) e.Other.Awake = true;
     }
 
-    /// <summary>A new body takes over the colliders below it that were static or held by a body above.</summary>
+    /// <summary>A new body takes over the colliders below it that were static or held by a body above, and the joints waiting for it.</summary>
     internal void AdoptColliders(Rigidbody2D rb)
     {
         foreach (var c in rb.GetComponentsInChildren<Collider2D>())
             if (c.listIndex >= 0 && c.attached != rb) c.Request();
+        foreach (var j in rb.GetComponents<Joint2D>())
+            if (j.joint == null && j.IsActiveAndEnabled) j.Request();
     }
 
     internal void RemoveBody(Rigidbody2D rb)

@@ -33,6 +33,14 @@ internal static class PoseMath
         return World2D(shape) * Matrix3x2.CreateTranslation(-pos) * Matrix3x2.CreateRotation(-angle);
     }
 
+    /// <summary>Equal up to rounding: a shape posed by a turned transform reads back a few ulps off.</summary>
+    public static bool SameShape(Matrix3x2 a, Matrix3x2 b)
+    {
+        const float e = 1e-5f;
+        return MathF.Abs(a.M11 - b.M11) <= e && MathF.Abs(a.M12 - b.M12) <= e && MathF.Abs(a.M21 - b.M21) <= e
+            && MathF.Abs(a.M22 - b.M22) <= e && MathF.Abs(a.M31 - b.M31) <= e && MathF.Abs(a.M32 - b.M32) <= e;
+    }
+
     public static float AxisLength(Matrix3x2 m, int axis) =>
         axis == 0 ? MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12) : MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
 }

@@ -10,6 +10,8 @@ public sealed partial class Rigidbody2D : IPhysicsSync
     [NonCopied] internal readonly List<Collider2D> colliders = new();
     [NonCopied] internal int listIndex = -1;
     [NonCopied] bool queued;
+    /// <summary>Set when a body setting changed since it was last pushed to Aether; enabling alone leaves them be.</summary>
+    [NonCopied] bool settingsDirty = true;
     // The pose the transform had when game code last set it, so written-back rotations never accumulate error.
     [NonCopied] internal int syncedVersion = -1;
     [NonCopied] internal Quaternion syncRotation = Quaternion.Identity;
@@ -30,6 +32,7 @@ public sealed partial class Rigidbody2D : IPhysicsSync
 
     void SettingsChanged()
     {
+        settingsDirty = true;
         if (body == null) return;
         if (CanApplyNow) ApplySettings(); else Queue();
     }
@@ -80,14 +83,18 @@ public sealed partial class Rigidbody2D : IPhysicsSync
     internal void ApplySettings()
     {
         var b = body!;
-        var type = ToAether(bodyType);
-        if (b.BodyType != type) b.BodyType = type;
-        b.LinearDamping = drag;
-        b.AngularDamping = angularDrag;
-        b.FixedRotation = freezeRotation;
-        b.SleepingAllowed = sleepMode != RigidbodySleepMode2D.NeverSleep;
-        b.IsBullet = collisionDetection == CollisionDetectionMode2D.Continuous;
-        RefreshMass();
+        if (settingsDirty)
+        {
+            settingsDirty = false;
+            var type = ToAether(bodyType);
+            if (b.BodyType != type) b.BodyType = type;
+            b.LinearDamping = drag;
+            b.AngularDamping = angularDrag;
+            b.FixedRotation = freezeRotation;
+            b.SleepingAllowed = sleepMode != RigidbodySleepMode2D.NeverSleep;
+            b.IsBullet = collisionDetection == CollisionDetectionMode2D.Continuous;
+            RefreshMass();
+        }
         bool want = simulated && IsActiveAndEnabled;
         if (b.Enabled == want) return;
         if (want)

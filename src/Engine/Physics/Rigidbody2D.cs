@@ -32,23 +32,33 @@ public sealed partial class Rigidbody2D : Behaviour
     public float Mass
     {
         get => useAutoMass && body != null && bodyType == RigidbodyType2D.Dynamic ? body.Mass : mass;
-        set { mass = MathF.Max(PhysicsConstants.MinimumMass, value); SettingsChanged(); }
+        set { value = MathF.Max(PhysicsConstants.MinimumMass, value); if (mass != value) { mass = value; SettingsChanged(); } }
     }
 
     /// <summary>When set, the mass comes from the colliders' densities instead of <see cref="Mass"/>.</summary>
-    public bool UseAutoMass { get => useAutoMass; set { useAutoMass = value; SettingsChanged(); } }
+    public bool UseAutoMass { get => useAutoMass; set { if (useAutoMass != value) { useAutoMass = value; SettingsChanged(); } } }
     /// <summary>Multiplies world gravity for this body; 0 floats.</summary>
-    public float GravityScale { get => gravityScale; set => gravityScale = value; }
+    public float GravityScale
+    {
+        get => gravityScale;
+        set
+        {
+            if (gravityScale == value) return;
+            gravityScale = value;
+            // A body hanging still at scale 0 may be asleep; it must fall once gravity applies again.
+            if (body is { Enabled: true } b && b.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic) b.Awake = true;
+        }
+    }
     /// <summary>Linear damping per second.</summary>
-    public float Drag { get => drag; set { drag = MathF.Max(0f, value); SettingsChanged(); } }
-    public float AngularDrag { get => angularDrag; set { angularDrag = MathF.Max(0f, value); SettingsChanged(); } }
-    public bool FreezeRotation { get => freezeRotation; set { freezeRotation = value; SettingsChanged(); } }
+    public float Drag { get => drag; set { value = MathF.Max(0f, value); if (drag != value) { drag = value; SettingsChanged(); } } }
+    public float AngularDrag { get => angularDrag; set { value = MathF.Max(0f, value); if (angularDrag != value) { angularDrag = value; SettingsChanged(); } } }
+    public bool FreezeRotation { get => freezeRotation; set { if (freezeRotation != value) { freezeRotation = value; SettingsChanged(); } } }
     /// <summary>False takes the body and its colliders out of the simulation, keeping its settings.</summary>
     public bool Simulated { get => simulated; set { if (simulated != value) { simulated = value; SettingsChanged(); } } }
-    public RigidbodySleepMode2D SleepMode { get => sleepMode; set { sleepMode = value; SettingsChanged(); } }
-    public CollisionDetectionMode2D CollisionDetectionMode { get => collisionDetection; set { collisionDetection = value; SettingsChanged(); } }
-    /// <summary>Surface used by this body's colliders that have no material of their own.</summary>
-    public PhysicsMaterial2D? SharedMaterial { get => sharedMaterial; set { sharedMaterial = value; MaterialChanged(); } }
+    public RigidbodySleepMode2D SleepMode { get => sleepMode; set { if (sleepMode != value) { sleepMode = value; SettingsChanged(); } } }
+    public CollisionDetectionMode2D CollisionDetectionMode { get => collisionDetection; set { if (collisionDetection != value) { collisionDetection = value; SettingsChanged(); } } }
+    /// <summary>Surface used by this body's colliders that have no material of their own. Setters ignore unchanged values, so settings refreshed every frame cost nothing.</summary>
+    public PhysicsMaterial2D? SharedMaterial { get => sharedMaterial; set { if (sharedMaterial != value) { sharedMaterial = value; MaterialChanged(); } } }
 
     /// <summary>Linear velocity, m/s.</summary>
     public Vector2 Velocity
@@ -111,6 +121,22 @@ public sealed partial class Rigidbody2D : Behaviour
             if (body != null && CanApplyNow) body.ApplyForce(force.ToAether());
             else { pendingForce += force; Queue(); }
         }
+    }
+
+    /// <summary>Adds a force or impulse at a world point, which also turns the body.</summary>
+    public void AddForceAtPosition(Vector2 force, Vector2 position, ForceMode2D mode = ForceMode2D.Force)
+    {
+        if (bodyType != RigidbodyType2D.Dynamic) return;
+        if (body == null || !CanApplyNow)
+        {
+            // Waiting changes split it into a push through the centre and the turn it gives about the centre now.
+            var arm = position - (body?.WorldCenter.ToNumerics() ?? Position);
+            AddForce(force, mode);
+            AddTorque(arm.X * force.Y - arm.Y * force.X, mode);
+            return;
+        }
+        if (mode == ForceMode2D.Impulse) body.ApplyLinearImpulse(force.ToAether(), position.ToAether());
+        else body.ApplyForce(force.ToAether(), position.ToAether());
     }
 
     /// <summary>Adds a torque (newton-metres for the next step) or an angular impulse.</summary>

@@ -14,8 +14,10 @@ public sealed class WheelJoint2D : AnchoredJoint2D
     JointMotor2D motor = new(0f, 10000f);
     JointSuspension2D suspension = new(2f, 0.7f, 90f);
 
+    /// <summary>Turns the wheel at <see cref="Motor"/>'s speed (degrees per second) with at most its torque.</summary>
     public bool UseMotor { get => useMotor; set { useMotor = value; Changed(); } }
     public JointMotor2D Motor { get => motor; set { motor = value; Changed(); } }
+    /// <summary>The spring; a new angle makes the joint again.</summary>
     public JointSuspension2D Suspension { get => suspension; set { bool turned = value.Angle != suspension.Angle; suspension = value; if (turned) Rebuild(); else Changed(); } }
 
     /// <summary>The wheel's turning speed relative to the connected body, degrees per second.</summary>

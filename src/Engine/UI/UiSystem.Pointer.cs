@@ -7,6 +7,7 @@ public sealed partial class UiSystem
     readonly PointerEventData pointer = new();
     readonly List<GameObject> hovered = new();
     bool pressed;
+    bool pointerOverGui;
     bool hasLast;
     Vector2 last;
 
@@ -24,6 +25,7 @@ public sealed partial class UiSystem
         pointer.ScrollDelta = input.ScrollDelta;
 
         var overGui = DebugGui.Contains(ToGuiPoint(pos));
+        pointerOverGui = overGui;
         var hit = overGui ? null : Raycast(pos)?.GameObject;
         pointer.PointerCurrent = hit;
         UpdateHover(hit);
@@ -105,6 +107,8 @@ public sealed partial class UiSystem
             ClearPress();
         }
         UpdateHover(null);
+        pointer.PointerCurrent = null;
+        pointerOverGui = false;
         hasLast = false;
     }
 

@@ -10,6 +10,7 @@ public sealed partial class UiSystem : EngineModule
 {
     readonly List<Canvas> canvases = new();
     readonly List<ScrollRect> scrollRects = new();
+    readonly List<UiNode> raycastNodes = new();
     int registrations;
 
     /// <summary>Switches all pointer routing to the interface off (true by default). Switching it off mid-press releases the press.</summary>
@@ -90,10 +91,10 @@ public sealed partial class UiSystem : EngineModule
     public Graphic? Raycast(Vector2 screenPoint)
     {
         var list = Canvases;
-        var nodes = new List<UiNode>();
+        var nodes = raycastNodes;
         for (int ci = list.Count - 1; ci >= 0; ci--)
         {
-            if (!list[ci].IsRootCanvas) continue;
+            if (!list[ci].IsRootCanvas || !GraphicRaycaster.Allows(list[ci])) continue;
             nodes.Clear();
             UiTree.Collect(list[ci], nodes);
             for (int i = nodes.Count - 1; i >= 0; i--)
@@ -107,9 +108,11 @@ public sealed partial class UiSystem : EngineModule
         return null;
     }
 
-    /// <summary>True when the pointer is over an interface element that takes it (or over a debug window).</summary>
-    public bool IsPointerOverGameObject() =>
-        DebugGui.Contains(ToGuiPoint(Loop.Input.PointerPosition)) || Raycast(Loop.Input.PointerPosition) != null;
+    /// <summary>
+    /// True when, at this frame's input step, the pointer was over an interface element that takes it or over a debug
+    /// window. It reads what the router found, so asking is cheap; false while interface input is switched off.
+    /// </summary>
+    public bool IsPointerOverGameObject() => pointerOverGui || pointer.PointerCurrent.Exists();
 
     Vector2 ToGuiPoint(Vector2 p) => new(p.X, Loop.Screen.Height - p.Y);
 }

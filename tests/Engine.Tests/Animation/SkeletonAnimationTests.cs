@@ -88,6 +88,27 @@ public class SkeletonAnimationTests
     }
 
     [Fact]
+    public void ASkinSpriteTheArtLacksFallsBackToTheDefaultSkins()
+    {
+        using var host = Core.TestHosts.New();
+        var sa = Make(null);
+        var body = new Sprite("rig/body", 10, 10);
+        sa.AttachmentLookup = name => name == "rig/body" ? body : null;
+        sa.SetSkin("red");
+        Assert.Equal("rig/body_red", sa.SlotViews[0].SpriteName);
+        Assert.Same(body, sa.SlotViews[0].Attachment);
+    }
+
+    [Fact]
+    public void ACopiedClipPlaysUnderItsSecondName()
+    {
+        var data = TestRig.Build();
+        var alias = data.AddAnimation(data.FindAnimation("walk")!.CopyAs("Walk"));
+        Assert.Equal((1f, 2), (alias.Duration, alias.Events.Count));
+        Assert.Equal(new[] { "walk", "attack", "idle", "Walk" }, data.Animations.Select(a => a.Name));
+    }
+
+    [Fact]
     public void SwappingTheDataRebuildsTheObjects()
     {
         using var host = Core.TestHosts.New();

@@ -118,6 +118,31 @@ public class CastTests
     }
 
     [Fact]
+    public void ACastOfNegativeLengthFindsNothing()
+    {
+        using var host = PhysicsScene.Host();
+        Row(host);
+        Assert.Empty(Physics2D.BoxCastAll(new Vector2(3, 0), Vector2.One, 0, Vector2.UnitX, -0.5f));
+        Assert.False(Physics2D.Raycast(new Vector2(3, 0), Vector2.UnitX, -1f));
+    }
+
+    [Fact]
+    public void AColliderCountsWhatOverlapsIt()
+    {
+        using var host = PhysicsScene.Host();
+        var tank = PhysicsScene.Wall("tank", Vector2.Zero, new Vector2(2, 2));
+        tank.GetComponent<BoxCollider2D>()!.IsTrigger = true;
+        for (int i = 0; i < 3; i++) PhysicsScene.Ball($"drop{i}", new Vector2(-0.5f + i * 0.5f, 0), 0.1f, layer: Red).GravityScale = 0f;
+        PhysicsScene.Ball("outside", new Vector2(3, 0), 0.1f, layer: Red).GravityScale = 0f;
+        PhysicsScene.Wall("other layer", Vector2.Zero, new Vector2(0.1f, 0.1f), Blue);
+        host.Step();
+
+        var results = new Collider2D[8];
+        int n = tank.GetComponent<BoxCollider2D>()!.OverlapCollider(new ContactFilter2D { UseTriggers = true }.SetLayerMask(1 << Red), results);
+        Assert.Equal(new[] { "drop0", "drop1", "drop2" }, results.Take(n).Select(c => c.Name).OrderBy(x => x));
+    }
+
+    [Fact]
     public void TriggersAreSkippedWhenQueriesDoNotHitThem()
     {
         using var host = PhysicsScene.Host();

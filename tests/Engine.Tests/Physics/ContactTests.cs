@@ -98,6 +98,24 @@ public class ContactTests
         Assert.True(ball.Transform.Position.Y < -1f, "with its collider off the ball falls through");
     }
 
+    [Fact]
+    public void ACallbackThatThrowsIsLoggedAndTheOthersStillHear()
+    {
+        LogSink.Reset();
+        using var host = new HeadlessHost(policy: ExceptionPolicy.Log);
+        PhysicsLayers.Reset();
+        var (ball, log) = BallOverGround(host);
+        ball.GetComponent<ContactLog>()!.OnEnter = (_, _) => throw new InvalidOperationException("splash");
+        var errors = new List<string>();
+        Action<LogLine> listen = line => { if (line.Message.Contains("splash")) errors.Add(line.Message); };
+        LogSink.LineWritten += listen;
+        host.StepSeconds(1.5f);
+
+        Assert.Equal(new[] { "ground.CollisionEnter:ball", "ball.CollisionEnter:ground", "ground.CollisionStay:ball", "ball.CollisionStay:ground" }, Fold(log));
+        LogSink.LineWritten -= listen;
+        Assert.Equal(new[] { "EngineCallbackException: ContactLog.OnCollisionEnter2D on 'ball': splash" }, errors);
+    }
+
     /// <summary>Drops stays so the order of enters and exits reads plainly.</summary>
     internal static List<string> Fold(List<string> log)
     {

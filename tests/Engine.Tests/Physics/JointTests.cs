@@ -69,6 +69,20 @@ public class JointTests
     }
 
     [Fact]
+    public void AJointAddedBeforeItsBodyHoldsOnceTheBodyComes()
+    {
+        using var host = PhysicsScene.Host();
+        var go = new GameObject("weight");
+        go.Transform.Position = new Vector3(0, 0, 0);
+        var joint = go.AddComponent<DistanceJoint2D>();
+        go.AddComponent<CircleCollider2D>();
+        go.AddComponent<Rigidbody2D>();
+        joint.ConnectedAnchor = new Vector2(0, 1);
+        host.StepSeconds(1f);
+        Assert.Equal(new Vector2(0, 0), go.Transform.XY(), new Vector2Comparer(0.02f));
+    }
+
+    [Fact]
     public void ADistanceJointCanBeRetargetedAtRunTime()
     {
         using var host = PhysicsScene.Host();

@@ -45,6 +45,18 @@ public class MotionTests
     }
 
     [Fact]
+    public void QueriesSeeATransformMoveAtTheNextStepOrWhenSynced()
+    {
+        using var host = PhysicsScene.Host();
+        var wall = PhysicsScene.Wall("wall", new Vector2(3, 0), Vector2.One);
+        host.Step();
+        wall.Transform.Position = new Vector3(5, 0, 0);
+        Assert.Equal(2.5f, Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 20).Distance, 3);
+        Physics2D.SyncTransforms();
+        Assert.Equal(4.5f, Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 20).Distance, 3);
+    }
+
+    [Fact]
     public void AStaticColliderFollowsItsTransformAndItsScaleAndMirror()
     {
         using var host = PhysicsScene.Host();
@@ -57,7 +69,39 @@ public class MotionTests
         wall.Transform.LocalScale = new Vector3(-2, 1, 1);
         host.Step();
         Assert.Equal(0f, Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 20).Distance, 3);
+
+        wall.Transform.Position = new Vector3(5, 0, 0);
+        box.Size = new Vector2(2, 1);
+        host.Step();
+        Assert.Equal(1f, Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 20).Distance, 3);
+
+        wall.Transform.Position = new Vector3(3, 0, 0);
+        box.Size = Vector2.One;
+        host.Step();
+        Assert.Equal(0f, Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 20).Distance, 3);
         Assert.Equal(new Rect(0, -0.5f, 2, 1), box.Bounds);
+    }
+
+    [Fact]
+    public void AMirroredBodyTurnsAndKeepsItsMirror()
+    {
+        using var host = PhysicsScene.Host();
+        var go = new GameObject("hero");
+        go.Transform.Rotation = Quat.Euler(0, 180, 0);
+        var rb = go.AddComponent<Rigidbody2D>();
+        rb.BodyType = RigidbodyType2D.Kinematic;
+        var box = go.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(0.5f, 0.5f);
+        box.Offset = new Vector2(1, 0);
+        host.Step();
+        Assert.Same(box, Physics2D.OverlapPoint(new Vector2(-1, 0)));
+
+        rb.AngularVelocity = 90f;
+        host.StepSeconds(1f);
+        var offsetInWorld = go.Transform.TransformPoint(new Vector2(1, 0)).AsVector2();
+        Assert.Equal(new Vector2(0, -1), offsetInWorld, new Vector2Comparer(0.03f));
+        Assert.Same(box, Physics2D.OverlapPoint(offsetInWorld));
+        Assert.Equal(new Vector2(0, -1), go.Transform.Right.AsVector2(), new Vector2Comparer(0.03f));
     }
 
     [Fact]

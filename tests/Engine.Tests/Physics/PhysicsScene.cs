@@ -38,7 +38,6 @@ public class ContactLog : MonoBehaviour
 {
     public List<string> Log = new();
     public Action<ContactLog, Collision2D>? OnEnter;
-    public Action<ContactLog, Collider2D>? OnTrigger;
 
     void Note(string entry)
     {
@@ -50,7 +49,7 @@ public class ContactLog : MonoBehaviour
     protected internal override void OnCollisionEnter2D(Collision2D c) { Note($"CollisionEnter:{c.Collider.Name}"); OnEnter?.Invoke(this, c); }
     protected internal override void OnCollisionStay2D(Collision2D c) => Note($"CollisionStay:{c.Collider.Name}");
     protected internal override void OnCollisionExit2D(Collision2D c) => Note($"CollisionExit:{c.Collider.Name}");
-    protected internal override void OnTriggerEnter2D(Collider2D other) { Note($"TriggerEnter:{other.Name}"); OnTrigger?.Invoke(this, other); }
+    protected internal override void OnTriggerEnter2D(Collider2D other) => Note($"TriggerEnter:{other.Name}");
     protected internal override void OnTriggerExit2D(Collider2D other) => Note($"TriggerExit:{other.Name}");
     protected internal override void OnMouseDown() => Note("MouseDown");
     protected internal override void OnMouseDrag() => Note("MouseDrag");

@@ -40,7 +40,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void ThePressGoesToTheColliderNearestTheCameraAndMissesEmptySpace()
+    public void ThePressGoesToTheColliderNearestTheCameraAndNotThroughEmptySpaceOrTheInterface()
     {
         using var host = PhysicsScene.Host();
         var back = PhysicsScene.Wall("back", Vector2.Zero, new Vector2(2, 2));
@@ -52,6 +52,8 @@ public class PointerTests
 
         Assert.Equal(new[] { "front.MouseDown", "front.MouseDrag", "front.MouseDrag", "front.MouseUp", "front.MouseUpAsButton" }, Tap(host, Vector2.Zero, Vector2.Zero));
         Assert.Empty(Tap(host, new Vector2(2.5f, 2.5f), Vector2.Zero));
+        host.Loop.Physics.PointerCaptured = screen => true;
+        Assert.Empty(Tap(host, Vector2.Zero, Vector2.Zero));
     }
 
     [Fact]
@@ -63,5 +65,43 @@ public class PointerTests
         button.AddComponent<ContactLog>();
         host.Step();
         Assert.Same(button.GetComponent<BoxCollider2D>(), host.Loop.Physics.PickAt(new Vector2(300, 300)));
+    }
+}
+
+public class PointerThroughCameraTests
+{
+    [Fact]
+    public void PressesArePickedThroughTheMainCameraAndStopAtTheInterface()
+    {
+        using var host = PhysicsScene.Host();
+        var cam = new GameObject("cam") { Tag = "MainCamera" };
+        cam.Transform.Position = new Vector3(10, 0, -10);
+        cam.AddComponent<Engine.Drawing.Camera>().OrthographicSize = 5f;
+        var target = PhysicsScene.Wall("target", new Vector2(10, 0), Vector2.One);
+        var log = target.AddComponent<ContactLog>().Log;
+        host.Step();
+
+        void Tap()
+        {
+            host.Step(i => { i.SetPointer(new Vector2(270, 480)); i.SetButton(0, true); });
+            host.Step(i => i.SetButton(0, false));
+        }
+
+        Tap();
+        Assert.Contains("target.MouseDown", log);
+
+        log.Clear();
+        var canvas = new GameObject("canvas", typeof(Engine.UI.RectTransform));
+        canvas.AddComponent<Engine.UI.Canvas>();
+        var cover = new GameObject("cover", typeof(Engine.UI.RectTransform));
+        cover.Transform.SetParent(canvas.Transform, false);
+        var rt = (Engine.UI.RectTransform)cover.Transform;
+        rt.AnchorMin = Vector2.Zero;
+        rt.AnchorMax = Vector2.One;
+        rt.SizeDelta = Vector2.Zero;
+        cover.AddComponent<Engine.UI.Image>();
+        host.Step();
+        Tap();
+        Assert.Empty(log);
     }
 }

@@ -30,8 +30,28 @@ public class Panel : MonoBehaviour, IDebugGuiClient
     }
 }
 
+/// <summary>A window whose button switches its own rectangle, as a console's layout button does.</summary>
+public class Switcher : MonoBehaviour, IDebugGuiClient
+{
+    public Rect Window = new(0, 0, 100, 50);
+    protected override void OnEnable() => EngineLoop.Current.Ui.DebugGui.Add(this);
+    public void OnDebugGui(DebugGui gui) =>
+        Window = gui.Window(1, Window, _ => { if (gui.Button("BIG", 40)) Window = new Rect(20, 20, 600, 900); });
+}
+
 public class DebugGuiTests
 {
+    [Fact]
+    public void AWindowKeepsTheRectangleItsContentsSet()
+    {
+        using var host = UiTestKit.Host();
+        var s = new GameObject("switch").AddComponent<Switcher>();
+        host.Step();
+        host.Click(Screen(50, 20));
+        host.Step();
+        Assert.Equal(new Rect(20, 20, 600, 900), s.Window);
+    }
+
     // Gui points are top-left based; the pointer is bottom-left based on a 720x1280 screen.
     static Vector2 Screen(float x, float y) => new(x, 1280 - y);
 
@@ -71,5 +91,17 @@ public class DebugGuiTests
         host.Click(Screen(200, 300));
         host.Click(Screen(600, 900));
         Assert.Equal(new[] { "under.down", "under.up", "under.click" }, rec.Log);
+    }
+
+    [Theory]
+    [InlineData("aaaa bbbb", 200f, 24f)]
+    [InlineData("aaaa bbbb", 50f, 48f)]
+    [InlineData("aaaa\nbbbb cccc", 100f, 48f)]
+    public void LabelHeightsFollowTheirWrappedLines(string text, float width, float expected)
+    {
+        var old = Engine.Drawing.TextMeasure.Current;
+        Engine.Drawing.TextMeasure.Current = new FixedMeasure();
+        try { Assert.Equal(expected, new DebugGui { FontSize = 20 }.CalcHeight(text, width), 3); }
+        finally { Engine.Drawing.TextMeasure.Current = old; }
     }
 }

@@ -6,12 +6,13 @@ namespace Engine.Tests.UI;
 
 public class HitTestTests
 {
-    public enum Case { LaterSiblingOnTop, HigherCanvasWins, MaskClipsChild, MaskedChildInside, GroupPassesThrough, RaycastTargetOff, InactiveIgnored, NothingThere }
+    public enum Case { LaterSiblingOnTop, HigherCanvasWins, RaycasterOff, MaskClipsChild, MaskedChildInside, GroupPassesThrough, RaycastTargetOff, InactiveIgnored, NothingThere }
 
     // Two boxes overlap at the screen centre: "under" first, "over" second.
     [Theory]
     [InlineData(Case.LaterSiblingOnTop, "over")]
     [InlineData(Case.HigherCanvasWins, "top")]
+    [InlineData(Case.RaycasterOff, "over")]
     [InlineData(Case.MaskClipsChild, "under")]
     [InlineData(Case.MaskedChildInside, "over")]
     [InlineData(Case.GroupPassesThrough, "under")]
@@ -21,8 +22,9 @@ public class HitTestTests
     public void TheTopmostElementThatTakesThePointerIsHit(Case c, string? expected)
     {
         using var host = UiTestKit.Host();
-        var top = c == Case.HigherCanvasWins ? UiTestKit.Canvas("top", order: 5) : null;
+        var top = c is Case.HigherCanvasWins or Case.RaycasterOff ? UiTestKit.Canvas("top", order: 5) : null;
         if (top != null) UiTestKit.Box("top", top.Transform, Vector2.Zero, new Vector2(50, 50));
+        if (c == Case.RaycasterOff) top!.GameObject.AddComponent<GraphicRaycaster>().Enabled = false;
         var canvas = UiTestKit.Canvas();
         var under = UiTestKit.Box("under", canvas.Transform, Vector2.Zero, new Vector2(200, 200));
         var holder = UiTestKit.Rect("holder", canvas.Transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100));

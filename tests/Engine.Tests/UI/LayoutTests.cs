@@ -14,10 +14,14 @@ public class LayoutTests
     [InlineData(1080, 1280, 1f, 1f)]
     [InlineData(1080, 1280, 0.5f, 1.2247449f)]
     [InlineData(540, 960, 1f, 0.75f)]
-    public void ScalerMatchesWidthOrHeightOnALogScale(int w, int h, float match, float expected)
+    [InlineData(1080, 1280, 0f, 1f, ScreenMatchMode.Expand)]
+    [InlineData(1080, 1280, 0f, 1.5f, ScreenMatchMode.Shrink)]
+    public void ScalerMatchesWidthOrHeightOnALogScale(int w, int h, float match, float expected, ScreenMatchMode mode = ScreenMatchMode.MatchWidthOrHeight)
     {
         using var host = UiTestKit.Host(w, h);
         var canvas = UiTestKit.Canvas(match: match);
+        canvas.GetComponent<CanvasScaler>()!.ScreenMatchMode = mode;
+        host.Loop.Ui.ForceLayout();
         Assert.Equal(expected, canvas.ScaleFactor, 4);
         Assert.Equal(new Vector2(w, h) / expected, canvas.RectTransform.Rect.Size);
     }
@@ -57,6 +61,22 @@ public class LayoutTests
         host.Loop.Screen.SetSize(1440, 2560);
         host.Step();
         AssertRect(box.WorldRect, 580, 100, 980, 300);
+    }
+
+    [Theory]
+    [InlineData(true, true, 0f, 150f, 720f, 1180f)]
+    [InlineData(true, false, 0f, 0f, 720f, 1280f)]
+    public void ASafeAreaFitterKeepsOutOfTheNotch(bool x, bool y, float x0, float y0, float x1, float y1)
+    {
+        using var host = UiTestKit.Host();
+        host.Loop.Screen.SafeArea = new Rect(0, 150, 720, 1030);
+        var canvas = UiTestKit.Canvas();
+        var panel = UiTestKit.Rect("safe", canvas.Transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var fit = panel.GameObject.AddComponent<SafeAreaFitter>();
+        fit.ConformX = x;
+        fit.ConformY = y;
+        host.Step();
+        AssertRect(panel.WorldRect, x0, y0, x1, y1);
     }
 
     [Fact]
@@ -113,5 +133,31 @@ public class LayoutTests
         Assert.Equal(y0, r.YMin, 2);
         Assert.Equal(x1, r.XMax, 2);
         Assert.Equal(y1, r.YMax, 2);
+    }
+}
+
+public class TemplateLayoutTests
+{
+    [Fact]
+    public void ACopiedTemplateTakesItsPlaceUnderItsNewParent()
+    {
+        using var host = UiTestKit.Host();
+        Resources.RegisterTemplate("Tests/UI/Corner", () =>
+        {
+            var go = new GameObject("Corner", typeof(RectTransform));
+            ((RectTransform)go.Transform).Set(Vector2.One, Vector2.One, Vector2.One, new Vector2(-10, -10), new Vector2(50, 50));
+            var child = new GameObject("Inner", typeof(RectTransform));
+            var crt = (RectTransform)child.Transform;
+            crt.SetParent(go.Transform, false);
+            crt.Set(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(5, 5), new Vector2(10, 10));
+            return go;
+        });
+        var canvas = UiTestKit.Canvas();
+        var copy = EngineObject.Instantiate(Resources.Load<GameObject>("Tests/UI/Corner")!, canvas.Transform);
+        host.Step();
+
+        var rt = (RectTransform)copy.Transform;
+        Assert.Equal(Rect.MinMax(660, 1220, 710, 1270), rt.WorldRect);
+        Assert.Equal(Rect.MinMax(665, 1225, 675, 1235), ((RectTransform)rt.GetChild(0)).WorldRect);
     }
 }

@@ -70,4 +70,22 @@ public class PointerEventTests
 
         Assert.Equal(new[] { "click@3", "click@12" }, clicks);
     }
+
+    [Fact]
+    public void AButtonMayDestroyItsPanelFromItsClick()
+    {
+        using var host = UiTestKit.Host();
+        var canvas = UiTestKit.Canvas();
+        var panel = UiTestKit.Box("panel", canvas.Transform, Vector2.Zero, new Vector2(400, 400));
+        var button = UiTestKit.Box("close", panel.Transform, Vector2.Zero, new Vector2(100, 100)).GameObject.AddComponent<Button>();
+        button.OnClick.AddListener(() => EngineObject.Destroy(panel.GameObject));
+        var centre = new Vector2(360, 640);
+
+        host.Click(centre);
+        host.Click(centre);
+
+        Assert.False(panel.GameObject.Exists());
+        Assert.Null(host.Loop.Ui.Raycast(centre));
+        Assert.Equal(0, LogSink.ErrorCount);
+    }
 }

@@ -16,7 +16,8 @@ public sealed class WindowTests : IDisposable
         WindowFactAttribute.RequireDisplay();
         var shot = Path.Combine(folder, "shots", "last.png");
 
-        var run = DesktopProcess.Run(["--frames", "5", "--screenshot", shot, "--data-dir", folder]);
+        // The game opens under a plain cover that lifts onto the loading screen after a second.
+        var run = DesktopProcess.Run(["--frames", "100", "--screenshot", shot, "--data-dir", folder]);
 
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.True(File.Exists(shot), $"no screenshot at {shot}\n{run}");

@@ -64,4 +64,13 @@ public class LevelJsonTests
         }
         finally { System.Globalization.CultureInfo.CurrentCulture = saved; }
     }
+
+    [Theory]
+    [InlineData(180.00002f, 180f)]
+    [InlineData(89.99999f, 90f)]
+    [InlineData(-0f, 0f)]
+    [InlineData(359.99998f, 0f)]
+    [InlineData(12.3456f, 12.3456f)]
+    public void AnglesLoseTheNoiseOfARotationReadBack(float angle, float written) =>
+        Assert.Equal(LevelJson.Write(written), LevelJson.Write(LevelJson.CleanAngles(new Vector3(0f, 0f, angle)).Z));
 }

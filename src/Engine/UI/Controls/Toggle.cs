@@ -22,7 +22,8 @@ public class Toggle : Selectable, IPointerClickHandler
     void Set(bool value, bool notify)
     {
         if (isOn == value) return;
-        if (!value && Group != null && !Group.AllowSwitchOff && Group.AnyOtherOn(this) == false && isOn) return;
+        // A group that must keep one toggle on refuses to switch off its last one.
+        if (!value && isOn && Group is { AllowSwitchOff: false } g && !g.AnyOtherOn(this)) return;
         isOn = value;
         if (value && Group != null) Group.TurnOthersOff(this);
         ShowGraphic();

@@ -138,12 +138,25 @@ public class RectTransform : Transform
     /// <summary>Recomputes this element's local position and, as its size may have changed, its children's.</summary>
     internal void Apply()
     {
+        PlaceSelf();
+        foreach (var c in Children)
+            if (c is RectTransform rc) rc.Reapply();
+    }
+
+    /// <summary>Writes this element's local position from its placement, leaving the children alone (the layout pass walks them itself).</summary>
+    internal void PlaceSelf()
+    {
         var p = AnchorReference() + anchoredPosition;
         written = p;
         var lp = LocalPosition;
         if (lp.X != p.X || lp.Y != p.Y) LocalPosition = new Vector3(p.X, p.Y, lp.Z);
-        foreach (var c in Children)
-            if (c is RectTransform rc) rc.Reapply();
+    }
+
+    /// <summary>Reads back an outside move, then places this element only.</summary>
+    internal void Refresh()
+    {
+        Sync();
+        PlaceSelf();
     }
 
     /// <summary>Re-places this element after its parent's rectangle changed, keeping its anchored position.</summary>

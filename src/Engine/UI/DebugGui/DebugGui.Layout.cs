@@ -22,6 +22,9 @@ public sealed partial class DebugGui
 
     bool InRow => groups.Count > 0 && groups.Peek().Row;
 
+    /// <summary>The width left for controls in the current row or column, in pixels (for <see cref="CalcHeight"/>).</summary>
+    public float AvailableWidth => RowWidth();
+
     float RowWidth()
     {
         if (groups.Count == 0) return 100;

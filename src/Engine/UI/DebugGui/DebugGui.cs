@@ -15,6 +15,10 @@ public sealed partial class DebugGui
     readonly List<DebugGuiCommand> commands = new();
     readonly List<Rect> windows = new(), lastWindows = new();
     readonly Stack<Group> groups = new();
+    readonly List<(int id, Rect rect, Action<int> contents, string title, Style style)> pendingWindows = new();
+
+    /// <summary>The style at a window's call, which its deferred contents start from.</summary>
+    readonly record struct Style(int FontSize, Color Color, Color Content, Color Background, Color LabelBackground);
     EngineLoop loop = null!;
     Vector2 pointer, pointerDelta;
     bool down, up, held, hasPointer;
@@ -48,6 +52,7 @@ public sealed partial class DebugGui
         commands.Clear();
         windows.Clear();
         groups.Clear();
+        pendingWindows.Clear();
         nextId = 0;
         nextScroll = 0;
         clips.Clear();
@@ -63,30 +68,51 @@ public sealed partial class DebugGui
         foreach (var c in clients.ToArray())
         {
             if (c is Behaviour b && (b.IsDestroyed || !b.IsActiveAndEnabled)) continue;
-            engine.Run(c as Behaviour, "OnDebugGui", () => c.OnDebugGui(this));
+            engine.Run(c as Behaviour, "OnDebugGui", () => { c.OnDebugGui(this); RunWindows(); });
         }
         if (!held) { activeId = -1; draggingWindow = -1; }
         lastWindows.Clear();
         lastWindows.AddRange(windows);
     }
 
-    /// <summary>Draws a window and its contents at <paramref name="rect"/>; returns the rectangle after any drag (store it back).</summary>
+    /// <summary>
+    /// Places a window at <paramref name="rect"/> and returns the rectangle after any drag (store it back). As in other
+    /// immediate-mode interfaces, <paramref name="contents"/> runs once the client's pass has returned, so a change the
+    /// contents make to the stored rectangle (a layout switch) is kept.
+    /// </summary>
     public Rect Window(int id, Rect rect, Action<int> contents, string title = "")
     {
         if (draggingWindow == id && held) rect = new Rect(rect.X + pointerDelta.X, rect.Y + pointerDelta.Y, rect.Width, rect.Height);
         windows.Add(rect);
-        Box(rect, Tint(BackgroundColor) with { A = MathF.Min(1f, BackgroundColor.A) * 0.92f * Color.A });
-        float top = 4;
-        if (title.Length > 0) { Text(title, new Rect(rect.X + 6, rect.Y + 2, rect.Width - 12, FontSize + 4), ContentColor); top = FontSize + 8; }
-        commands.Add(new DebugGuiCommand(DebugGuiCommandKind.PushClip, rect, Color.White));
-        groups.Push(new Group(new Rect(rect.X + 6, rect.Y + top, rect.Width - 12, rect.Height - top - 4), false));
-        contents(id);
-        groups.Clear();
-        commands.Add(new DebugGuiCommand(DebugGuiCommandKind.PopClip, rect, Color.White));
-        if (down && rect.Contains(pointer) && activeId == -1 && dragAllowed) draggingWindow = id;
-        dragAllowed = false;
+        pendingWindows.Add((id, rect, contents, title, new Style(FontSize, Color, ContentColor, BackgroundColor, LabelBackground)));
         return rect;
     }
+
+    void RunWindows()
+    {
+        var pending = pendingWindows.ToArray();
+        pendingWindows.Clear();
+        var after = new Style(FontSize, Color, ContentColor, BackgroundColor, LabelBackground);
+        foreach (var (id, rect, contents, title, style) in pending)
+        {
+            Apply(style);
+            Box(rect, Tint(BackgroundColor) with { A = MathF.Min(1f, BackgroundColor.A) * 0.92f * Color.A });
+            float top = 4;
+            if (title.Length > 0) { Text(title, new Rect(rect.X + 6, rect.Y + 2, rect.Width - 12, FontSize + 4), ContentColor); top = FontSize + 8; }
+            commands.Add(new DebugGuiCommand(DebugGuiCommandKind.PushClip, rect, Color.White));
+            groups.Push(new Group(new Rect(rect.X + 6, rect.Y + top, rect.Width - 12, rect.Height - top - 4), false));
+            dragAllowed = false;
+            contents(id);
+            groups.Clear();
+            clips.Clear();
+            commands.Add(new DebugGuiCommand(DebugGuiCommandKind.PopClip, rect, Color.White));
+            if (down && rect.Contains(pointer) && activeId == -1 && dragAllowed) draggingWindow = id;
+            dragAllowed = false;
+        }
+        Apply(after);
+    }
+
+    void Apply(Style s) { FontSize = s.FontSize; Color = s.Color; ContentColor = s.Content; BackgroundColor = s.Background; LabelBackground = s.LabelBackground; }
 
     /// <summary>Lets the window being drawn be dragged by a press that no control takes.</summary>
     public void DragWindow() => dragAllowed = true;
@@ -98,7 +124,8 @@ public sealed partial class DebugGui
         var h = height ?? CalcHeight(text, w);
         var r = Next(w, h);
         if (LabelBackground.A > 0) Box(r, Tint(LabelBackground));
-        Text(text, r, color ?? ContentColor);
+        foreach (var line in Wrap(text, w).Lines)
+            Text(string.Concat(line.Runs.Select(x => x.Text)).TrimEnd(), new Rect(r.X, r.Y + line.Y, w, line.Height), color ?? ContentColor);
     }
 
     /// <summary>A push button; true in the frame it is clicked.</summary>
@@ -132,12 +159,10 @@ public sealed partial class DebugGui
     public void Separator(float thickness, Color? color = null) => Box(Next(RowWidth(), thickness), Tint(color ?? ContentColor));
 
     /// <summary>The height <paramref name="text"/> takes wrapped at <paramref name="width"/> pixels, at the current font size.</summary>
-    public float CalcHeight(string text, float width)
-    {
-        float lines = 0;
-        foreach (var line in text.Split('\n')) lines += MathF.Max(1f, MathF.Ceiling(TextWidth(line) / MathF.Max(1f, width)));
-        return lines * FontSize * 1.2f;
-    }
+    public float CalcHeight(string text, float width) => Wrap(text, width).Size.Y;
+
+    TextLayoutResult Wrap(string text, float width) =>
+        TextLayout.Build(new[] { new TextSpan(text, null, FontSize, false, false) }, MathF.Max(1f, width), 1.2f, FontSize, _ => 0f);
 
     float TextWidth(string s) => TextMeasure.Measure(s, FontSize).X;
 

@@ -34,6 +34,8 @@ public class Image : Graphic
     public int FillOrigin { get; set; }
     /// <summary>Radial fills turn clockwise when set.</summary>
     public bool FillClockwise { get; set; } = true;
+    /// <summary>The part of the sprite a simple image shows, in fractions from the bottom left; moving it scrolls a repeating picture.</summary>
+    public Rect UvRect { get; set; } = new(0, 0, 1, 1);
     /// <summary>Corner radius of the plain rectangle drawn without a sprite, as a fraction of the smaller side (0..0.5).</summary>
     public float CornerRoundness { get; set; } = 0.2f;
 

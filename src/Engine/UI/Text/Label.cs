@@ -41,6 +41,11 @@ public class Label : Graphic, ILayoutSource
     /// <summary>Room kept free inside the box: x left, y top, z right, w bottom (negative values let text out).</summary>
     public Vector4 Margins { get; set; }
 
+    /// <summary>The outline drawn: this label's own when its width is above 0, else that of an <see cref="Outline"/> effect on the object.</summary>
+    public (float Width, Color Color) OutlineInUse =>
+        OutlineWidth > 0 ? (OutlineWidth, OutlineColor)
+        : GetComponent<Outline>() is { IsActiveAndEnabled: true } o ? (MathF.Abs(o.EffectDistance.X), o.EffectColor) : (0f, OutlineColor);
+
     /// <summary>The font size in use: <see cref="FontSize"/>, or the fitted one with <see cref="AutoSize"/>.</summary>
     public float FontSizeInUse => Layout().FontSize;
 
@@ -78,11 +83,10 @@ public class Label : Graphic, ILayoutSource
         var key = new LayoutKey(text, FontSize, Bold, Italic, RichText, WordWrap, AutoSize, FontSizeMin, FontSizeMax, LineSpacing, inner, Alignment, TextMeasure.Current, SpriteResolver);
         if (cache != null && cacheKey == key) return cache;
         var width = WordWrap ? inner.X : float.PositiveInfinity;
-        var built = BuildAt(FontSize, width);
+        float lo = MathF.Min(FontSizeMin, FontSizeMax), hi = MathF.Max(FontSizeMin, FontSizeMax);
+        var built = BuildAt(AutoSize ? hi : FontSize, width);
         if (AutoSize)
         {
-            float lo = MathF.Min(FontSizeMin, FontSizeMax), hi = MathF.Max(FontSizeMin, FontSizeMax);
-            built = BuildAt(hi, width);
             if (!Fits(built, inner))
             {
                 // The largest size on a half-unit grid that fits; the smallest one if none does.

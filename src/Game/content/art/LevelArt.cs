@@ -20,6 +20,9 @@ internal static class LevelArt
         yield return new Sprite("level/pin_bar", 200, 26, Ppu, draw: PinBar, border: new Vector4(14, 0, 14, 0));
         yield return new Sprite("level/pin_handle", 64, 64, Ppu, draw: PinHandle);
         yield return new Sprite("level/sliding_bar", 200, 32, Ppu, draw: SlidingBar, border: new Vector4(18, 0, 18, 0));
+        // Upright bars for level objects, whose pictures are sized thickness first; the bar fills the middle of the width.
+        yield return new Sprite("level/pin_bar_up", 84, 200, Ppu, new Vector2(0.5f, 0f), PinBarUp, border: new Vector4(0, 14, 0, 14));
+        yield return new Sprite("level/sliding_bar_up", 84, 200, Ppu, new Vector2(0.5f, 0f), SlidingBarUp, border: new Vector4(0, 18, 0, 18));
         yield return new Sprite("level/chest", 100, 84, Ppu, new Vector2(0.5f, 0.05f), Chest);
         yield return new Sprite("level/gold_pile", 120, 70, Ppu, new Vector2(0.5f, 0.05f), GoldPile);
         yield return new Sprite("level/gold_coin", 30, 30, Ppu, draw: c => Coin(c, 15, 15, 12));
@@ -78,6 +81,21 @@ internal static class LevelArt
         var bar = RoundRect(3, 3, 194, 20, 10);
         c.Lit(bar, Ink.Gold, 3f, shadow: false, light: 0.25f);
         c.Fill(RoundRect(10, 7, 180, 4, 2), Color.White, 0.6f, 0.55f);
+    }
+
+    static void PinBarUp(ArtCanvas c)
+    {
+        c.Lit(RoundRect(30, 3, 24, 194, 11), Ink.Gold, 3f, shadow: false, light: 0.25f);
+        c.Fill(RoundRect(35, 10, 5, 180, 2), Color.White, 0.6f, 0.55f);
+    }
+
+    static void SlidingBarUp(ArtCanvas c)
+    {
+        var bar = RoundRect(27, 3, 30, 194, 9);
+        c.Lit(bar, Ink.Gold, 3f, shadow: false);
+        for (int i = 0; i < 9; i++)
+            c.Fill(bar.Intersect(Polygon(27, 20 + i * 20, 27, 30 + i * 20, 57, 20 + i * 20, 57, 10 + i * 20)), Ink.Dark(Ink.Gold, 0.16f));
+        c.Fill(RoundRect(32, 10, 5, 180, 2), Color.White, 0.6f, 0.5f);
     }
 
     static void PinHandle(ArtCanvas c)

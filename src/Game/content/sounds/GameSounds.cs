@@ -37,28 +37,38 @@ public static class GameSounds
         ("GlassBreaking", InterfaceRecipes.GlassBreaking), ("knifeHit", InterfaceRecipes.KnifeHit),
     };
 
-    static Dictionary<string, AudioClip>? clips;
+    static readonly Dictionary<string, AudioClip> made = new(StringComparer.Ordinal);
+    static Dictionary<string, (bool streamed, Func<SoundBuffer> make)>? recipes;
 
     /// <summary>Names of every effect clip (the catalogue effects and the service's named one-shots).</summary>
     public static IEnumerable<string> EffectNames => effects.Select(e => e.name);
 
-    /// <summary>All clips by name, made on first use (effects loaded whole, the two tunes streamed).</summary>
-    public static IReadOnlyDictionary<string, AudioClip> All => clips ??= Build();
+    /// <summary>All clips by name, making those not made yet (effects loaded whole, the two tunes streamed).</summary>
+    public static IReadOnlyDictionary<string, AudioClip> All
+    {
+        get
+        {
+            foreach (var name in Recipes.Keys) Get(name);
+            return made;
+        }
+    }
 
-    /// <summary>The clip named <paramref name="name"/>, or null.</summary>
-    public static AudioClip? Get(string name) => All.TryGetValue(name, out var c) ? c : null;
+    /// <summary>The clip named <paramref name="name"/>, made on first use (so start-up pays only for what plays), or null.</summary>
+    public static AudioClip? Get(string name)
+    {
+        if (made.TryGetValue(name, out var clip)) return clip;
+        if (!Recipes.TryGetValue(name, out var recipe)) return null;
+        var buffer = recipe.make();
+        if (!recipe.streamed) buffer.Normalize();
+        return made[name] = buffer.ToClip(name, recipe.streamed);
+    }
 
     /// <summary>The clip of catalogue effect number <paramref name="define"/>, or null outside 0..20.</summary>
     public static AudioClip? ForDefine(int define) => define >= 0 && define < ClipDefineOrder.Count ? Get(ClipDefineOrder[define]) : null;
 
-    static Dictionary<string, AudioClip> Build()
-    {
-        var made = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
-        var work = effects.Select(e => (e.name, streamed: false, make: (Func<SoundBuffer>)(() => e.make().Normalize())))
-            .Append((MenuMusic, true, Tunes.Menu.Render))
-            .Append((InGameMusic, true, Tunes.InGame.Render))
-            .ToArray();
-        foreach (var (name, streamed, make) in work) made[name] = make().ToClip(name, streamed);
-        return made;
-    }
+    static Dictionary<string, (bool streamed, Func<SoundBuffer> make)> Recipes => recipes ??= effects
+        .Select(e => (e.name, streamed: false, e.make))
+        .Append((MenuMusic, true, Tunes.Menu.Render))
+        .Append((InGameMusic, true, Tunes.InGame.Render))
+        .ToDictionary(r => r.name, r => (r.streamed, r.make), StringComparer.Ordinal);
 }

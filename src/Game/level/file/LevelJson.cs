@@ -46,7 +46,20 @@ public static class LevelJson
     public static JsonArray? Array(JsonNode? node, string key) => Get(node, key) as JsonArray;
 
     /// <summary>Writes a float in the shortest form that reads back as the same float.</summary>
-    public static string Write(float f) => float.IsFinite(f) ? f.ToString("R", Inv) : "0";
+    public static string Write(float f) => float.IsFinite(f) && f != 0f ? f.ToString("R", Inv) : "0";
+
+    /// <summary>
+    /// Euler angles as a record keeps them: within 0.0001 of a thousandth of a degree they are written as that
+    /// value, since angles read back from a rotation carry noise ("180.00002" for 180).
+    /// </summary>
+    public static Vector3 CleanAngles(Vector3 euler) => new(CleanAngle(euler.X), CleanAngle(euler.Y), CleanAngle(euler.Z));
+
+    static float CleanAngle(float a)
+    {
+        float snapped = MathF.Round(a * 1000f) / 1000f;
+        if (MathF.Abs(a - snapped) < 1e-4f) a = snapped;
+        return a >= 360f ? a - 360f : a;
+    }
     public static string Write(int i) => i.ToString(Inv);
     public static string Write(bool flag) => flag ? "1" : "0";
 

@@ -6,7 +6,7 @@ using Engine;
 namespace Game;
 
 /// <summary>The root of one loaded level: builds its objects from the level file and tears them down again.</summary>
-public class LevelData : MonoBehaviour
+public partial class LevelData : MonoBehaviour
 {
     public const string TemplatePath = "ObjectIngame/LevelData";
     public const string ContainerName = "Object";
@@ -32,7 +32,11 @@ public class LevelData : MonoBehaviour
         listObIngame ??= new List<ObjectInGame>();
         listObIngame.Clear();
         JsonObject? root = null;
-        try { root = JsonNode.Parse(data.OutputData()) as JsonObject; }
+        try
+        {
+            root = JsonNode.Parse(data.OutputData()) as JsonObject;
+            if (root == null) Debug.LogError($"Level '{data.Name}' does not hold a level record");
+        }
         catch (JsonException e) { Debug.LogError($"Level '{data.Name}' is not valid JSON: {e.Message}"); }
         if (root == null)
         {
@@ -70,6 +74,8 @@ public class LevelData : MonoBehaviour
         ObjectInGame? copy = null;
         try
         {
+            // Level objects are pooled, so a level after the first reuses the copies of the one before.
+            template.CreatePool();
             copy = template.Spawn(null, Vector3.Zero, Quaternion.Identity);
             copy.GameObject.Name = template.GameObject.Name;
             copy.Initialize(record);

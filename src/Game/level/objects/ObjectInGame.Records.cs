@@ -12,6 +12,8 @@ public partial class ObjectInGame
     public static Vector2 LoadSizeData(JsonNode? node) => LevelJson.ReadSize(node);
     public static JsonObject SaveVector3(Vector3 v) => LevelJson.WriteVector3(v);
     public static JsonObject SaveSizeData(Vector2 v) => LevelJson.WriteSize(v);
+    /// <summary>Euler angles in degrees, without the noise a rotation read back carries.</summary>
+    public static JsonObject SaveAngles(Vector3 euler) => LevelJson.WriteVector3(LevelJson.CleanAngles(euler));
 
     public static void LoadBoxData(BoxCollider2D? box, JsonNode? node)
     {
@@ -65,8 +67,8 @@ public partial class ObjectInGame
 
     public static JsonObject ToJsonTrans(Transform transform) => new()
     {
-        [JsonDefined.Position] = SaveVector3(transform.Position),
-        [JsonDefined.Rotation] = SaveVector3(transform.EulerAngles),
+        [JsonDefined.Position] = SaveVector3(LevelPosition(transform)),
+        [JsonDefined.Rotation] = SaveAngles(transform.EulerAngles),
         [JsonDefined.Scale] = SaveVector3(transform.LossyScale),
     };
 }

@@ -58,20 +58,31 @@ public partial class ObjectInGame : MonoBehaviour, ICollision2D
         GameObject.Recycle();
     }
 
-    /// <summary>The object's level record: kind, world placement and activation flag, in that key order.</summary>
-    public virtual JsonObject ToJsonData()
+    /// <summary>
+    /// The object's level record: kind, placement and activation flag, in that key order. Writing changes
+    /// nothing on the object; the position is relative to the level root, so a load then a save gives the record back.
+    /// </summary>
+    public virtual JsonObject ToJsonData() => new()
     {
-        var name = GameObject.Name;
+        [JsonDefined.ObjectName] = KindName(GameObject.Name),
+        [JsonDefined.Position] = SaveVector3(LevelPosition(Transform)),
+        [JsonDefined.Rotation] = SaveAngles(Transform.EulerAngles),
+        [JsonDefined.Scale] = SaveVector3(Transform.LossyScale),
+        [JsonDefined.ActiveRequired] = LevelJson.Write(activeRequired),
+    };
+
+    /// <summary>The kind a copy's name stands for: the text before "(", trimmed ("PullBar (3)" is "PullBar").</summary>
+    public static string KindName(string name)
+    {
         int p = name.IndexOf('(');
-        if (p > 0) GameObject.Name = name[..p].Trim();
-        return new JsonObject
-        {
-            [JsonDefined.ObjectName] = GameObject.Name,
-            [JsonDefined.Position] = SaveVector3(Transform.Position),
-            [JsonDefined.Rotation] = SaveVector3(Transform.EulerAngles),
-            [JsonDefined.Scale] = SaveVector3(Transform.LossyScale),
-            [JsonDefined.ActiveRequired] = LevelJson.Write(activeRequired),
-        };
+        return (p > 0 ? name[..p] : name).Trim();
+    }
+
+    /// <summary>A world position as the level file holds it: relative to the level root the object hangs under.</summary>
+    public static Vector3 LevelPosition(Transform transform)
+    {
+        var root = transform.GetComponentInParent<LevelData>(true);
+        return root == null ? transform.Position : transform.Position - root.Transform.Position;
     }
 
     /// <summary>The local scale that gives <paramref name="transCheck"/> the world scale <paramref name="lossyScale"/>.</summary>

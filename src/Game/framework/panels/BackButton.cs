@@ -1,0 +1,24 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The close button inside a panel: a click hides the panel directly.</summary>
+public class BackButton : MonoBehaviour
+{
+    public Panel? panel;
+    public ButtonBase? button;
+
+    /// <summary>Fills <see cref="panel"/> from this object or its parents; template builders call it.</summary>
+    public void Reset() => panel = GetComponentInParent<Panel>();
+
+    protected override void Awake() => button = GetComponent<ButtonBase>();
+
+    protected override void Start() => button?.onClick.AddListener(OnBack);
+
+    protected override void OnDestroy() => button?.onClick.RemoveListener(OnBack);
+
+    public void OnBack()
+    {
+        if (panel != null) panel.Hide(null);
+    }
+}

@@ -1,0 +1,70 @@
+using Engine;
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>
+/// The game's panel manager and the root of the interface, on the home scene's root canvas. It is not kept across
+/// scene loads: a reloaded home scene brings a fresh one, which <see cref="UIPanels{T}.Instance"/> finds.
+/// </summary>
+public partial class UIManagerSystem : UIPanels<UIManagerSystem>
+{
+    static bool isLock;
+
+    static UIManagerSystem()
+    {
+        StaticReset.Register(() => isLock = false);
+        PlaceholderPanels.Register();
+    }
+
+    /// <summary>The interface's input lock: while set, ripple buttons ignore clicks.</summary>
+    public static bool IsLock { get => isLock; set => isLock = value; }
+
+    /// <summary>The interface root of a scene: a screen-wide canvas laid out at 720 by 1280 units, with the manager on it.</summary>
+    public static UIManagerSystem BuildRoot()
+    {
+        var go = new GameObject(nameof(UIManagerSystem), typeof(RectTransform));
+        go.AddComponent<Canvas>();
+        var scaler = go.AddComponent<CanvasScaler>();
+        scaler.ReferenceResolution = new(720f, 1280f);
+        scaler.MatchWidthOrHeight = 0.5f;
+        return go.AddComponent<UIManagerSystem>();
+    }
+
+    protected override void Awake()
+    {
+        EventDispatcher.Instance.AddListener<EventKey.StartNewLevel>(StartNewGame);
+        EventDispatcher.Instance.AddListener<EventKey.OnHidePanel>(ClearLockWhenResultHides);
+    }
+
+    protected override void OnDestroy()
+    {
+        EventDispatcher.Instance.RemoveListener<EventKey.StartNewLevel>(StartNewGame);
+        EventDispatcher.Instance.RemoveListener<EventKey.OnHidePanel>(ClearLockWhenResultHides);
+    }
+
+    /// <summary>A level has started: the lock is lifted and the in-level panel opens for it.</summary>
+    public void StartNewGame(EventKey.StartNewLevel levelData)
+    {
+        IsLock = false;
+        if (Show<IngamePanel>(null, ShowType.DissmissCurrent) is IngamePanel ingame) ingame.InitData(levelData.Level);
+    }
+
+    public void ShowRateMe() => Show<RateMe>(null, ShowType.KeepCurrent);
+
+    public void ShowImmune(bool isChangeValueImmune)
+    {
+        IsLock = false;
+        Show<ImmuneLifePopup>(isChangeValueImmune, ShowType.KeepCurrent);
+    }
+
+    public void ShowAnnounceGift((int mainId, int skinId, bool isHero) tuple, Action? action)
+    {
+        if (Show<AnnouncePopup>(null, ShowType.KeepCurrent) is AnnouncePopup popup) popup.InitData(tuple, action);
+    }
+
+    void ClearLockWhenResultHides(EventKey.OnHidePanel e)
+    {
+        if (e.panel is WinPanel or DefeatedPanel) IsLock = false;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Engine;
+using Engine.Drawing;
+
+namespace Game;
+
+/// <summary>The scenes of the build, by index: the first scene with the app's managers, and the home scene.</summary>
+public static class GameScenes
+{
+    public static void Register()
+    {
+        SceneRegistry.Register((int)SceneDefined.Index.Logo, SceneDefined.Name.Logo, _ => BuildLogo());
+        SceneRegistry.Register((int)SceneDefined.Index.Home, SceneDefined.Name.Home, _ => BuildHome());
+    }
+
+    /// <summary>The first scene: the app manager, the loading screen, the sound service and the entry into the game.</summary>
+    public static void BuildLogo()
+    {
+        Camera("#1C2040");
+        // Its clips are synthesised as it is made: here that happens before anything is on screen.
+        SoundManager.Instance?.PreLoad();
+        var managers = new GameObject(nameof(GameManager));
+        managers.AddComponent<GameManager>();
+        managers.AddComponent<FirstSceneEntry>();
+        LoadingScreen.Build();
+    }
+
+    /// <summary>The home scene, which holds both the menus and play: its camera and the interface root.</summary>
+    public static void BuildHome()
+    {
+        Camera("#3D67D6");
+        UIManagerSystem.BuildRoot();
+        new GameObject(nameof(HomeSceneEntry)).AddComponent<HomeSceneEntry>();
+    }
+
+    static void Camera(string background)
+    {
+        var go = new GameObject("Main Camera") { Tag = "MainCamera" };
+        go.Transform.Position = new Vector3(0, 0, -10);
+        go.AddComponent<Camera>().BackgroundColor = Color.FromHex(background);
+    }
+}

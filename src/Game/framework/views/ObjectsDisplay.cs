@@ -1,0 +1,17 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A list of looks of which one is shown at a time.</summary>
+public class ObjectsDisplay : MonoBehaviour
+{
+    public List<GameObject> lstObjects = new();
+    public int indexSelect = -1;
+
+    /// <summary>Shows the entry at <paramref name="index"/> and hides the others; an index outside the list hides them all.</summary>
+    public void SetIndexSelect(int index)
+    {
+        indexSelect = index;
+        for (int i = 0; i < lstObjects.Count; i++) lstObjects[i].SetActiveObject(i == index);
+    }
+}

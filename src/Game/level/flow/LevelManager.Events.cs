@@ -1,0 +1,77 @@
+using Engine;
+
+namespace Game;
+
+public partial class LevelManager
+{
+    void OnActiveObject(EventKey.ActiveObject e)
+    {
+        currentActived += e.Active ? 1 : -1;
+        if (!curLvlGO.Exists()) return;
+        // Checked after every change: a bar that goes back and forth releases the hero again.
+        if (currentActived == curLvlGO!.activeRequired)
+            EventDispatcher.Instance.Dispatch(new EventKey.MovePlayer { DirectionMove = curLvlGO.direction });
+    }
+
+    void OnEffectToObject(EventKey.EffectToObject e)
+    {
+        if (isFinish) return;
+        if (!curLvlGO.Exists()) curLvlGO = FindObjectOfType<LevelData>();
+        if (!curLvlGO.Exists()) return;
+        if (e.Type != curLvlGO!.condition) return;
+        // A dead princess is a loss, never a goal.
+        if (e.Type == Condition.Princess && e.Interactive != Interactive.Rescure) return;
+        currentTarget++;
+        if (currentTarget < curLvlGO.target) return;
+        isFinish = true;
+        EventDispatcher.Instance.Dispatch(new EventKey.FinishGame { Finish = true });
+    }
+
+    void OnDoneAnimationHero(EventKey.DoneAnimationHero e)
+    {
+        // A win before the goal is reached (one of several crewmates) is not the level's end; a loss always is.
+        if (e.isWin && !isFinish) return;
+        if (resultSent) return;
+        resultSent = true;
+        EventDispatcher.Instance.Dispatch(new EventKey.PlayerResult { isWin = e.isWin, IgnoreForStory = false, Reward = null });
+    }
+
+    void OnAnyHummanReported() => isReported = true;
+
+    public const string UnreadableLevelNotice = "This level could not be loaded";
+
+    void OnUnreadableLevel(string levelName) => TextNotify.Instance?.ShowNotify(UnreadableLevelNotice, NoticeType.Error);
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (hasFocus)
+        {
+            var countdowns = CountDownManager.Instance!;
+            countdowns.HeartCountDown(true);
+            countdowns.HeartImmuneCountDown(true);
+            if (SaverData.LastTimeShowPopupRate != Clock.Now.Day) SaverData.NumberTimePlayOnDay = 0;
+            return;
+        }
+        SaverData.SavePlayerInfo();
+        SaverData.SaveConfigInGame();
+        SaverData.SaveSettingInfo();
+        SaverData.SaveNotifiSave();
+    }
+
+    protected override void OnDestroy()
+    {
+        bool wasRegistered = ReferenceEquals(instance, this);
+        base.OnDestroy();
+        LevelData.UnreadableLevel -= OnUnreadableLevel;
+        if (!wasRegistered) return;
+        var bus = EventDispatcher.Instance;
+        bus.RemoveListener<EventKey.ActiveObject>(OnActiveObject);
+        bus.RemoveListener<EventKey.EffectToObject>(OnEffectToObject);
+        bus.RemoveListener<EventKey.DoneAnimationHero>(OnDoneAnimationHero);
+        bus.RemoveListener<EventKey.AnyHummanReported>(OnAnyHummanReported);
+        SaverData.SavePlayerInfo();
+        SaverData.SaveSettingInfo();
+        SaverData.SaveConfigInGame();
+        SaverData.SaveNotifiSave();
+    }
+}

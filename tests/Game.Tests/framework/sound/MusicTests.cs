@@ -1,0 +1,117 @@
+using Engine;
+
+namespace Game.Tests.framework.sound;
+
+public class MusicTests
+{
+    [Fact]
+    public void Switching_music_to_its_current_value_changes_nothing()
+    {
+        using var kit = new SoundTestKit();
+        kit.Sound.PlayBackgroundMusic();
+        kit.Game.Host.StepSeconds(0.5f);
+        kit.Sound.BackgroundMusicEnable = true;
+        kit.Game.Host.Step();
+        Assert.True(kit.Menu.Time > 0.45f);
+    }
+
+    [Fact]
+    public void Music_off_silences_both_tracks_and_on_restarts_the_silenced_one_at_full_volume_without_a_fade()
+    {
+        using var kit = new SoundTestKit();
+        kit.Sound.BackgroundVolume = 0.8f;
+        kit.Sound.PlayBackgroundIngameMusic();
+        kit.Game.Host.StepSeconds(0.5f);
+        kit.Sound.BackgroundMusicEnable = false;
+        kit.Sound.PlayBackgroundMusic();
+        Assert.Equal((false, false), (kit.Menu.IsPlaying, kit.Ingame.IsPlaying));
+
+        kit.Sound.BackgroundMusicEnable = true;
+        kit.Game.Host.Step();
+        Assert.Equal((false, true, 0.8f), (kit.Menu.IsPlaying, kit.Ingame.IsPlaying, kit.Ingame.Volume));
+        Assert.True(kit.Ingame.Time < 0.1f);
+    }
+
+    [Fact]
+    public void Losing_focus_pauses_the_menu_music_and_regaining_it_resumes_with_a_one_second_fade_in()
+    {
+        using var kit = new SoundTestKit();
+        kit.Sound.PlayBackgroundMusic();
+        kit.Game.Host.StepSeconds(0.5f);
+        kit.Game.Loop.NotifyFocus(false);
+        float pausedAt = kit.Menu.Time;
+        kit.Game.Host.StepSeconds(0.5f);
+        Assert.Equal((false, pausedAt), (kit.Menu.IsPlaying, kit.Menu.Time));
+
+        kit.Game.Loop.NotifyFocus(true);
+        var volumes = new List<float> { kit.Menu.Volume };
+        for (int i = 0; i < 4; i++) { kit.Game.Host.StepSeconds(0.25f); volumes.Add(kit.Menu.Volume); }
+        Assert.True(kit.Menu.IsPlaying);
+        Assert.Equal([0f, 0.25f, 0.5f, 0.75f, 1f], volumes.Select(v => MathF.Round(v * 20) / 20));
+    }
+
+    [Fact]
+    public void Focus_changes_leave_a_stopped_menu_track_silent()
+    {
+        using var kit = new SoundTestKit();
+        kit.Sound.PlayBackgroundMusic();
+        kit.Sound.StopBackgroundMusic();
+        kit.Sound.PlayBackgroundIngameMusic();
+        kit.Game.Loop.NotifyFocus(false);
+        kit.Game.Loop.NotifyFocus(true);
+        kit.Game.Host.StepSeconds(1.2f);
+        Assert.Equal((false, true), (kit.Menu.IsPlaying, kit.Ingame.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_play_or_fade_cancels_the_fade_running_on_the_track(bool newFade)
+    {
+        using var kit = new SoundTestKit();
+        var ends = new List<string>();
+        kit.Sound.PlayBackgroundMusic();
+        kit.Sound.FadeOutBackgroundMusic(1f, () => ends.Add("out"));
+        kit.Game.Host.StepSeconds(0.5f);
+        if (newFade) kit.Sound.FadeInBackgroundMusic(0.5f, () => ends.Add("in"));
+        else
+        {
+            kit.Sound.PauseBackgroundMusic();
+            kit.Sound.PlayBackgroundMusic(resume: true);
+        }
+        kit.Game.Host.StepSeconds(1.5f);
+        Assert.Equal((newFade ? "in" : "", 1f, true), (string.Join(",", ends), kit.Menu.Volume, kit.Menu.IsPlaying));
+    }
+
+    [Fact]
+    public void A_fade_out_pause_keeps_the_track_silent_until_played_again()
+    {
+        using var kit = new SoundTestKit();
+        kit.Sound.PlayBackgroundMusic();
+        kit.Sound.PauseBackgroundMusic(fadeout: true, fadeDuration: 0.5f);
+        kit.Game.Host.StepSeconds(0.6f);
+        Assert.Equal((false, true, 0f), (kit.Menu.IsPlaying, kit.Menu.IsPaused, kit.Menu.Volume));
+    }
+
+    [Fact]
+    public void A_fade_of_a_missing_player_warns_and_never_calls_back()
+    {
+        using var kit = new SoundTestKit();
+        bool called = false;
+        kit.Sound.FadeOutSound(null, 0f, () => called = true);
+        Assert.False(called);
+        Assert.Contains("Warning: [SoundManager] Fade Sound Fall! Null audio ", kit.Game.Written);
+    }
+
+    [Fact]
+    public void A_loop_plays_a_copy_of_the_music_player_until_stopped()
+    {
+        using var kit = new SoundTestKit();
+        var loop = kit.Sound.Loop(SoundTestKit.Clip("wind"))!;
+        Assert.Equal("wind", kit.Sounding(loop));
+        Assert.Equal([loop], kit.Sound.loopAudios!);
+        kit.Sound.StopLoop(loop);
+        kit.Game.Host.Step();
+        Assert.Equal((0, false), (kit.Sound.loopAudios!.Count, loop.Exists()));
+    }
+}

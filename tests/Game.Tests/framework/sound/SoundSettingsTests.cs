@@ -1,0 +1,55 @@
+using Engine;
+
+namespace Game.Tests.framework.sound;
+
+public class SoundSettingsTests
+{
+    [Theory]
+    [InlineData(1.5f, 1f)]
+    [InlineData(-0.5f, 0f)]
+    [InlineData(0.25f, 0.25f)]
+    [InlineData(float.NaN, 1f)]
+    public void Volumes_are_stored_clamped_and_applied_to_their_player(float set, float stored)
+    {
+        using var kit = new SoundTestKit();
+        kit.Sound.SoundEffectVolume = set;
+        kit.Sound.BackgroundVolume = set;
+        Assert.Equal((stored, stored, stored, stored),
+            (SecurePlayerPrefs.GetFloat(SoundManager.KeyEffectVolume, -1f), kit.Sound.SoundEffectVolume, kit.Effect.Volume, kit.Menu.Volume));
+    }
+
+    [Theory]
+    [InlineData(7f, 1f)]
+    [InlineData(float.NaN, 1f)]
+    [InlineData(-3f, 0f)]
+    public void A_stored_volume_out_of_range_reads_back_clamped(float stored, float read)
+    {
+        using var kit = new SoundTestKit();
+        SecurePlayerPrefs.SetFloat(SoundManager.KeyMusicVolume, stored);
+        Assert.Equal(read, kit.Sound.BackgroundVolume);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    public void Notifications_are_on_only_for_a_stored_one(int? stored, bool on)
+    {
+        using var kit = new SoundTestKit();
+        if (stored is int s) PlayerPrefs.SetInt(SoundManager.KeyNotification, s);
+        Assert.Equal(on, kit.Sound.NotificationEnable);
+        kit.Sound.NotificationEnable = !on;
+        Assert.Equal(on ? 0 : 1, PlayerPrefs.GetInt(SoundManager.KeyNotification, -1));
+    }
+
+    [Fact]
+    public void The_service_is_copied_once_from_its_template_and_survives_scene_loads()
+    {
+        using var kit = new SoundTestKit();
+        var first = kit.Sound;
+        Assert.Equal("Prefabs/SoundManager/SoundManager", SoundManagerTemplate.Path);
+        Assert.Same(first, SoundManager.Instance);
+        Assert.Equal(-1, first.GameObject.Scene!.BuildIndex);
+    }
+}

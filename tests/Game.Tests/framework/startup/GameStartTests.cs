@@ -1,0 +1,36 @@
+using Engine;
+
+namespace Game.Tests.framework.startup;
+
+public class GameStartTests
+{
+    [Fact]
+    public void The_game_enters_through_the_first_scene_and_arrives_home_with_the_menu_music()
+    {
+        using var kit = new StartupKit();
+        GameStart.Boot(kit.Game.Loop);
+        string first = SceneManager.GetActiveScene().Name;
+        kit.Game.Host.StepUntil(() => SceneManager.GetActiveScene().BuildIndex == 1 && !SceneLoader.Instance!.IsLoading, 10f, "the home scene");
+        kit.Game.Host.StepFrames(2);
+
+        var sound = SoundManager.Instance!;
+        Assert.Equal((SceneDefined.Name.Logo, SceneDefined.Name.Home), (first, SceneManager.GetActiveScene().Name));
+        Assert.Equal((true, true, true), (GameManager.Instance!.Entered, sound.backgroundMusic!.IsPlaying, UIManagerSystem.Instance.GetPanelOnTop() is HomePanel));
+        var survivors = kit.Game.Loop.Scenes.PersistentScene.RootObjects.Select(r => r.Name).ToList();
+        Assert.Contains(nameof(GameManager), survivors);
+        Assert.Contains(nameof(SceneLoader), survivors);
+    }
+
+    [Fact]
+    public void Losing_focus_after_start_up_writes_the_four_records_and_the_three_stores()
+    {
+        using var kit = new StartupKit();
+        GameStart.Boot(kit.Game.Loop);
+        kit.Game.Host.StepFrames(3);
+        kit.Game.Loop.NotifyFocus(false);
+
+        string[] keys = [SaverData.KeyPlayer, SaverData.KeySetting, SaverData.KeyConfig, SaverData.KeyNotify,
+            GamePrefData.Key.itemData, GamePrefData.Key.equipmentData, GamePrefData.Key.weapondData];
+        Assert.Equal(keys, keys.Where(PlayerPrefs.HasKey));
+    }
+}

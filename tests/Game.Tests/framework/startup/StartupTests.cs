@@ -1,0 +1,114 @@
+using Engine;
+
+namespace Game.Tests.framework.startup;
+
+/// <summary>A headless game with a manual clock, for the start-up step and the app manager.</summary>
+public sealed class StartupKit : IDisposable
+{
+    public readonly GameHost Game = new();
+    public readonly ManualClock Clock = new(new DateTime(2026, 12, 20, 10, 0, 0));
+    readonly IClock previous = Engine.Clock.Current;
+
+    public StartupKit()
+    {
+        Game.Loop.MakeCurrent();
+        Engine.Clock.Current = Clock;
+    }
+
+    public GameManager Manager() => new GameObject(nameof(GameManager)).AddComponent<GameManager>();
+
+    public void Dispose()
+    {
+        Engine.Clock.Current = previous;
+        Game.Dispose();
+    }
+}
+
+public class StartupTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_start_up_step_sets_the_log_switch_and_frame_rate_and_creates_the_early_services(bool debug)
+    {
+        using var kit = new StartupKit();
+        Build.IsDebug = debug;
+        Application.TargetFrameRate = 30;
+        Bootstrap.Awake();
+
+        Assert.Equal((debug, 60), (Orvo.Logs.Settings.LogEnable, Application.TargetFrameRate));
+        Assert.Equal((true, true, true, true, true),
+            (ResourcesData.Registered != null, CountDownManager.Registered != null, Orvo.Excutor.Initialized, Vornik.Excutor.Initialized, FirebaseService.Initialized));
+    }
+
+    [Fact]
+    public void The_analytics_service_answers_on_the_main_thread_through_its_executor()
+    {
+        using var kit = new StartupKit();
+        Bootstrap.Awake();
+        kit.Game.Host.StepUntil(() => FirebaseService.Instance!.IsReady, 5f, "the dependency check");
+    }
+
+    [Fact]
+    public void Starts_are_counted_per_day_and_a_new_day_starts_the_count_again()
+    {
+        using var kit = new StartupKit();
+        var counts = new List<int>();
+        for (int start = 0; start < 3; start++)
+        {
+            if (start == 2) kit.Clock.Advance(TimeSpan.FromDays(1));
+            Bootstrap.Awake();
+            counts.Add(SaverData.TimePlayPerDay);
+            SaverData.SaveAll();
+        }
+        Assert.Equal([1, 2, 1], counts);
+        Assert.Equal(kit.Clock.Now.Date.ToFileTime(), SaverData.LastDayPlayGame);
+    }
+
+    [Fact]
+    public void A_fresh_install_has_no_rate_prompt_day_so_the_plays_of_the_day_start_at_zero()
+    {
+        using var kit = new StartupKit();
+        Bootstrap.Awake();
+        Assert.Equal((-1, 0), (SaverData.LastTimeShowPopupRate, SaverData.NumberTimePlayOnDay));
+    }
+
+    [Fact]
+    public void Entering_the_game_loads_the_item_stores_once_and_makes_them_the_running_ones()
+    {
+        using var kit = new StartupKit();
+        var manager = kit.Manager();
+        manager.OnEnterGame();
+        manager.OnEnterGame();
+
+        Assert.Same(manager.DataSaveManager, DataSaveManager.Current);
+        Assert.Equal((true, true), (manager.DataSaveManager.IsLoaded, Bootstrap.HasRun));
+        Assert.Contains("Warning: [GameManager] OnEnterGame runs once; this call is ignored", kit.Game.Written);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Losing_focus_writes_the_item_stores_only_once_they_were_loaded(bool entered, bool written)
+    {
+        using var kit = new StartupKit();
+        var manager = kit.Manager();
+        if (entered) manager.OnEnterGame();
+        manager.DataSaveManager.item.Data.GetItemData(ItemId.Coin).amount = 5;
+        kit.Game.Loop.NotifyFocus(false);
+
+        string[] keys = [GamePrefData.Key.itemData, GamePrefData.Key.equipmentData, GamePrefData.Key.weapondData];
+        Assert.Equal(keys.Select(_ => written), keys.Select(PlayerPrefs.HasKey));
+    }
+
+    [Fact]
+    public void Ignoring_user_input_switches_the_interface_pointer_off_and_back_on()
+    {
+        using var kit = new StartupKit();
+        var manager = kit.Manager();
+        manager.IgnoreUserInput(true);
+        bool off = kit.Game.Loop.Ui.InputEnabled;
+        manager.IgnoreUserInput(false);
+        Assert.Equal((false, true), (off, kit.Game.Loop.Ui.InputEnabled));
+    }
+}
