@@ -22,6 +22,7 @@ public abstract class LevelObjectScene : IDisposable
         GameLayers.Register();
         GameSortingLayers.Register();
         Rand.Seed(7);
+        LevelTemplates.Register();
         LevelEffects.Register();
         HazardTemplates.Register();
         BlockTemplates.Register();

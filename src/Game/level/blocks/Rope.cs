@@ -17,18 +17,26 @@ public class Rope : MonoBehaviour
     public LineRenderer? lineRenderer;
     public DistanceJoint2D? distanceJoint2D;
     public ObjectInGameRope? objectRope;
+    /// <summary>Where on the hung object the rope holds it (its "PointDrag", in the object's space); set on the template.</summary>
+    public Vector2 holdAnchor;
 
     public bool IsCut => isCut;
 
-    /// <summary>Binds the rope to its holder's hung object.</summary>
+    /// <summary>Binds the rope to its holder's hung object; a rope reused from the pool is whole again.</summary>
     public void Initialized(ObjectInGameRope objectRope)
     {
         this.objectRope = objectRope;
+        isCut = false;
         lineRenderer = GetComponent<LineRenderer>();
         distanceJoint2D = GetComponent<DistanceJoint2D>();
         var hung = objectRope.GetObjectArchon;
         pointDrag = hung?.GetPointDrag;
-        if (distanceJoint2D != null) distanceJoint2D.ConnectedBody = hung?.GetComponent<Rigidbody2D>();
+        if (distanceJoint2D != null)
+        {
+            distanceJoint2D.ConnectedAnchor = holdAnchor;
+            distanceJoint2D.AutoConfigureDistance = true;
+            distanceJoint2D.ConnectedBody = hung?.GetComponent<Rigidbody2D>();
+        }
         UpdateLine();
     }
 
@@ -110,7 +118,7 @@ public class Rope : MonoBehaviour
             distanceJoint2D.ConnectedAnchor = Vector2.Zero;
         }
         pointDrag = end.Transform;
-        var levelRoot = objectRope?.GetComponentInParent<LevelData>()?.Transform;
+        var levelRoot = LevelManager.Registered?.LevelGo?.Transform ?? objectRope?.GetComponentInParent<LevelData>()?.Transform;
         if (levelRoot != null) end.Transform.SetParent(levelRoot, true);
         ActiveObject();
     }

@@ -26,6 +26,7 @@ public partial class Chest : ObjectInGame, ICollision, IObjectTarget, IBurn
         isLive = true;
         destroyed = false;
         LootFall.Colliders(colGrounds, colFindTarget, colItemCollision, whole: true);
+        if (anim?.RuntimeAnimatorController?.DefaultState is { } closed) anim.Play(closed.Name);
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)

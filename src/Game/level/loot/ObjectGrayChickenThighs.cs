@@ -57,7 +57,7 @@ public partial class ObjectGrayChickenThighs : ObjectInGame, IBurn, IObjectTarge
         {
             var cooked = template.Spawn(Transform.Parent, Transform.Parent == null ? Transform.Position : Transform.LocalPosition);
             cooked.Transform.LocalRotation = Transform.LocalRotation;
-            cooked.GameObject.Name = template.GameObject.Name.Split('(')[0].Trim();
+            cooked.GameObject.Name = KindName(template.GameObject.Name);
             cooked.Initialize(null);
         }
         Destroy();

@@ -60,21 +60,16 @@ public class BlockTests : LevelObjectScene
         Assert.Equal(new[] { expected }, events);
     }
 
-    sealed class Bar : ObjectInGame, ISliderLock
-    {
-        public readonly List<bool> Locks = new();
-        public void Lock(bool isLock) => Locks.Add(isLock);
-    }
-
     [Fact]
     public void ARedBrickUnlocksItsBarWhenItStartsAndVanishesInABlast()
     {
         var brick = SpawnAt<RedBrick>("RedBrick", Vector2.Zero);
-        var bar = new GameObject("bar").AddComponent<Bar>();
+        var bar = Resources.Load<SliderBar>(SliderBar.TemplatePath)!.Spawn();
+        bar.Lock(true);
         brick.sliderBar = bar;
         Host.StepFrames(1);
         brick.OnExplosion(new Vector2(5f, 5f));
-        Assert.Equal(new[] { false }, bar.Locks);
+        Assert.False(bar.isLock);
         Assert.False(brick.GameObject.ActiveSelf);
     }
 
