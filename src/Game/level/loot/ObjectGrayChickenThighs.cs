@@ -57,6 +57,8 @@ public partial class ObjectGrayChickenThighs : ObjectInGame, IBurn, IObjectTarge
         {
             var cooked = template.Spawn(Transform.Parent, Transform.Parent == null ? Transform.Position : Transform.LocalPosition);
             cooked.Transform.LocalRotation = Transform.LocalRotation;
+            // The copy keeps its source's world size when it is hung under the group; it takes the raw leg's instead.
+            cooked.Transform.LocalScale = Transform.LocalScale;
             cooked.GameObject.Name = KindName(template.GameObject.Name);
             cooked.Initialize(null);
         }

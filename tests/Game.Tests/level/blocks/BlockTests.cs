@@ -115,5 +115,6 @@ public class BlockTests : LevelObjectScene
         Assert.Equal(new Vector3(1.5f, 2f, -1f), spin.renderer!.Transform.Position);
         Assert.Equal(("Front", 4), (spin.renderer.SortingLayerName, spin.renderer.SortingOrder));
         Assert.Equal(new Vector2(3f, 0.3f), spin.wood!.box!.Size);
+        Assert.Equal(new Vector2(1f, 2f), spin.joint.ConnectedAnchor);
     }
 }

@@ -135,6 +135,18 @@ public class LootTests : LevelObjectScene
     }
 
     [Fact]
+    public void ALegCookedInsideAScaledGroupKeepsTheRawLegsSize()
+    {
+        var group = Spawn<GrayChickenThighs>("GrayChickenThighs", """{"obn":"GrayChickenThighs","pos":{"x":"0","y":"5","z":"0"},"scl":{"x":"0.5","y":"0.5","z":"1"},"siz":{"x":"1","y":"0.5"}}""");
+        foreach (var b in group.GetComponentsInChildren<Rigidbody2D>()) b.GravityScale = 0f;
+        var raw = group.GetComponentInChildren<ObjectGrayChickenThighs>()!;
+        raw.OnChickenThighs(SpawnAt<ObjectChickenThighs>("ObjectChickenThighs", new Vector2(3f, 5f)));
+        Host.StepSeconds(0.15f);
+        var cooked = Assert.Single(group.GetComponentsInChildren<ObjectChickenThighs>());
+        Assert.Equal(new Vector3(0.5f, 0.5f, 1f), cooked.Transform.LossyScale);
+    }
+
+    [Fact]
     public void BurningALegShowsFlamesAndLosesTheLevel()
     {
         var leg = SpawnAt<ObjectChickenThighs>("ObjectChickenThighs", new Vector2(0f, 5f));
