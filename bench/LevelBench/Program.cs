@@ -5,7 +5,7 @@ using Engine;
 using Game;
 
 // Time of LoadLevel for a level of 60 records (40 pins, 20 sliding bars), headless, after the first load:
-// the previous level torn down, the file read from the resource cache, parsed and built.
+// the previous level torn down into the pools, the file read from the resource cache, parsed and built.
 const int Loads = 300;
 var root = Path.Combine(Path.GetTempPath(), "level-bench-" + Environment.ProcessId);
 Directory.CreateDirectory(Path.Combine(root, GameConfig.PathCampaignLevelsData));
@@ -18,30 +18,26 @@ GameSortingLayers.Register();
 var flow = new GameObject("LevelManager").AddComponent<LevelManager>();
 host.StepFrames(1);
 
-Measure("fresh copies through the pool front", pooled: false);
-Measure("copies reused from template pools", pooled: true);
-Directory.Delete(root, true);
-
-void Measure(string what, bool pooled)
+var first = Stopwatch.StartNew();
+flow.LoadLevel(GameMode.Campaign, 0, true);
+first.Stop();
+host.StepFrames(2);
+Console.WriteLine($"first load (templates built, copies made): {first.Elapsed.TotalMilliseconds:0.000} ms");
+// Warm-up, so the figures are of compiled code in its steady state.
+for (int i = 0; i < 50; i++) { flow.LoadLevel(GameMode.Campaign, 0, true); host.StepFrames(1); }
+var times = new List<double>();
+for (int i = 0; i < Loads; i++)
 {
-    if (pooled)
-        foreach (var path in new[] { PullBar.TemplatePath, SliderBar.TemplatePath })
-            ResourcesData.Instance!.GetGameObject<ObjectInGame>(path)!.CreatePool(0);
+    var sw = Stopwatch.StartNew();
     flow.LoadLevel(GameMode.Campaign, 0, true);
-    host.StepFrames(2);
-    var times = new List<double>();
-    for (int i = 0; i < Loads; i++)
-    {
-        var sw = Stopwatch.StartNew();
-        flow.LoadLevel(GameMode.Campaign, 0, true);
-        sw.Stop();
-        times.Add(sw.Elapsed.TotalMilliseconds);
-        host.StepFrames(1);
-    }
-    times.Sort();
-    int objects = flow.CurLevel!.listObIngame!.Count;
-    Console.WriteLine($"{what}: {objects} objects, median {times[Loads / 2]:0.000} ms, p95 {times[Loads * 95 / 100]:0.000} ms, max {times[^1]:0.000} ms");
+    sw.Stop();
+    times.Add(sw.Elapsed.TotalMilliseconds);
+    host.StepFrames(1);
 }
+times.Sort();
+Console.WriteLine($"later loads ({flow.CurLevel!.listObIngame!.Count} objects, copies reused from the pools): median {times[Loads / 2]:0.000} ms, " +
+    $"p95 {times[Loads * 95 / 100]:0.000} ms, max {times[^1]:0.000} ms over {Loads} loads");
+Directory.Delete(root, true);
 
 static string Level(int pins, int sliders)
 {

@@ -22,5 +22,6 @@ public static class GameStart
         LoadingScreen.RegisterTransition();
         AdmobConfig.Register();
         GameScenes.Register();
+        LevelShell.Current = new AppLevelShell();
     }
 }

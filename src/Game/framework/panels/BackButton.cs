@@ -2,7 +2,10 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The close button inside a panel: a click hides the panel directly.</summary>
+/// <summary>
+/// The close button inside a panel: a click hides the panel directly, unless the panel guards its closing, in
+/// which case a refused close shows the guard's toast and the panel stays open.
+/// </summary>
 public class BackButton : MonoBehaviour
 {
     public Panel? panel;
@@ -19,6 +22,12 @@ public class BackButton : MonoBehaviour
 
     public void OnBack()
     {
-        if (panel != null) panel.Hide(null);
+        if (panel == null) return;
+        if (panel is IHideGuard guard && !guard.CanHide())
+        {
+            TextNotify.Notice(guard.RefuseNotice);
+            return;
+        }
+        panel.Hide(null);
     }
 }

@@ -33,12 +33,14 @@ public partial class UIManagerSystem : UIPanels<UIManagerSystem>
 
     protected override void Awake()
     {
+        EventDispatcher.Instance.AddListener<EventKey.ShowResult>(FinishLevel);
         EventDispatcher.Instance.AddListener<EventKey.StartNewLevel>(StartNewGame);
         EventDispatcher.Instance.AddListener<EventKey.OnHidePanel>(ClearLockWhenResultHides);
     }
 
     protected override void OnDestroy()
     {
+        EventDispatcher.Instance.RemoveListener<EventKey.ShowResult>(FinishLevel);
         EventDispatcher.Instance.RemoveListener<EventKey.StartNewLevel>(StartNewGame);
         EventDispatcher.Instance.RemoveListener<EventKey.OnHidePanel>(ClearLockWhenResultHides);
     }

@@ -13,7 +13,7 @@ public static class GameScenes
         SceneRegistry.Register((int)SceneDefined.Index.Home, SceneDefined.Name.Home, _ => BuildHome());
     }
 
-    /// <summary>The first scene: the app manager, the loading screen, the sound service and the entry into the game.</summary>
+    /// <summary>The first scene: the app manager, the level flow (whose start enters the game), the loading screen and the sound service.</summary>
     public static void BuildLogo()
     {
         Camera("#1C2040");
@@ -21,7 +21,7 @@ public static class GameScenes
         SoundManager.Instance?.PreLoad();
         var managers = new GameObject(nameof(GameManager));
         managers.AddComponent<GameManager>();
-        managers.AddComponent<FirstSceneEntry>();
+        managers.AddComponent<LevelManager>();
         LoadingScreen.Build();
     }
 

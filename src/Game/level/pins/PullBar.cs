@@ -47,10 +47,14 @@ public partial class PullBar : ObjectInGame
     {
         base.Initialize(data);
         Transform.LocalScale = new Vector3(PinScale);
-        sizeBar = LoadSizeData(LevelJson.Get(data, JsonDefined.Size));
+        // A pin placed by hand has no record and keeps the length and flags set on it.
+        if (data != null)
+        {
+            sizeBar = LoadSizeData(LevelJson.Get(data, JsonDefined.Size));
+            isThick = LevelJson.Flag(data, JsonDefined.IsThick);
+            immuneActive = LevelJson.Flag(data, JsonDefined.ImmuneActive);
+        }
         sizeBar.Y = BarHeight(LevelManager.CurrentMode);
-        isThick = LevelJson.Flag(data, JsonDefined.IsThick);
-        immuneActive = LevelJson.Flag(data, JsonDefined.ImmuneActive);
         UpdateSize(sizeBar);
         effectImpact?.CreatePool(1);
         selected = false;

@@ -21,9 +21,9 @@ public partial class SliderBar
         slider.capsuleCollider = BarParts.TouchArea(root);
 
         slider.sprRenderer = BarParts.Child(root.Transform, "Track").AddComponent<SpriteRenderer>();
-        slider.sprRenderer.Sprite = Sprites.Get("ui/bar_back");
+        slider.sprRenderer.Sprite = Sprites.Get("level/wall_block");
         slider.sprRenderer.DrawMode = SpriteDrawMode.Sliced;
-        slider.sprRenderer.Color = Color.FromHex("#5B4A6B");
+        slider.sprRenderer.Color = Color.FromHex("#C9B79C");
         slider.sprRenderer.SortingLayerName = GameSortingLayers.Object;
         slider.pointMove[0] = BarParts.Child(root.Transform, "PointBegin").Transform;
         slider.pointMove[1] = BarParts.Child(root.Transform, "PointEnd").Transform;

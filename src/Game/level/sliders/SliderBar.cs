@@ -56,6 +56,14 @@ public partial class SliderBar : ObjectInGame
         curTween = null;
         status = startStatus;
         Transform.LocalScale = new Vector3(SliderScale);
+        // A sliding bar placed by hand has no record and keeps the values and bars set on it.
+        if (data != null) ReadRecord(data);
+        UpdateObject();
+        if (started) PlaceInDepth();
+    }
+
+    void ReadRecord(JsonNode data)
+    {
         sizeSlider = LoadSizeData(LevelJson.Get(data, JsonDefined.Size));
         angleSubBar = LevelJson.Float(data, JsonDefined.AngleSubBar);
         speedMove = LevelJson.Float(data, JsonDefined.SpeedMove);
@@ -66,19 +74,22 @@ public partial class SliderBar : ObjectInGame
         AddBars(angles.Count);
         anglePerBar = angles.Select(LoadVector3).ToList();
         sizeBar = sizes.Select(s => new Vector2(LoadSizeData(s).X, BarThickness)).ToList();
-        UpdateObject();
-        if (started) PlaceInDepth();
     }
 
-    /// <summary>Copies the first bar until there are <paramref name="count"/>; copies made for an earlier record go first.</summary>
+    /// <summary>Copies the first bar until there are <paramref name="count"/>; copies made for an earlier record are kept or dropped to fit.</summary>
     void AddBars(int count)
     {
-        foreach (var copy in addedBars) if (copy.Exists()) DestroyImmediate(copy);
-        addedBars.Clear();
+        addedBars.RemoveAll(copy => !copy.Exists());
         bar = GetComponentsInChildren<Bar>().ToList();
+        int own = bar.Count - addedBars.Count;
+        while (addedBars.Count > 0 && own + addedBars.Count > Math.Max(own, count))
+        {
+            DestroyImmediate(addedBars[^1]);
+            addedBars.RemoveAt(addedBars.Count - 1);
+        }
         if (bar.Count == 0) return;
         var first = bar[0];
-        for (int have = bar.Count; have < count; have++)
+        for (int have = own + addedBars.Count; have < count; have++)
             addedBars.Add(Instantiate(first.GameObject, first.Transform.Position, first.Transform.Rotation, first.Transform.Parent));
     }
 

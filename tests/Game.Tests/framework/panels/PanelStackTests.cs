@@ -165,8 +165,8 @@ public class PanelStackTests
     [Fact]
     public void WithoutAManagerInTheSceneOneIsMadeOverTheWholeScreen()
     {
-        using var h = new PanelHost();
-        h.Game.Loop.Screen.SetSize(720, 1280);
+        using var g = new GameHost();
+        g.Loop.Screen.SetSize(720, 1280);
 
         var m = UIManagerSystem.Instance;
 
@@ -187,7 +187,7 @@ public class PanelStackTests
         m.Show<PanelB>(null, PanelShow.DissmissCurrent);
 
         Assert.Same(a, m.Show<PanelA>(null, PanelShow.DissmissCurrent));
-        Assert.Equal(2, m.GetComponentsInChildren<Panel>(true).Length);
+        Assert.Single(m.GetComponentsInChildren<PanelA>(true));
         Assert.Same(a, m.GetPanelActives<PanelA>());
     }
 }

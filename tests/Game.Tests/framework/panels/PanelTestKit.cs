@@ -27,6 +27,14 @@ public class PanelB : LoggedPanel { }
 public class PanelC : LoggedPanel { }
 public class NoBackPanel : LoggedPanel { }
 public class PanelWithoutTemplate : Panel { }
+
+/// <summary>A panel that refuses to close while it spins.</summary>
+public class SpinningPanel : LoggedPanel, IHideGuard
+{
+    public bool spinning;
+    public bool CanHide() => !spinning;
+    public string RefuseNotice => "Is Spining ...";
+}
 public class TemplateWithoutPanel : Panel { }
 
 /// <summary>A headless game with the test panels' templates registered and the stack's events recorded.</summary>
@@ -38,11 +46,18 @@ public sealed class PanelHost : IDisposable
     public PanelHost()
     {
         LoggedPanel.Log.Clear();
+        // Not the first launch, so the manager's start opens the home screen instead of starting a level.
+        SaverData.PlayerData.FirstTime = false;
         Register<PanelA>();
         Register<PanelB>();
         Register<PanelC>();
         Register<NoBackPanel>(p => p.physicBackEnable = false);
+        Register<SpinningPanel>(p => PanelKit.Close(p, p.Transform, new System.Numerics.Vector2(400, 400)));
         Resources.RegisterTemplate("Prefabs/UI/TemplateWithoutPanel/TemplateWithoutPanel", () => new GameObject("Empty", typeof(RectTransform)));
+        // The manager's start opens the home screen; the tests begin from an empty stack.
+        _ = Manager;
+        Game.Host.Step();
+        Manager.HideAll();
         EventDispatcher.Instance.AddListener<EventKey.OnShowPanel>(e => Log.Add($"event.show {Name(e.panel)}"));
         EventDispatcher.Instance.AddListener<EventKey.OnHidePanel>(e => Log.Add($"event.hide {Name(e.panel)}"));
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.UI;
 using PanelShow = Game.UIPanels<Game.UIManagerSystem>.ShowType;
 
 namespace Game.Tests.framework.panels;
@@ -117,5 +118,24 @@ public class PopupAndQueueTests
         Assert.Equal(new[] { "event.hide RateMe" }, h.Log);
         Assert.Equal(new[] { "PanelA" }, PanelHost.Stack());
         Assert.False(popup.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, "Is Spining ...", true)]
+    [InlineData(false, "", false)]
+    public void ABackButtonRefusesToCloseAGuardedPanelWithAToast(bool spinning, string shown, bool stillOpen)
+    {
+        using var h = new PanelHost();
+        var toast = new GameObject("Toast", typeof(RectTransform)).AddComponent<TextNotify>();
+        toast.notify = new GameObject("Line", typeof(RectTransform));
+        var label = toast.notify.AddComponent<Label>();
+        var panel = (SpinningPanel)PanelHost.Manager.Show<SpinningPanel>(null, PanelShow.DissmissCurrent)!;
+        panel.spinning = spinning;
+        h.Game.Host.Step();
+
+        panel.GetComponentInChildren<BackButton>()!.OnBack();
+
+        Assert.Equal(stillOpen, panel.GameObject.ActiveSelf);
+        Assert.Equal(shown, label.Text);
     }
 }

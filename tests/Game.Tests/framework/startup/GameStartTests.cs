@@ -8,6 +8,8 @@ public class GameStartTests
     public void The_game_enters_through_the_first_scene_and_arrives_home_with_the_menu_music()
     {
         using var kit = new StartupKit();
+        // A returning player: the very first launch goes straight into a level instead.
+        PlayerPrefs.SetString(SaverData.KeyPlayer, "{\"firstTime\":false}");
         GameStart.Boot(kit.Game.Loop);
         string first = SceneManager.GetActiveScene().Name;
         kit.Game.Host.StepUntil(() => SceneManager.GetActiveScene().BuildIndex == 1 && !SceneLoader.Instance!.IsLoading, 10f, "the home scene");

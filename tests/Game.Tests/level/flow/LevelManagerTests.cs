@@ -239,4 +239,19 @@ public class LevelManagerTests : LevelTestBase
         host.Loop.NotifyFocus(true);
         Assert.Equal(0, SaverData.NumberTimePlayOnDay);
     }
+
+    [Fact]
+    public void TheLevelsDurationIsCountedByTheLocalClockFromItsStart()
+    {
+        var previous = Clock.Current;
+        var clock = new ManualClock(new DateTime(2026, 12, 20, 10, 0, 0));
+        Clock.Current = clock;
+        try
+        {
+            flow.LoadLevel(GameMode.Campaign, 0, true);
+            clock.Advance(TimeSpan.FromSeconds(42.5));
+            Assert.Equal(42.5, flow.TimeFinishLevel(), 6);
+        }
+        finally { Clock.Current = previous; }
+    }
 }

@@ -179,4 +179,41 @@ public class PullBarTests : LevelTestBase
         bar.DecreaseSize();
         Assert.Equal(0.2f, bar.boxCollision.Size.Y, 4);
     }
+
+    [Fact]
+    public void APinPlacedByHandKeepsItsLengthAndTakesTheModesThickness()
+    {
+        var pin = Resources.Load<PullBar>(PullBar.TemplatePath)!.Spawn();
+        pin.sizeBar = new Vector2(3f, 0.3f);
+        host.StepFrames(2);
+        Assert.True(pin.IsInitialized);
+        Assert.Equal(new Vector2(3f, 0.84f), pin.sizeBar);
+        Assert.Equal(new Vector2(3f, 0.84f), pin.capsuleCollider!.Size);
+    }
+
+    [Fact]
+    public void AHeldTouchPulsesThePictureAndReleasingRestoresIt()
+    {
+        var pin = Pin();
+        var picture = pin.sprRenderer!.Transform;
+        var rest = picture.LocalScale;
+        var at = OnPin(pin);
+        host.Step(i => { i.SetPointer(at + new Vector2(5f, 0f)); i.SetButton(0, true); });
+        Assert.False(pin.Selected);
+        host.Step(i => i.SetButton(0, false));
+        host.Step(i => { i.SetPointer(at); i.SetButton(0, true); });
+        var factors = new List<float>();
+        for (int i = 0; i < 48; i++)
+        {
+            host.Step(i => i.SetPointer(at + new Vector2(2f, 0f)));
+            factors.Add(picture.LocalScale.X / rest.X);
+        }
+        Assert.True(pin.Selected);
+        Assert.InRange(factors.Min(), 0.899f, 0.95f);
+        Assert.InRange(factors.Max(), 1.05f, 1.101f);
+        host.Step(i => i.SetButton(0, false));
+        Assert.False(pin.Selected);
+        Assert.Equal(rest, picture.LocalScale);
+        Assert.False(pin.WasOut);
+    }
 }

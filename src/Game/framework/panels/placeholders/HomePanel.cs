@@ -8,6 +8,16 @@ public class HomePanel : Panel
 {
     public ButtonBase? playButton;
 
+    protected override void Start()
+    {
+        base.Start();
+        playButton?.onClick.AddListener(Play);
+    }
+
+    protected override void OnDestroy() => playButton?.onClick.RemoveListener(Play);
+
+    static void Play() => UIManagerSystem.Instance.StartGame(GameMode.Campaign, false);
+
     internal static GameObject Build()
     {
         var panel = PanelKit.Root<HomePanel>();

@@ -46,12 +46,16 @@ internal static class PlaceholderPanels
         return frame;
     }
 
-    /// <summary>A result screen: a full screen with one big green button.</summary>
-    public static GameObject Result<T>(string background, string title, string button) where T : Panel, new()
+    /// <summary>A result screen: a full screen with one big green button that moves play on.</summary>
+    public static GameObject Result<T>(string background, string title, string button, Action<LevelManager> onClick) where T : Panel, new()
     {
         var panel = PanelKit.Root<T>();
         Screen(panel, background, title);
-        PanelKit.Button(panel.Transform, "green", button, new Vector2(0, -260), new Vector2(400, 160));
+        var go = PanelKit.Button(panel.Transform, "green", button, new Vector2(0, -260), new Vector2(400, 160));
+        go.onClick.AddPersistentListener(() =>
+        {
+            if (LevelManager.Instance is { } levels) onClick(levels);
+        });
         return panel.GameObject;
     }
 

@@ -1,0 +1,40 @@
+using Game.Tests.framework.sound;
+
+namespace Game.Tests.framework.startup;
+
+public class AppLevelShellTests
+{
+    sealed class Recorder : IAnalyticsSink
+    {
+        public readonly List<string> Sent = new();
+        public void Send(string name, IReadOnlyList<KeyValuePair<string, string>> parameters) =>
+            Sent.Add(name + " " + string.Join(",", parameters.Select(p => p.Key + "=" + p.Value)));
+    }
+
+    [Fact]
+    public void Level_music_stops_the_menu_track_starts_the_in_game_track_and_plays_the_start_effect()
+    {
+        using var kit = new SoundTestKit();
+        var shell = new AppLevelShell();
+        kit.Sound.PlayBackgroundMusic();
+        shell.PlayLevelMusic();
+        Assert.Equal((false, true, "Roundstart_MAIN"), (kit.Menu.IsPlaying, kit.Ingame.IsPlaying, kit.Sounding(kit.Effect)));
+        shell.PlayDrawKey();
+        Assert.Equal("drawKey", kit.Sounding(kit.Effect));
+    }
+
+    [Fact]
+    public void Level_starts_are_tracked_and_the_input_lock_follows_the_level_flow()
+    {
+        using var game = new GameHost();
+        var recorder = new Recorder();
+        Tracking.Sink = recorder;
+        var shell = new AppLevelShell();
+        shell.TrackStartLevel("7");
+        shell.SetInputLock(true);
+        bool locked = UIManagerSystem.IsLock;
+        shell.SetInputLock(false);
+        Assert.Equal((true, false), (locked, UIManagerSystem.IsLock));
+        Assert.Equal(["level_start level=7"], recorder.Sent);
+    }
+}
