@@ -25,17 +25,6 @@ public static class ObjectsDemoLevel
 
     const float Left = -2.5f, Step = 1f, Top = 3.3f, RowHeight = 1.55f;
 
-    /// <summary>Registers every template the level needs.</summary>
-    public static void RegisterTemplates()
-    {
-        LevelTemplates.Register();
-        LevelEffects.Register();
-        HazardTemplates.Register();
-        BlockTemplates.Register();
-        RopeTemplates.Register();
-        LootTemplates.Register();
-    }
-
     /// <summary>The level file: a shelf under every row, one object per cell.</summary>
     public static string Text()
     {
@@ -53,7 +42,7 @@ public static class ObjectsDemoLevel
     /// <summary>Builds the level and a camera over it in the active scene; returns the camera.</summary>
     public static Camera Build()
     {
-        RegisterTemplates();
+        LevelTemplates.Register();
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         cam.Transform.LocalPosition = new Vector3(0, 0, -10);
         cam.OrthographicSize = 5.35f;

@@ -11,5 +11,10 @@ public static class LevelTemplates
         Resources.RegisterTemplate(PullBar.TemplatePath, PullBar.BuildTemplate);
         Resources.RegisterTemplate(PullBar.ImpactPath, PullBar.BuildImpact);
         Resources.RegisterTemplate(SliderBar.TemplatePath, SliderBar.BuildTemplate);
+        LevelEffects.Register();
+        HazardTemplates.Register();
+        BlockTemplates.Register();
+        RopeTemplates.Register();
+        LootTemplates.Register();
     }
 }

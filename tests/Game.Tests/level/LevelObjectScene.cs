@@ -23,11 +23,6 @@ public abstract class LevelObjectScene : IDisposable
         GameSortingLayers.Register();
         Rand.Seed(7);
         LevelTemplates.Register();
-        LevelEffects.Register();
-        HazardTemplates.Register();
-        BlockTemplates.Register();
-        RopeTemplates.Register();
-        LootTemplates.Register();
         var bus = EventDispatcher.Instance;
         bus.AddListener<EventKey.ActiveObject>(e => events.Add($"ActiveObject:{e.ObjActived?.Name}"));
         bus.AddListener<EventKey.FinishGame>(e => events.Add($"FinishGame:{e.Finish}"));
