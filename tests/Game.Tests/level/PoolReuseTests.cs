@@ -63,4 +63,15 @@ public class PoolReuseTests : LevelObjectScene
         Assert.True(chest.Transform.Find("Closed")!.GameObject.ActiveSelf);
         Assert.True(chest.colGrounds!.Enabled);
     }
+
+    [Fact]
+    public void ABurntChestGivenOutAgainWithinItsSecondIsNeitherShrunkNorLost()
+    {
+        var chest = Reused<Chest>("Chest", Record("Chest"), c => c.OnBurn());
+        BodyOf(chest).GravityScale = 0f;
+        Host.StepSeconds(1.2f);
+        Assert.Equal(Vector3.One, chest.Transform.LocalScale);
+        Assert.True(chest.IsLive && chest.GameObject.ActiveSelf);
+        Assert.Equal(new[] { "FinishGame:True" }, events);
+    }
 }

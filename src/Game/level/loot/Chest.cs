@@ -22,6 +22,7 @@ public partial class Chest : ObjectInGame, ICollision, IObjectTarget, IBurn
 
     public override void Initialize(JsonNode? data)
     {
+        LootFall.Forget(this);
         base.Initialize(data);
         isLive = true;
         destroyed = false;

@@ -68,6 +68,19 @@ public class LootTests : LevelObjectScene
     }
 
     [Fact]
+    public void AChestClearedWithItsLevelSendsNothingLater()
+    {
+        var opened = SpawnAt<Chest>("Chest", new Vector2(0f, 5f));
+        var burnt = SpawnAt<Chest>("Chest", new Vector2(3f, 5f));
+        opened.OpenChest();
+        burnt.OnBurn();
+        opened.GameObject.SetActive(false);
+        burnt.GameObject.SetActive(false);
+        Host.StepSeconds(1.5f);
+        Assert.Equal(new[] { "Sound:brock", "FinishGame:True" }, events);
+    }
+
+    [Fact]
     public void AWreckedGadgetShowsItsBrokenLookAndWinsButABurntOneLoses()
     {
         var wrecked = SpawnAt<Device>("WifiDevice", new Vector2(0f, 5f));
