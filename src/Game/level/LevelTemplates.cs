@@ -9,8 +9,10 @@ public static partial class LevelTemplates
     {
         RegisterHazardsBlocksAndLoot();
         Resources.RegisterTemplate(LevelData.TemplatePath, LevelData.BuildTemplate);
+        CharacterTemplates.Register();
         Resources.RegisterTemplate(PullBar.TemplatePath, PullBar.BuildTemplate);
         Resources.RegisterTemplate(PullBar.ImpactPath, PullBar.BuildImpact);
         Resources.RegisterTemplate(SliderBar.TemplatePath, SliderBar.BuildTemplate);
+        ImposterBase.RegisterTemplate();
     }
 }
