@@ -7,6 +7,7 @@ public static partial class LevelTemplates
 {
     public static void Register()
     {
+        RegisterHazardsBlocksAndLoot();
         Resources.RegisterTemplate(LevelData.TemplatePath, LevelData.BuildTemplate);
         CharacterTemplates.Register();
         Resources.RegisterTemplate(PullBar.TemplatePath, PullBar.BuildTemplate);

@@ -22,11 +22,7 @@ public abstract class LevelObjectScene : IDisposable
         GameLayers.Register();
         GameSortingLayers.Register();
         Rand.Seed(7);
-        LevelEffects.Register();
-        HazardTemplates.Register();
-        BlockTemplates.Register();
-        RopeTemplates.Register();
-        LootTemplates.Register();
+        LevelTemplates.Register();
         var bus = EventDispatcher.Instance;
         bus.AddListener<EventKey.ActiveObject>(e => events.Add($"ActiveObject:{e.ObjActived?.Name}"));
         bus.AddListener<EventKey.FinishGame>(e => events.Add($"FinishGame:{e.Finish}"));

@@ -15,8 +15,8 @@ internal static class ObjectArt
         yield return new Sprite("hazard/spike_ball", 90, 90, ppu, draw: SpikeBall);
         yield return new Sprite("hazard/bear_trap_base", 120, 22, ppu, new Vector2(0.5f, 0f), c =>
             c.Lit(RoundRect(4, 4, 112, 16, 8), Ink.DarkStone, 3f));
-        yield return new Sprite("hazard/bear_trap_jaw_left", 56, 40, ppu, new Vector2(1f, 0.1f), c => Jaw(c, false));
-        yield return new Sprite("hazard/bear_trap_jaw_right", 56, 40, ppu, new Vector2(0f, 0.1f), c => Jaw(c, true));
+        yield return new Sprite("hazard/bear_trap_jaw_left", 56, 48, ppu, new Vector2(52f / 56f, 4f / 48f), c => Jaw(c, false));
+        yield return new Sprite("hazard/bear_trap_jaw_right", 56, 48, ppu, new Vector2(4f / 56f, 4f / 48f), c => Jaw(c, true));
         yield return new Sprite("level/door", 100, 100, ppu, Vector2.Zero, Door, border: new Vector4(20));
         yield return new Sprite("level/plate", 100, 26, ppu, new Vector2(0.5f, 0f), Plate);
         yield return new Sprite("level/barbell", 160, 60, ppu, draw: Barbell);
@@ -30,16 +30,14 @@ internal static class ObjectArt
         c.Gloss(Ellipse(36, 34, 9, 6).Rotate(-30, new Vector2(36, 34)), 0.5f);
     }
 
+    /// <summary>A jaw lying open beside its hinge (the bottom inner corner), teeth up; the trap swings it up to bite.</summary>
     static void Jaw(ArtCanvas c, bool right)
     {
         float Mx(float x) => right ? 56 - x : x;
-        var arc = Ring(Mx(56), 40, 50, 8).Intersect(RoundRect(right ? 0 : 6, 0, 50, 38));
-        c.Lit(arc, Ink.Steel, 2.5f, shadow: false);
-        for (int i = 0; i < 3; i++)
-        {
-            float x = 16 + i * 12;
-            c.Fill(Polygon(0.5f, Mx(x), 12 + i * 2, Mx(x + 5), 22 + i * 2, Mx(x - 4), 22 + i * 2), Ink.Light(Ink.Steel, 0.3f));
-        }
+        foreach (var x in new[] { 12f, 24f, 36f })
+            c.Lit(Polygon(0.5f, Mx(x - 5), 38, Mx(x), 20, Mx(x + 5), 38), Ink.Dark(Ink.Steel, 0.15f), 1.5f, shadow: false);
+        c.Lit(Ring(Mx(12), 32, 9, 6).Intersect(RoundRect(right ? 44 : 0, 20, 12, 26)), Ink.Steel, 2f, shadow: false);
+        c.Lit(RoundRect(right ? 4 : 4, 36, 48, 8, 4), Ink.Steel, 2.5f, shadow: false);
     }
 
     static void Door(ArtCanvas c)

@@ -28,11 +28,12 @@ public class ObjectInGameRope : ObjectInGame
         {
             var placed = LevelJson.Array(data, JsonDefined.Ropes);
             int count = placed?.Count ?? 0;
-            var found = GetComponentsInChildren<Rope>();
+            // Ropes switched off by an earlier level (the holder came back from the pool) count again.
+            var found = GetComponentsInChildren<Rope>(true);
             for (int i = 0; i < found.Length; i++)
             {
+                found[i].GameObject.SetActive(i < count);
                 if (i < count) LoadJsonTrans(found[i].Transform, placed![i]);
-                else found[i].GameObject.SetActive(false);
             }
             FindArchon()?.Initialize(LevelJson.Get(data, JsonDefined.MainObject));
         }

@@ -14,7 +14,7 @@ public class RedBrick : ObjectInGame, IExplosion
     /// <summary>Width given to the picture while editing.</summary>
     public float size = 5f;
     /// <summary>The sliding bar unlocked at start, when the template names one.</summary>
-    public ObjectInGame? sliderBar;
+    public SliderBar? sliderBar;
 
     public override void EnableCollision2D() { }
     public override void DisableCollision2D() { }
@@ -22,7 +22,7 @@ public class RedBrick : ObjectInGame, IExplosion
     protected override void Start()
     {
         base.Start();
-        (sliderBar as ISliderLock)?.Lock(false);
+        sliderBar?.Lock(false);
     }
 
     public override void Initialize(JsonNode? data)

@@ -17,18 +17,26 @@ public class Rope : MonoBehaviour
     public LineRenderer? lineRenderer;
     public DistanceJoint2D? distanceJoint2D;
     public ObjectInGameRope? objectRope;
+    /// <summary>Where on the hung object the rope holds it (its "PointDrag", in the object's space); set on the template.</summary>
+    public Vector2 holdAnchor;
 
     public bool IsCut => isCut;
 
-    /// <summary>Binds the rope to its holder's hung object.</summary>
+    /// <summary>Binds the rope to its holder's hung object; a rope reused from the pool is whole again.</summary>
     public void Initialized(ObjectInGameRope objectRope)
     {
         this.objectRope = objectRope;
+        isCut = false;
         lineRenderer = GetComponent<LineRenderer>();
         distanceJoint2D = GetComponent<DistanceJoint2D>();
         var hung = objectRope.GetObjectArchon;
         pointDrag = hung?.GetPointDrag;
-        if (distanceJoint2D != null) distanceJoint2D.ConnectedBody = hung?.GetComponent<Rigidbody2D>();
+        if (distanceJoint2D != null)
+        {
+            distanceJoint2D.ConnectedAnchor = holdAnchor;
+            distanceJoint2D.AutoConfigureDistance = true;
+            distanceJoint2D.ConnectedBody = hung?.GetComponent<Rigidbody2D>();
+        }
         UpdateLine();
     }
 
@@ -56,9 +64,11 @@ public class Rope : MonoBehaviour
 
     public void OnMouseActive()
     {
-        if (Camera.Main is not { } cam) return;
-        if (Input.GetMouseButtonDown(0)) lastMouse = WorldPointer(cam);
-        if (Input.GetMouseButton(0)) CheckTouch();
+        bool pressed = Input.GetMouseButtonDown(0), held = Input.GetMouseButton(0);
+        if (!pressed && !held) return;
+        if (PointerCamera() is not { } cam) return;
+        if (pressed) lastMouse = WorldPointer(cam);
+        if (held) CheckTouch(cam);
     }
 
     static Vector2 WorldPointer(Camera cam)
@@ -70,7 +80,21 @@ public class Rope : MonoBehaviour
     /// <summary>The swipe test: the pointer's step since the last frame crossing the rope cuts it at the crossing.</summary>
     public void CheckTouch()
     {
-        if (Camera.Main is not { } cam || !HasFarEnd) return;
+        if (PointerCamera() is { } cam) CheckTouch(cam);
+    }
+
+    // Every uncut rope reads the pointer every frame it is down; the main camera is looked up again only once it is gone.
+    [NonCopied] Camera? pointerCamera;
+
+    Camera? PointerCamera()
+    {
+        if (!pointerCamera.Exists() || !pointerCamera!.IsActiveAndEnabled) pointerCamera = Camera.Main;
+        return pointerCamera;
+    }
+
+    void CheckTouch(Camera cam)
+    {
+        if (!HasFarEnd) return;
         var m = WorldPointer(cam);
         if (Vector2.Distance(m, lastMouse) < 0.00001f) return;
         var a = new Vector2(Transform.Position.X, Transform.Position.Y);
@@ -110,7 +134,7 @@ public class Rope : MonoBehaviour
             distanceJoint2D.ConnectedAnchor = Vector2.Zero;
         }
         pointDrag = end.Transform;
-        var levelRoot = objectRope?.GetComponentInParent<LevelData>()?.Transform;
+        var levelRoot = LevelManager.Registered?.LevelGo?.Transform ?? objectRope?.GetComponentInParent<LevelData>()?.Transform;
         if (levelRoot != null) end.Transform.SetParent(levelRoot, true);
         ActiveObject();
     }

@@ -52,12 +52,13 @@ public static class RopeTemplates
         Picture(go, "level/rope_knot", order: 1);
         var joint = go.AddComponent<DistanceJoint2D>();
         joint.MaxDistanceOnly = true;
-        if (drag != null) joint.ConnectedAnchor = new Vector2(drag.LocalPosition.X, drag.LocalPosition.Y);
+        var hold = drag == null ? Vector2.Zero : new Vector2(drag.LocalPosition.X, drag.LocalPosition.Y);
+        joint.ConnectedAnchor = hold;
         var line = go.AddComponent<LineRenderer>();
         line.StartWidth = line.EndWidth = 0.06f;
         line.StartColor = line.EndColor = Ink.Dark(Ink.Wood, 0.2f);
         line.SortingLayerName = GameSortingLayers.Object;
         line.SortingOrder = -1;
-        go.AddComponent<Rope>();
+        go.AddComponent<Rope>().holdAnchor = hold;
     }
 }

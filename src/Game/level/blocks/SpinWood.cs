@@ -32,6 +32,12 @@ public class SpinWood : ObjectInGame
         }
         Debug.Log(data.ToJsonString());
         wood?.Initialize(LevelJson.Get(data, JsonDefined.Data));
+        // A pivot held by the world stays where the plank now is, not where the plank was made.
+        if (joint != null && joint.ConnectedBody == null)
+        {
+            var pivot = joint.Transform.TransformPoint(new System.Numerics.Vector3(joint.Anchor, 0f));
+            joint.ConnectedAnchor = new System.Numerics.Vector2(pivot.X, pivot.Y);
+        }
     }
 
     public override JsonObject ToJsonData()

@@ -34,6 +34,14 @@ public class Wall : ObjectInGame
     protected override void OnCollisionEnter2D(Collision2D collision) =>
         collision.GameObject.GetComponent<ICollision>()?.OnCollision();
 
+    /// <summary>Editing aid, when the component is added or reset: it takes its own picture and box.</summary>
+    public void Reset()
+    {
+        renderer = GetComponent<SpriteRenderer>();
+        box = GetComponent<BoxCollider2D>();
+        UpdateScale();
+    }
+
     /// <summary>Editing aid: the box takes the picture's drawn size.</summary>
     public void UpdateScale()
     {

@@ -83,6 +83,20 @@ public class Door : ObjectInGame
         }
     }
 
+    /// <summary>
+    /// Editing aid, when one of the door's values changes: an opening door is shown at its size, a closing one
+    /// nearly shut; the edge strip spans the door's width.
+    /// </summary>
+    public void OnValidate()
+    {
+        UpdateSize(stillOpen ? sizeDoor : new Vector2(0.01f, sizeDoor.Y));
+        if (subSpr == null) return;
+        subSpr.Size = new Vector2(sizeDoor.X, 0.64f);
+        subSpr.Transform.LocalPosition = new Vector3(sizeDoor.X * 0.5f, 0.1f, 0f);
+        float sx = subSpr.Transform.LocalScale.X == 0f ? 1f : subSpr.Transform.LocalScale.X;
+        subSpr.Size = new Vector2(sizeDoor.X / sx, 0.64f);
+    }
+
     public void SetGravityScale(float gravity)
     {
         if (rb2d.Exists()) rb2d!.GravityScale = gravity;

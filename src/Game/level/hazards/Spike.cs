@@ -16,11 +16,23 @@ public class Spike : ObjectInGame
     public override void EnableCollision2D() { }
     public override void DisableCollision2D() { }
 
-    protected override void Awake() => base.Awake();
+    // The template's body type, so a spike dropped in one level rests again when the pool gives it out again.
+    [NonCopied] RigidbodyType2D restingType;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        restingType = GetComponent<Rigidbody2D>()?.BodyType ?? RigidbodyType2D.Static;
+    }
 
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
+        if (rb2d.Exists())
+        {
+            rb2d!.BodyType = restingType;
+            rb2d.Velocity = System.Numerics.Vector2.Zero;
+        }
         if (data == null) return;
         LoadBoxData(boxCollider, LevelJson.Get(data, JsonDefined.BoxCollider));
         LoadBoxData(subBox, LevelJson.Get(data, JsonDefined.SubBoxCollider));

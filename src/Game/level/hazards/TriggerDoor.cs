@@ -10,6 +10,7 @@ public class TriggerDoor : PressurePlate
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
+        EnableCollision2D();
         if (data != null) LoadBoxData(boxCollider, LevelJson.Get(data, JsonDefined.BoxCollider));
         Play(Resting);
         door?.SetGravityScale(0f);

@@ -10,6 +10,7 @@ public class TriggerSpike : PressurePlate, ICollision, IHit
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
+        EnableCollision2D();
         Play(Resting);
         spike?.SetGravityScale(0f);
     }

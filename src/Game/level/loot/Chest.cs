@@ -22,10 +22,12 @@ public partial class Chest : ObjectInGame, ICollision, IObjectTarget, IBurn
 
     public override void Initialize(JsonNode? data)
     {
+        LootFall.Forget(this);
         base.Initialize(data);
         isLive = true;
         destroyed = false;
         LootFall.Colliders(colGrounds, colFindTarget, colItemCollision, whole: true);
+        if (anim?.RuntimeAnimatorController?.DefaultState is { } closed) anim.Play(closed.Name);
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)

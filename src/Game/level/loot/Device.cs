@@ -23,6 +23,7 @@ public partial class Device : ObjectInGame, IObjectTarget, IBurn
 
     public override void Initialize(JsonNode? data)
     {
+        LootFall.Forget(this);
         base.Initialize(data);
         isDeath = false;
         destroyed = false;

@@ -35,6 +35,7 @@ internal static class LootFall
         EventDispatcher.Instance.Dispatch(new EventKey.FinishGame { Finish = true });
         loot.Transform.DOScale(0f, 1f).SetLink(loot.GameObject).OnComplete(() =>
         {
+            if (!InLevel(loot)) return;
             loot.Destroy();
             EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = false });
         });
@@ -42,7 +43,20 @@ internal static class LootFall
 
     /// <summary>A won result one real second from now, dropped when the loot leaves the level first.</summary>
     public static void WinSoon(ObjectInGame loot) =>
-        Tweens.DelayedCall(1f, () => EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = true })).SetLink(loot.GameObject);
+        Tweens.DelayedCall(1f, () =>
+        {
+            if (InLevel(loot)) EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = true });
+        }).SetTarget(loot).SetLink(loot.GameObject);
+
+    /// <summary>Drops what an earlier life of a pooled copy left pending: its shrink and its delayed result.</summary>
+    public static void Forget(ObjectInGame loot)
+    {
+        Tweens.Kill(loot);
+        Tweens.Kill(loot.Transform);
+    }
+
+    /// <summary>Still part of the level: neither destroyed nor handed back to its pool.</summary>
+    public static bool InLevel(ObjectInGame loot) => loot.Exists() && loot.GameObject.ActiveInHierarchy;
 
     /// <summary>The contact step shared by chests and gadgets: fall and kill, else be taken, else bump.</summary>
     public static void Touch(ObjectInGame loot, Rigidbody2D? own, Rigidbody2D body, Action<IEquipable> take)

@@ -26,6 +26,7 @@ public partial class ObjectGrayChickenThighs : ObjectInGame, IBurn, IObjectTarge
 
     public override void Initialize(JsonNode? data)
     {
+        Tweens.Kill(this);
         base.Initialize(data);
         isLive = true;
         destroyed = false;
@@ -48,16 +49,19 @@ public partial class ObjectGrayChickenThighs : ObjectInGame, IBurn, IObjectTarge
         isLive = false;
         var source = chickenThighs.Exists() ? chickenThighs : null;
         var fallback = Resources.Load<ObjectChickenThighs>(LevelObjectKinds.Folder + "/ObjectChickenThighs");
-        Tweens.DelayedCall(CookSeconds, () => Cook(source.Exists() ? source : fallback)).SetLink(GameObject);
+        Tweens.DelayedCall(CookSeconds, () => Cook(source.Exists() ? source : fallback)).SetTarget(this).SetLink(GameObject);
     }
 
     void Cook(ObjectChickenThighs? template)
     {
+        if (!LootFall.InLevel(this)) return;
         if (template != null)
         {
             var cooked = template.Spawn(Transform.Parent, Transform.Parent == null ? Transform.Position : Transform.LocalPosition);
             cooked.Transform.LocalRotation = Transform.LocalRotation;
-            cooked.GameObject.Name = template.GameObject.Name.Split('(')[0].Trim();
+            // The copy keeps its source's world size when it is hung under the group; it takes the raw leg's instead.
+            cooked.Transform.LocalScale = Transform.LocalScale;
+            cooked.GameObject.Name = KindName(template.GameObject.Name);
             cooked.Initialize(null);
         }
         Destroy();

@@ -12,6 +12,12 @@ public class ObjectPileOfGold : ObjectInGame, IBurn, IObjectTarget
     public override void EnableCollision2D() { }
     public override void DisableCollision2D() { }
 
+    public override void Initialize(System.Text.Json.Nodes.JsonNode? data)
+    {
+        base.Initialize(data);
+        destroyed = false;
+    }
+
     protected override void Start()
     {
         base.Start();
