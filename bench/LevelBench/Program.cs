@@ -5,7 +5,7 @@ using Engine;
 using Game;
 
 // Time of LoadLevel for a level of 60 records (40 pins, 20 sliding bars), headless, after the first load:
-// the previous level torn down into the pools, the file read from the resource cache, parsed and built.
+// the previous level torn down, the file read from the resource cache, parsed and built from fresh copies.
 const int Loads = 300;
 var root = Path.Combine(Path.GetTempPath(), "level-bench-" + Environment.ProcessId);
 Directory.CreateDirectory(Path.Combine(root, GameConfig.PathCampaignLevelsData));
@@ -35,7 +35,7 @@ for (int i = 0; i < Loads; i++)
     host.StepFrames(1);
 }
 times.Sort();
-Console.WriteLine($"later loads ({flow.CurLevel!.listObIngame!.Count} objects, copies reused from the pools): median {times[Loads / 2]:0.000} ms, " +
+Console.WriteLine($"later loads ({flow.CurLevel!.listObIngame!.Count} objects, fresh copies): median {times[Loads / 2]:0.000} ms, " +
     $"p95 {times[Loads * 95 / 100]:0.000} ms, max {times[^1]:0.000} ms over {Loads} loads");
 Directory.Delete(root, true);
 

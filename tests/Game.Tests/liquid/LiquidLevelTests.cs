@@ -16,15 +16,15 @@ public class LiquidLevelTests : LevelTestBase
         LiquidTemplates.Register();
         ReactionSound.Player = _ => { };
         Rand.Seed(5);
-        // Plain walls: a unit box scaled by the record.
+        flow = new GameObject("LevelManager").AddComponent<LevelManager>();
+        host.StepFrames(1);
+        // Plain walls (a unit box scaled by the record), registered after the level flow registered its own.
         Resources.RegisterTemplate(LevelObjectKinds.Folder + "/Wall", () =>
         {
             var go = new GameObject("Wall", typeof(PlainObject)) { Tag = GameTag.Ground };
             go.AddComponent<BoxCollider2D>().Size = System.Numerics.Vector2.One;
             return go;
         });
-        flow = new GameObject("LevelManager").AddComponent<LevelManager>();
-        host.StepFrames(1);
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public class LiquidLevelTests : LevelTestBase
         PutLevel(GameMode.Campaign, 0, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "liquid", "Levels", "WaterOnMagma.json")));
         flow.LoadLevel(GameMode.Campaign, 0, false);
         var spawners = flow.CurLevel!.listObIngame!.OfType<LiquidSpawner>().Select(l => l.spawner!).ToList();
-        Assert.Equal(new[] { (30, 0.1f, 3f), (30, 0.1f, 3f) }, spawners.Select(s => (s.DropCount, s.size, s.Speed)));
+        Assert.Equal(new[] { (30, 0.1f, 3f), (60, 0.1f, 3f) }, spawners.Select(s => (s.DropCount, s.size, s.Speed)));
         host.StepSeconds(8f);
         Assert.Empty(LiquidScene.Out<MetaballParticleClassMagma>());
         Assert.Empty(LiquidScene.Out<MetaballParticleClassWater>());

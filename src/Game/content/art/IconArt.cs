@@ -52,6 +52,17 @@ internal static class IconArt
             c.Lit(Circle(32, 28, 20).Union(RoundRect(20, 36, 24, 18, 5)), Color.FromHex("#F3E7C9"), 3f);
             c.Fill(Circle(24, 28, 6).Union(Circle(40, 28, 6)), Color.FromHex("#3A3350"));
         });
+        // Over a crewmate's head: a sweat drop when a crewmate died unseen, a red alarm when a kill was seen.
+        yield return Icon("icon/fear", c =>
+        {
+            c.Lit(Circle(32, 40, 16).Union(Polygon(2, 32, 4, 46, 30, 18, 30)), Ink.Cyan, 3f);
+            c.Gloss(Ellipse(26, 38, 4, 7));
+        });
+        yield return Icon("icon/reported", c =>
+        {
+            c.Lit(Circle(32, 30, 24).Union(Polygon(2, 20, 48, 16, 62, 34, 52)), Ink.HeroRed, 3f);
+            c.Fill(RoundRect(28, 12, 8, 22, 4).Union(Circle(32, 42, 4.5f)), Color.White);
+        });
     }
 
     static Sprite Icon(string name, Action<ArtCanvas> draw) => new(name, 64, 64, Ppu, draw: draw);

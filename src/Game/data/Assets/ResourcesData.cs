@@ -8,7 +8,7 @@ namespace Game;
 /// Loads catalogue, level and icon assets and templates by resource path on first use and keeps them.
 /// Every miss gives null; a missing catalogue is tried again on the next call.
 /// </summary>
-public sealed class ResourcesData : SingletonFreeAlive<ResourcesData>
+public sealed partial class ResourcesData : SingletonFreeAlive<ResourcesData>
 {
     HeroesHardData? heroesData;
     ListPetsHardData? petsData;

@@ -13,7 +13,7 @@ public static class GameScenes
         SceneRegistry.Register((int)SceneDefined.Index.Home, SceneDefined.Name.Home, _ => BuildHome());
     }
 
-    /// <summary>The first scene: the app manager, the level flow (whose start enters the game), the loading screen and the sound service.</summary>
+    /// <summary>The first scene: the app manager, the level flow (whose start enters the game), the shared interface materials, the loading screen and the sound service.</summary>
     public static void BuildLogo()
     {
         Camera("#1C2040");
@@ -22,6 +22,8 @@ public static class GameScenes
         var managers = new GameObject(nameof(GameManager));
         managers.AddComponent<GameManager>();
         managers.AddComponent<LevelManager>();
+        // Buttons look up the shared interface materials here, across every later scene.
+        new GameObject(nameof(Config)).AddComponent<Config>();
         LoadingScreen.Build();
     }
 

@@ -14,7 +14,7 @@ public static class Bootstrap
 
     /// <summary>
     /// Log switch and frame rate; the resource loader; the records "CG", "PD", "SD"; the countdowns; the
-    /// executors and then the analytics service; the day counters; the badge record "Noti" last.
+    /// executors and then the analytics service; the day counters; the gifts' skip list; the badge record "Noti" last.
     /// </summary>
     public static void Awake()
     {
@@ -30,6 +30,7 @@ public static class Bootstrap
         Vornik.Excutor.Instance?.Preload();
         FirebaseService.Instance?.Preload();
         SaverData.UpdatePerDayCounters();
+        ResourcesData.Instance?.ControlIDNewReward(false);
         SaverData.LoadNotifiSave();
         HasRun = true;
     }

@@ -74,8 +74,6 @@ public partial class LevelData : MonoBehaviour
         ObjectInGame? copy = null;
         try
         {
-            // Level objects are pooled, so a level after the first reuses the copies of the one before.
-            template.CreatePool();
             copy = template.Spawn(null, Vector3.Zero, Quaternion.Identity);
             copy.GameObject.Name = template.GameObject.Name;
             copy.Initialize(record);

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 
 namespace Game.Tests.framework.startup;
 
@@ -21,6 +22,8 @@ public class GameStartTests
         var survivors = kit.Game.Loop.Scenes.PersistentScene.RootObjects.Select(r => r.Name).ToList();
         Assert.Contains(nameof(GameManager), survivors);
         Assert.Contains(nameof(SceneLoader), survivors);
+        Assert.Contains(nameof(Config), survivors);
+        Assert.Same(UiMaterial.Grey, Config.Instance!.GetMatActive(false));
     }
 
     [Fact]

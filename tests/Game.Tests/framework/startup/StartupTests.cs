@@ -42,6 +42,22 @@ public class StartupTests
     }
 
     [Fact]
+    public void Start_up_records_owned_skins_as_gifts_to_skip_and_keeps_earlier_skips()
+    {
+        using var kit = new StartupKit();
+        PlayerPrefs.SetString("CG", "{\"gsi\":[\"ulh\"]}");
+        Bootstrap.Awake();
+        var owned = ResourcesData.Instance!.Heroes!.Heroes!
+            .SelectMany(h => (h.skins ?? []).Where(s => SaverData.SkinHeroOwned(h.id, s.id)).Select(s => GiftConstant.HeroID(h.id, s.id)))
+            .ToList();
+        Assert.NotEmpty(owned);
+        Assert.Equal(new[] { "ulh" }.Concat(owned), SaverData.GiftSkipID);
+
+        ResourcesData.Instance.ControlIDNewReward(true);
+        Assert.Equal(owned, SaverData.GiftSkipID);
+    }
+
+    [Fact]
     public void The_analytics_service_answers_on_the_main_thread_through_its_executor()
     {
         using var kit = new StartupKit();

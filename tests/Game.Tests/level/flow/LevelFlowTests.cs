@@ -11,9 +11,10 @@ public class LevelFlowTests : LevelTestBase
 
     public LevelFlowTests()
     {
-        TestKinds.Register();
         flow = new GameObject("LevelManager").AddComponent<LevelManager>();
         host.StepFrames(1);
+        // After the level flow has registered the real kinds, so the stand-ins replace them.
+        TestKinds.Register();
         shell.Calls.Clear();
     }
 
@@ -95,15 +96,16 @@ public class LevelFlowTests : LevelTestBase
     }
 
     [Fact]
-    public void APulledPinReusedForTheReplayIsInPlaceAndCountsAgain()
+    public void AReplayGivesAFreshPinInPlaceThatCountsAgain()
     {
         PutLevelFile(GameMode.Campaign, 0, "PinToSaw.json");
         flow.LoadLevel(GameMode.Campaign, 0, false);
-        var pin = flow.CurLevel!.listObIngame!.OfType<PullBar>().Single();
-        var placed = pin.Transform.Position;
+        var first = flow.CurLevel!.listObIngame!.OfType<PullBar>().Single();
+        var placed = first.Transform.Position;
         PlayFromPull();
         flow.LoadLevel(GameMode.Campaign, 0, false);
-        Assert.Same(pin, flow.CurLevel!.listObIngame!.OfType<PullBar>().Single());
+        var pin = flow.CurLevel!.listObIngame!.OfType<PullBar>().Single();
+        Assert.NotSame(first, pin);
         Assert.Equal(placed, pin.Transform.Position);
         Assert.True(pin.subPullBar!.ActiveSelf);
         Assert.False(pin.WasOut);

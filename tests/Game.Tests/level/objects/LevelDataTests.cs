@@ -110,7 +110,7 @@ public class LevelDataTests : LevelTestBase
     public void BadUnknownAndTemplatelessRecordsAreSkippedAndTheRestLoad()
     {
         var root = Load($$"""
-            {"dat":[{{Record("Nope")}},{{Record("../Wall")}},{{Record("Rock")}},{{Record("Mine")}},"not a record",{{Record("Wall")}},{{Record("Saw")}}]}
+            {"dat":[{{Record("Nope")}},{{Record("../Wall")}},{{Record("Rock")}},{{Record("ImpostorTreasureBase")}},"not a record",{{Record("Wall")}},{{Record("Saw")}}]}
             """);
         Assert.Equal(new[] { "Wall", "Saw" }, root.listObIngame!.Select(o => o.GameObject.Name));
         Assert.Equal(new[] { "LoadGameFinished" }, events);
@@ -120,18 +120,18 @@ public class LevelDataTests : LevelTestBase
     }
 
     [Fact]
-    public void TornDownObjectsWaitInTheirPoolsAndTheNextLevelReusesThem()
+    public void TornDownObjectsAreDestroyedAndTheNextLevelMakesFreshCopies()
     {
         var root = Load($$"""{"dat":[{{Record("Wall")}},{{Record("Saw")}},{{Record("CoinPile")}}]}""");
         var objects = root.listObIngame!.ToList();
         EngineObject.DestroyImmediate(objects[1].GameObject);
         root.DestroyLevelData();
         host.StepFrames(1);
-        Assert.Equal(new[] { true, false, true }, objects.Select(o => o.Exists()));
-        Assert.All(new[] { objects[0], objects[2] }, o => Assert.False(o.GameObject.ActiveSelf || o.IsInitialized));
+        Assert.All(objects, o => Assert.False(o.Exists()));
 
         var again = Load($$"""{"dat":[{{Record("CoinPile")}},{{Record("Wall")}}]}""");
-        Assert.Equal(new[] { objects[2], objects[0] }, again.listObIngame!);
+        Assert.Equal(new[] { "CoinPile", "Wall" }, again.listObIngame!.Select(o => o.GameObject.Name));
+        Assert.DoesNotContain(again.listObIngame!, o => objects.Contains(o));
         Assert.All(again.listObIngame!, o => Assert.True(o.GameObject.ActiveInHierarchy && o.IsInitialized));
     }
 

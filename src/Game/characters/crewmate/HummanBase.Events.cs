@@ -1,0 +1,54 @@
+using Engine;
+using Engine.Tweening;
+
+namespace Game;
+
+public partial class HummanBase
+{
+    /// <summary>Shows the fear icon for 2 s (a new showing restarts the 2 s), or hides it.</summary>
+    public void SetActiveFear(bool active) => SetIcon(goFear, ref twFear, active);
+
+    /// <summary>Shows the reported icon for 2 s (a new showing restarts the 2 s), or hides it.</summary>
+    public void SetActiveReported(bool active) => SetIcon(goReported, ref twReported, active);
+
+    static void SetIcon(GameObject? icon, ref Tween? pending, bool active)
+    {
+        pending?.Kill();
+        pending = null;
+        if (!icon.Exists()) return;
+        icon!.SetActive(active);
+        if (active) pending = Tweens.DelayedCall(IconTime, () => icon.SetActive(false), ignoreTimeScale: true);
+    }
+
+    /// <summary>The hero killed a crewmate unseen.</summary>
+    public void AnyHummanDeath()
+    {
+        Logs.Log("Had Humman Death");
+        if (isFinishGame || isDead) return;
+        SetActiveFear(true);
+    }
+
+    /// <summary>A crewmate saw the hero's kill.</summary>
+    public void AnyHummanReported()
+    {
+        Logs.Log("Had Humman Reported");
+        if (isFinishGame || isDead) return;
+        SetActiveReported(true);
+    }
+
+    /// <summary>Dies once, before play ends: reports an enemy kill at once and the win notice 1 s after its death animation.</summary>
+    public override void OnDeath()
+    {
+        if (isFinishGame || isDead) return;
+        base.OnDeath();
+        SetCollider(false);
+        SetActiveFear(false);
+        SetActiveReported(false);
+        PlaySound(AudioClipDefine.TrollDie);
+        if (target != null) target.GameObject.GetComponent<IObjectTarget>()?.ResetTarget();
+        CharacterMove.StopMove();
+        EventDispatcher.Instance.Dispatch(new EventKey.EffectToObject { Type = Condition.Enemy, Interactive = Interactive.Destroy });
+        golbinAnimation?.PlayDead(() => Tweens.DelayedCall(WinNoticeDelay,
+            () => EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = true }), ignoreTimeScale: true));
+    }
+}

@@ -1,0 +1,90 @@
+using System.Text.Json.Nodes;
+using Engine;
+using Engine.Drawing;
+using Engine.Tweening;
+
+namespace Game;
+
+/// <summary>
+/// The crewmate: enters with its spawn animation in a random hat, skin and colour, walks to what it wants,
+/// snaps the neck of a weaker hero, princess or bug it touches, shows a fear or a reported icon when a kill
+/// happens, and reports an enemy kill when it dies.
+/// </summary>
+public partial class HummanBase : CharacterBase
+{
+    public const float IconTime = 2f, WinNoticeDelay = 1f;
+
+    [NonCopied] protected Tween? twFear, twReported;
+    [NonCopied] protected HummanAttack? golbinAttack;
+    [NonCopied] protected HummanMove? golbinMove;
+    [NonCopied] protected HummanHitbox? golbinHitbox;
+    [NonCopied] protected HummanAnimation? golbinAnimation;
+    protected bool updateCheck;
+    public List<Material> listColor = new();
+    public GameObject? goReported;
+    public GameObject? goFear;
+
+    public HummanAttack? GolbinAttack => golbinAttack;
+    public HummanMove? GolbinMove => golbinMove;
+    public HummanHitbox? GolbinHitbox => golbinHitbox;
+    public HummanAnimation? GolbinAnimation => golbinAnimation;
+    /// <summary>Search every frame, not only when without a target.</summary>
+    public bool UpdateCheck => updateCheck;
+
+    public override ObjectType GetObjectType() => ObjectType.Humman;
+
+    public override void Initialize(JsonNode? data)
+    {
+        golbinAttack = CharacterAttack as HummanAttack;
+        golbinMove = CharacterMove as HummanMove;
+        golbinHitbox = CharacterHitbox as HummanHitbox;
+        golbinAnimation = CharacterAnim as HummanAnimation;
+        updateCheck = data == null || LevelJson.Int(data, JsonDefined.UpdateCheck) == 1;
+        InitializeHat(HatRandom());
+        InitializeSkin(SkinRandom());
+        InitializeColor(ColorRandom());
+        InitializePet(null);
+        SetActiveFear(false);
+        SetActiveReported(false);
+        base.Initialize(data);
+        golbinAnimation?.PlaySpawn(() =>
+        {
+            SetIdle();
+            isSpawn = true;
+        });
+        var bus = EventDispatcher.Instance;
+        bus.AddListener<EventKey.AnyHummanDeath>(AnyHummanDeath);
+        bus.AddListener<EventKey.AnyHummanReported>(AnyHummanReported);
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        var bus = EventDispatcher.Instance;
+        bus.RemoveListener<EventKey.AnyHummanDeath>(AnyHummanDeath);
+        bus.RemoveListener<EventKey.AnyHummanReported>(AnyHummanReported);
+    }
+
+    public override JsonObject ToJsonData()
+    {
+        var json = base.ToJsonData();
+        json[JsonDefined.UpdateCheck] = LevelJson.Write(updateCheck);
+        return json;
+    }
+
+    static EquipmentData? Draw(ItemDatastageBase? stage) =>
+        stage == null || stage.Count == 0 ? null : stage.GetItemDataIndex(Rand.Range(0, stage.Count)) as EquipmentData;
+
+    public EquipmentData? HatRandom() => Draw(DatastageManager.Instance?.HatDatastage);
+
+    public EquipmentData? SkinRandom() => Draw(DatastageManager.Instance?.SkinDatastage);
+
+    /// <summary>A body colour from the template's list; none from an empty list.</summary>
+    public Material? ColorRandom() => listColor.Count == 0 ? null : listColor[Rand.Range(0, listColor.Count)];
+
+    public void SetIdle()
+    {
+        if (isAttacking || isFinishGame || isDead) return;
+        golbinAnimation?.PlayIdle();
+    }
+}

@@ -1,0 +1,116 @@
+using System.Text.Json.Nodes;
+using Engine;
+
+namespace Game;
+
+public abstract partial class CharacterBase
+{
+    /// <summary>Applies the level record (placement, then the three hop flags; an absent key reads 0), then sets the character up.</summary>
+    public override void Initialize(JsonNode? data)
+    {
+        base.Initialize(data);
+        if (data != null)
+        {
+            var move = CharacterMove;
+            move.CanJump = LevelJson.Int(data, JsonDefined.CanJump) == 1;
+            move.CheckDown = LevelJson.Int(data, JsonDefined.CheckDown) == 1;
+            move.OnlyJumpSmall = LevelJson.Int(data, JsonDefined.OnlyJumpSmall) == 1;
+        }
+        Initialize();
+    }
+
+    /// <summary>The base record plus the three hop flags as "1" or "0".</summary>
+    public override JsonObject ToJsonData()
+    {
+        var json = base.ToJsonData();
+        var move = CharacterMove;
+        json[JsonDefined.CanJump] = LevelJson.Write(move.CanJump);
+        json[JsonDefined.CheckDown] = LevelJson.Write(move.CheckDown);
+        json[JsonDefined.OnlyJumpSmall] = LevelJson.Write(move.OnlyJumpSmall);
+        return json;
+    }
+
+    /// <summary>Alive, not spawned, play not finished; the parts are started in a fixed order and the level's end is listened to.</summary>
+    public virtual void Initialize()
+    {
+        isDead = false;
+        isSpawn = false;
+        isFinishGame = false;
+        CharacterAttack.Initialize(this, startAttackPriority);
+        CharacterMove.Initialize(this, RB2D);
+        CharacterHitbox.Initialize(this);
+        CharacterAnim?.Initialize(this, anim);
+        CharacterSkin?.Initialize(this, anim, listSkin);
+        SetCollider(true);
+        UpdateSortingOrder();
+        var bus = EventDispatcher.Instance;
+        bus.AddListener<EventKey.FinishGame>(FinishGame);
+        bus.AddListener<EventKey.LoadGameFinished>(UnlockCharacter);
+    }
+
+    protected override void Update()
+    {
+        if (isSpawn && !isFinishGame && !isDead) Updating();
+    }
+
+    /// <summary>One frame of an acting character: attack, move, then hitbox.</summary>
+    public virtual void Updating()
+    {
+        CharacterAttack.Updating();
+        CharacterMove.Updating();
+        CharacterHitbox.Updating();
+    }
+
+    /// <summary>Stops the parts and the listeners and hands the object back to the pool.</summary>
+    public override void Destroy()
+    {
+        CharacterAttack.Destroy();
+        CharacterMove.Destroy();
+        CharacterHitbox.Destroy();
+        CharacterAnim?.Destroy();
+        CharacterSkin?.Destroy();
+        var bus = EventDispatcher.Instance;
+        bus.RemoveListener<EventKey.FinishGame>(FinishGame);
+        bus.RemoveListener<EventKey.LoadGameFinished>(UnlockCharacter);
+        base.Destroy();
+    }
+
+    /// <summary>Play has ended (or not) for this character: from then on it no longer acts and ignores hazards.</summary>
+    public virtual void FinishGame(EventKey.FinishGame e) => isFinishGame = e.Finish;
+
+    void UnlockCharacter() => target = null;
+
+    /// <summary>Death by a hazard or an attack.</summary>
+    public virtual void Dead() => OnDeath();
+
+    /// <summary>Death by burning.</summary>
+    public virtual void DieMagma() => OnDeath();
+
+    public virtual void OnDeath()
+    {
+        isDead = true;
+        if (psBlood.Exists()) psBlood!.Play();
+    }
+
+    public void OnHit() { if (!isFinishGame) Dead(); }
+    public void OnPoison() { if (!isFinishGame) Dead(); }
+    public void OnClamp() { if (!isFinishGame) Dead(); }
+    public void OnExplosion() { if (!isFinishGame) Dead(); }
+    public void OnBurn() { if (!isFinishGame) DieMagma(); }
+    public void OnCollision() { }
+
+    public void OnFreeze()
+    {
+        if (isFinishGame) return;
+        PlaySound(AudioClipDefine.Freeze);
+        if (ice.Exists()) ice!.SetActive(true);
+        Dead();
+    }
+
+    /// <summary>Plays a named effect, cutting off the one sounding; nothing where the game has no sound service (bare test scenes).</summary>
+    public static void PlaySound(AudioClipDefine clip) => Sound?.PlayAudioClip(clip, SoundManager.PlaySoundType.Override);
+
+    /// <summary>The sound service, made on first use when its template is known.</summary>
+    public static SoundManager? Sound =>
+        SoundManager.Registered ?? (Resources.HasTemplate(SoundManager.PrefabPath) ? SoundManager.Instance : null);
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Engine;
+using Engine.Animation;
+using Engine.Drawing;
+using Game.Content.Animation;
+
+namespace Game;
+
+public abstract partial class CharacterBase
+{
+    /// <summary>Faces right only when the world rotation about the vertical axis is exactly 0.</summary>
+    public bool IsFacingRight => Transform.EulerAngles.Y == 0f;
+
+    public void LookLeft()
+    {
+        Transform.LocalRotation = Quat.Euler(0f, 180f, 0f);
+        UpdateSortingOrder();
+    }
+
+    public void LookRight()
+    {
+        Transform.LocalRotation = Quaternion.Identity;
+        UpdateSortingOrder();
+    }
+
+    /// <summary>The world direction the character faces: (1, 0, 0) or (−1, 0, 0).</summary>
+    public Vector3 GetDirect() => IsFacingRight ? Vector3.UnitX : -Vector3.UnitX;
+
+    /// <summary>Keeps hat and skin layers on the right side of the body after a turn (a turn mirrors their depth).</summary>
+    public void UpdateSortingOrder()
+    {
+        float s = IsFacingRight ? 1f : -1f;
+        if (srHat.Exists())
+        {
+            float h = dataHat == null ? 0f : dataHat.DisplayPrevious ? -1f : 1f;
+            var p = srHat!.Transform.LocalPosition;
+            srHat.Transform.LocalPosition = new Vector3(p.X, p.Y, s * h);
+        }
+        if (srSkin.Exists())
+        {
+            var p = srSkin!.Transform.LocalPosition;
+            srSkin.Transform.LocalPosition = new Vector3(p.X, p.Y, -s);
+        }
+    }
+
+    /// <summary>The skeleton that draws the body, when the character has one.</summary>
+    public SkeletonAnimation? Skeleton => GetComponentInChildren<SkeletonAnimation>();
+
+    /// <summary>Remembers the pet. Pets follow their owner as separate pooled objects of their own.</summary>
+    public void InitializePet(EquipmentData? data) => dataPet = data;
+
+    /// <summary>Wears the hat (none without data): on the hat renderer when there is one, else on the skeleton's hat slot.</summary>
+    public void InitializeHat(EquipmentData? data)
+    {
+        dataHat = data;
+        if (srHat.Exists()) srHat!.Sprite = data?.IconDefault;
+        if (Skeleton?.Skeleton is { } skeleton)
+        {
+            CharacterSkeleton.SetHat(skeleton, data == null ? null : CharacterLooks.HatId(data), behind: data is { DisplayPrevious: false });
+            Skeleton!.Refresh();
+        }
+    }
+
+    /// <summary>Wears the skin (the default skin without data): its controller on the animator and its colour on the body.</summary>
+    public void InitializeSkin(EquipmentData? data)
+    {
+        if (!anim.Exists()) return;
+        data ??= DatastageManager.Instance?.GetItemData<EquipmentData>(ItemId.Skin_Default);
+        dataSkinEquiped = data;
+        if (data == null) return;
+        anim!.RuntimeAnimatorController = CharacterLooks.Controller(data.Animator);
+        if (Skeleton?.Skeleton is { } skeleton)
+        {
+            CharacterSkeleton.SetSkinColor(skeleton, CharacterLooks.SkinColor(data.ID));
+            Skeleton!.Refresh();
+        }
+    }
+
+    /// <summary>Gives the body and knife renderers the material; a skeleton body takes it as its pattern (name) and colour.</summary>
+    public void InitializeColor(Material? material)
+    {
+        if (srBody.Exists()) SpiriteRendererHelper.SetMaterial(srBody, material);
+        if (srKnife.Exists()) SpiriteRendererHelper.SetMaterial(srKnife, material);
+        if (material != null && Skeleton?.Skeleton is { } skeleton)
+        {
+            CharacterSkeleton.SetPattern(skeleton, string.IsNullOrEmpty(material.Name) ? null : material.Name, material.Color);
+            Skeleton!.Refresh();
+        }
+    }
+
+    /// <summary>
+    /// Switches the colliders the kind turns off at its death. A body left without its colliders would fall
+    /// through the floor, so it is held where it is until they are switched on again.
+    /// </summary>
+    public void SetCollider(bool enable)
+    {
+        if (colliderNeedDeactive == null || colliderNeedDeactive.Count == 0) return;
+        foreach (var c in colliderNeedDeactive)
+            if (c.Exists()) c.Enabled = enable;
+        var body = RB2D;
+        if (body == null) return;
+        if (!enable && heldBodyType == null)
+        {
+            heldBodyType = body.BodyType;
+            body.Velocity = System.Numerics.Vector2.Zero;
+            body.BodyType = Engine.Physics.RigidbodyType2D.Kinematic;
+        }
+        else if (enable && heldBodyType is { } type)
+        {
+            body.BodyType = type;
+            heldBodyType = null;
+        }
+    }
+
+    Engine.Physics.RigidbodyType2D? heldBodyType;
+}
