@@ -22,7 +22,8 @@ public partial class Fluxel_Spawner
             int layer = DropObject.Layer;
             for (int i = 0; i < WaterDropsObjects.Length; i++)
             {
-                var go = DropObject.Spawn(null, Transform.Position, default);
+                // The droplet's rotation plays no part; an all-zero rotation would not be a rotation at all.
+                var go = DropObject.Spawn(null, Transform.Position, Quaternion.Identity);
                 WaterDropsObjects[i] = go;
                 if (i == 0) layer = go.Layer;
                 DressDroplet(go, layer);

@@ -13,6 +13,8 @@ public static class LiquidLevel
     {
         get
         {
+            if (LevelManager.Registered?.LevelGo is { } level) return level.Transform;
+            // Without the level flow (a scene built by hand), the loaded level root is looked up.
             if (cached == null || !cached.Exists() || !cached.GameObject.ActiveInHierarchy)
                 cached = EngineObject.FindObjectOfType<LevelData>();
             return cached?.Transform;

@@ -25,7 +25,9 @@ public static class DropletTemplates
     {
         var go = new GameObject("ObjectStone") { Tag = GameTag.Stone, Layer = GameLayers.NameToLayer(GameLayerMask.Stone) };
         var rb = go.AddComponent<Rigidbody2D>();
-        rb.CollisionDetectionMode = CollisionDetectionMode2D.Continuous;
+        // Discrete keeps the physics engine's own sweep against walls (nothing tunnels through thin parts);
+        // continuous mode adds sweeps between moving bodies, which deep piles of hundreds cannot afford.
+        rb.CollisionDetectionMode = CollisionDetectionMode2D.Discrete;
         go.AddComponent<CircleCollider2D>().Radius = 0.55f;
         var look = new GameObject("Sprite") { Layer = go.Layer };
         look.Transform.SetParent(go.Transform, false);
@@ -42,7 +44,7 @@ public static class DropletTemplates
     {
         var go = new GameObject(kind.Name + "Drop") { Tag = kind.Tag, Layer = GameLayers.NameToLayer(kind.PhysicsLayer) };
         var rb = go.AddComponent<Rigidbody2D>();
-        rb.CollisionDetectionMode = CollisionDetectionMode2D.Continuous;
+        rb.CollisionDetectionMode = CollisionDetectionMode2D.Discrete;
         rb.GravityScale = kind.GravityScale;
         rb.Drag = kind.LinearDrag;
         rb.FreezeRotation = true;
