@@ -14,5 +14,6 @@ public static partial class LevelTemplates
         Resources.RegisterTemplate(PullBar.ImpactPath, PullBar.BuildImpact);
         Resources.RegisterTemplate(SliderBar.TemplatePath, SliderBar.BuildTemplate);
         RegisterTrapsAndScenery();
+        ImposterBase.RegisterTemplate();
     }
 }
