@@ -1,0 +1,83 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>How one playing of a level ended.</summary>
+public enum PlayOutcome { Win, Loss, NoResult }
+
+/// <summary>
+/// Plays one level headless from a fresh engine: waits for the hero to appear, taps the given activators in
+/// order (each at the place its object stands at that moment, half a second apart) and runs until the level's
+/// result or a time limit. The engine's singletons are process-wide, so playings run one after another.
+/// </summary>
+public sealed class LevelPlay : IDisposable
+{
+    public const float AppearTime = 1f, TapGap = 0.5f, ResultLimit = 12f;
+    readonly HeadlessHost host;
+    readonly string previousRoot = Resources.Root;
+    readonly LevelManager flow;
+    bool? result;
+
+    public LevelPlay(string resourcesRoot)
+    {
+        StaticReset.All();
+        host = StartEngine();
+        Resources.Root = resourcesRoot;
+        flow = new GameObject("LevelManager").AddComponent<LevelManager>();
+        host.StepFrames(1);
+        EventDispatcher.Instance.AddListener<EventKey.PlayerResult>(e => result ??= e.isWin);
+    }
+
+    /// <summary>A headless engine made current, with the layer tables and level templates registered; a pointer point is a world point.</summary>
+    public static HeadlessHost StartEngine()
+    {
+        var engine = new HeadlessHost();
+        engine.Loop.MakeCurrent();
+        engine.Loop.Physics.PointerToWorld = p => p;
+        GameLayers.Register();
+        GameSortingLayers.Register();
+        LevelTemplates.Register();
+        return engine;
+    }
+
+    /// <summary>Plays the campaign level of a 0-based index, tapping the records of <paramref name="taps"/> in order.</summary>
+    public PlayOutcome Play(int index, IReadOnlyList<int> taps)
+    {
+        flow.LoadLevel(GameMode.Campaign, index, false);
+        host.StepSeconds(AppearTime);
+        var objects = flow.CurLevel?.listObIngame ?? new();
+        foreach (var record in taps)
+        {
+            if (result != null) break;
+            if (record < objects.Count && objects[record].Exists()) Tap(TapPoint(objects[record]));
+            host.StepSeconds(TapGap);
+        }
+        try { host.StepUntil(() => result != null, ResultLimit); }
+        catch (TimeoutException) { }
+        return result switch { true => PlayOutcome.Win, false => PlayOutcome.Loss, null => PlayOutcome.NoResult };
+    }
+
+    /// <summary>Where a player taps an activator: a pin by its ring, at its right end; anything else at its middle.</summary>
+    static Vector3 TapPoint(ObjectInGame target)
+    {
+        var at = target.Transform.Position;
+        if (target is PullBar pin) at += pin.Transform.Right * (pin.sizeBar.X * pin.Transform.LocalScale.X * 0.5f);
+        return at;
+    }
+
+    void Tap(Vector3 at)
+    {
+        var point = new Vector2(at.X, at.Y);
+        host.Step(i => { i.SetPointer(point); i.SetButton(0, true); });
+        host.Step(i => i.SetPointer(point));
+        host.Step(i => { i.SetPointer(point); i.SetButton(0, false); });
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        Resources.Root = previousRoot;
+        StaticReset.All();
+    }
+}
