@@ -12,6 +12,10 @@ public static partial class CampaignBook
     /// <summary>Floor top, where characters and loot stand.</summary>
     const float Ground = -1.25f;
     const float HeroX = -2f;
+    /// <summary>How far right of its pin's middle a held ball rests, and how high above it.</summary>
+    const float BallOffset = 0.75f;
+    /// <summary>Where dangers hang over the hero.</summary>
+    const float DangerX = -2f;
 
     public static IReadOnlyList<CampaignLevel> Levels { get; } = Build();
 
@@ -24,18 +28,39 @@ public static partial class CampaignBook
         Add(OnePin("Princess", "PrincessBase", 1f, out pin), pin);
         Add(OnePin("Enemy", "HummanBase", 0.5f, out pin), pin);
         // Two pins: one opens the way, the other drops a spike ball on the hero.
-        Add(PinOrBall("Coin", "ObjectPileOfGold", 1f, out pin), pin);
-        Add(PinOrBall("Chest", "Chest", 1f, out pin), pin);
-        Add(PinOrBall("Princess", "PrincessBase", 1.2f, out pin), pin);
-        Add(PinOrBall("Device", "ElectricityDevice", 1f, out pin), pin);
-        Add(PinOrBall("Enemy", "HummanBase", 0.8f, out pin), pin);
+        Add(Compose("Coin", "ObjectPileOfGold", Gate.Pin, out var solution, "SpikeBall"), solution);
+        Add(Compose("Chest", "Chest", Gate.Pin, out solution, "SpikeBall"), solution);
+        Add(Compose("Princess", "PrincessBase", Gate.Pin, out solution, "SpikeBall"), solution);
+        Add(Compose("Device", "ElectricityDevice", Gate.Pin, out solution, "SpikeBall"), solution);
+        Add(Compose("Enemy", "HummanBase", Gate.Pin, out solution, "SpikeBall"), solution);
+        // Pin order: the ball must take the far crewmate before the hero kills the near one in its sight.
+        Add(Compose("Enemy", Witness, Gate.Pin, out solution), solution);
+        // A sliding bar lets the hero go.
+        Add(Compose("Enemy", Witness, Gate.Slider, out solution), solution);
+        // Rocks fall as hard as spike balls.
+        Add(Compose("Chest", "Chest", Gate.Pin, out solution, "Rock"), solution);
+        Add(Compose("Device", "LightingDevice", Gate.Pin, out solution, "Rock"), solution);
+        Add(Compose("Princess", "PrincessBase", Gate.Pin, out solution, "Rock"), solution);
+        Add(Compose("Enemy", Witness, Gate.Pin, out solution, "Rock"), solution);
+        // Mixed: two dangers over the hero, the witness with a danger, the sliding bar with both.
+        Add(Compose("Coin", "CoinPile", Gate.Pin, out solution, "SpikeBall", "Rock"), solution);
+        Add(Compose("Enemy", Witness, Gate.Pin, out solution, "SpikeBall"), solution);
+        Add(Compose("Device", "OxygenDevice", Gate.Pin, out solution, "Rock", "SpikeBall"), solution);
+        Add(Compose("Chest", "Chest", Gate.Pin, out solution, "Rock", "Rock"), solution);
+        Add(Compose("Enemy", Witness, Gate.Slider, out solution, "Rock"), solution);
+        Add(Compose("Princess", "PrincessBase", Gate.Pin, out solution, "SpikeBall", "SpikeBall"), solution);
         return levels;
     }
+    /// <summary>What holds the hero back: a pin or a sliding bar.</summary>
+    enum Gate { Pin, Slider }
 
-    static LevelBuilder Floor(string goal, float width = 6f)
+    /// <summary>The goal that is two crewmates, the far one under a spike ball that must fall first.</summary>
+    const string Witness = "Witness";
+
+    static LevelBuilder Floor(string goal, int target = 1)
     {
-        var level = new LevelBuilder(goal);
-        level.Wall(0f, -1.5f, width, 0.5f);
+        var level = new LevelBuilder(goal, target);
+        level.Wall(0f, -1.5f, 6f, 0.5f);
         return level;
     }
 
@@ -57,13 +82,35 @@ public static partial class CampaignBook
         return level;
     }
 
-    /// <summary>As <see cref="OnePin"/>, with a second pin holding a spike ball over the hero.</summary>
-    static LevelBuilder PinOrBall(string goal, string kind, float goalX, out int pin)
+    /// <summary>
+    /// The hero behind a gate, the goal beyond it, and <paramref name="dangers"/> held over the hero by pins that
+    /// do not count, one above the other. The solution opens the gate (after the witness's ball, if any).
+    /// </summary>
+    static LevelBuilder Compose(string goal, string kind, Gate gate, out int[] solution, params string[] dangers)
     {
-        var level = OnePin(goal, kind, goalX, out pin);
-        level.Release(1);
-        level.Pin(HeroX, 1f, upright: false);
-        level.Add("SpikeBall", -1.35f, 1.6f);
+        var level = Floor(goal, kind == Witness ? 2 : 1);
+        level.Hero(HeroX, Ground);
+        int open = gate == Gate.Pin ? level.Pin(-1f, -1f, upright: true) : level.UprightSlider(-1f, -0.25f, 4f, 2f);
+        if (kind == Witness)
+        {
+            level.Crewmate(-0.25f, Ground);
+            level.Crewmate(2.25f, Ground);
+            solution = [BallOver(level, 2.25f), open];
+        }
+        else
+        {
+            Goal(level, kind, kind == "HummanBase" ? 0.5f : 1.5f);
+            solution = [open];
+        }
+        for (int i = 0; i < dangers.Length; i++) BallOver(level, DangerX, 1f + 1.5f * i, dangers[i]);
         return level;
+    }
+
+    /// <summary>A pin that does not count holds <paramref name="kind"/> at (x, height + 0.6).</summary>
+    static int BallOver(LevelBuilder level, float x, float height = 1f, string kind = "SpikeBall")
+    {
+        int pin = level.Pin(x - BallOffset, height, upright: false, counts: false);
+        level.Add(kind, x, height + 0.6f);
+        return pin;
     }
 }

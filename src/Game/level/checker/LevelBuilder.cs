@@ -56,12 +56,29 @@ public sealed class LevelBuilder
     }
 
     /// <summary>A pin centred at (x, y); an upright one slides down when pulled, a lying one slides left.</summary>
-    public int Pin(float x, float y, bool upright, float length = PinLength)
+    public int Pin(float x, float y, bool upright, bool counts = true, float length = PinLength)
     {
-        int i = Add("PullBar", x, y, rotZ: upright ? 90f : 0f, counts: true, scale: 0.5f);
+        int i = Add("PullBar", x, y, rotZ: upright ? 90f : 0f, counts: counts, scale: 0.5f);
         records[i]["siz"] = Size(length, 0.84f);
         records[i]["itk"] = "0";
         records[i]["iat"] = "0";
+        return i;
+    }
+
+    /// <summary>
+    /// A sliding bar on an upright track centred at (x, y), <paramref name="track"/> long; its one bar, as long as
+    /// the track less its travel, starts at the track's lower end and slides up when tapped.
+    /// </summary>
+    public int UprightSlider(float x, float y, float track, float bar)
+    {
+        int i = Add("SliderBar", x, y, rotZ: 90f, counts: true);
+        records[i]["siz"] = Size(track, 1f);
+        records[i]["asb"] = "0";
+        records[i]["spm"] = "5";
+        records[i]["tim"] = "0.75";
+        records[i]["ius"] = "0";
+        records[i]["aes"] = new JsonArray(Vector(0f, 0f, 0f));
+        records[i]["ses"] = new JsonArray(Size(bar, 0.3f));
         return i;
     }
 

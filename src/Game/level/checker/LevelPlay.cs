@@ -8,12 +8,12 @@ public enum PlayOutcome { Win, Loss, NoResult }
 
 /// <summary>
 /// Plays one level headless from a fresh engine: waits for the hero to appear, taps the given activators in
-/// order (each at the place its object stands at that moment, half a second apart) and runs until the level's
+/// order (each at the place its object stands at that moment, a second apart) and runs until the level's
 /// result or a time limit. The engine's singletons are process-wide, so playings run one after another.
 /// </summary>
 public sealed class LevelPlay : IDisposable
 {
-    public const float AppearTime = 1f, TapGap = 0.5f, ResultLimit = 12f;
+    public const float AppearTime = 1f, TapGap = 1f, ResultLimit = 12f;
     readonly HeadlessHost host;
     readonly string previousRoot = Resources.Root;
     readonly LevelManager flow;
