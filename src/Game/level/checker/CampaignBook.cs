@@ -9,8 +9,12 @@ public sealed record CampaignLevel(int Number, LevelBuilder Level, int[] Solutio
 /// </summary>
 public static partial class CampaignBook
 {
-    /// <summary>Floor top, where characters and loot stand.</summary>
-    const float Ground = -1.25f;
+    /// <summary>Floor top, where characters and loot stand: low in the view, leaving room above for what falls.</summary>
+    const float Ground = -3.25f;
+    /// <summary>The gate stands on the floor between hero and goal; a pin gate is placed this far above the floor.</summary>
+    const float GateX = -1f, GateHalf = 1.25f;
+    /// <summary>Heights of held dangers: the lowest clears a pulled gate's path, the next sits above it.</summary>
+    const float DangerLow = Ground + 3f, DangerGap = 1.2f;
     const float HeroX = -2f;
     /// <summary>How far right of its pin's middle a held ball rests, and how high above it.</summary>
     const float BallOffset = 0.75f;
@@ -60,7 +64,7 @@ public static partial class CampaignBook
     static LevelBuilder Floor(string goal, int target = 1)
     {
         var level = new LevelBuilder(goal, target);
-        level.Wall(0f, -1.5f, 6f, 0.5f);
+        level.Wall(0f, Ground - 0.25f, 6f, 0.5f);
         return level;
     }
 
@@ -69,6 +73,7 @@ public static partial class CampaignBook
     {
         "PrincessBase" => level.Princess(x, Ground),
         "HummanBase" => level.Crewmate(x, Ground),
+        "CoinPile" => level.Sized(kind, x, Ground, 1f, 0.5f),
         _ => level.Add(kind, x, Ground),
     };
 
@@ -77,7 +82,7 @@ public static partial class CampaignBook
     {
         var level = Floor(goal);
         level.Hero(HeroX, Ground);
-        pin = level.Pin(-1f, -1f, upright: true);
+        pin = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
         Goal(level, kind, goalX);
         return level;
     }
@@ -90,26 +95,26 @@ public static partial class CampaignBook
     {
         var level = Floor(goal, kind == Witness ? 2 : 1);
         level.Hero(HeroX, Ground);
-        int open = gate == Gate.Pin ? level.Pin(-1f, -1f, upright: true) : level.UprightSlider(-1f, -0.25f, 4f, 2f);
+        int open = gate == Gate.Pin ? level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up) : level.UprightSlider(GateX, Ground, 6f, 4f);
         if (kind == Witness)
         {
             level.Crewmate(-0.25f, Ground);
             level.Crewmate(2.25f, Ground);
-            solution = [BallOver(level, 2.25f), open];
+            solution = [BallOver(level, 2.25f, DangerLow, pull: LevelBuilder.Pull.Left), open];
         }
         else
         {
             Goal(level, kind, kind == "HummanBase" ? 0.5f : 1.5f);
             solution = [open];
         }
-        for (int i = 0; i < dangers.Length; i++) BallOver(level, DangerX, 1f + 1.5f * i, dangers[i]);
+        for (int i = 0; i < dangers.Length; i++) BallOver(level, DangerX, DangerLow + DangerGap * i, dangers[i]);
         return level;
     }
 
-    /// <summary>A pin that does not count holds <paramref name="kind"/> at (x, height + 0.6).</summary>
-    static int BallOver(LevelBuilder level, float x, float height = 1f, string kind = "SpikeBall")
+    /// <summary>A pin that does not count, pulled towards <paramref name="pull"/>, holds <paramref name="kind"/> at (x, height + 0.6).</summary>
+    static int BallOver(LevelBuilder level, float x, float height, string kind = "SpikeBall", LevelBuilder.Pull pull = LevelBuilder.Pull.Right)
     {
-        int pin = level.Pin(x - BallOffset, height, upright: false, counts: false);
+        int pin = level.Pin(pull == LevelBuilder.Pull.Right ? x + BallOffset : x - BallOffset, height, pull, counts: false);
         level.Add(kind, x, height + 0.6f);
         return pin;
     }

@@ -46,6 +46,14 @@ public sealed class LevelBuilder
         return records.Count - 1;
     }
 
+    /// <summary>A kind that is drawn at a size ("siz"), such as a coin pile.</summary>
+    public int Sized(string kind, float x, float y, float width, float height)
+    {
+        int i = Add(kind, x, y);
+        records[i]["siz"] = Size(width, height);
+        return i;
+    }
+
     /// <summary>A stone block centred at (x, y).</summary>
     public int Wall(float x, float y, float width, float height)
     {
@@ -55,10 +63,14 @@ public sealed class LevelBuilder
         return i;
     }
 
-    /// <summary>A pin centred at (x, y); an upright one slides down when pulled, a lying one slides left.</summary>
-    public int Pin(float x, float y, bool upright, bool counts = true, float length = PinLength)
+    /// <summary>The way a pin slides out; its ring is on that side.</summary>
+    public enum Pull { Left, Down, Right, Up }
+
+    /// <summary>A pin centred at (x, y) that slides out towards <paramref name="pull"/>.</summary>
+    public int Pin(float x, float y, Pull pull, bool counts = true, float length = PinLength)
     {
-        int i = Add("PullBar", x, y, rotZ: upright ? 90f : 0f, counts: counts, scale: 0.5f);
+        // A pin slides out against its own right.
+        int i = Add("PullBar", x, y, rotZ: 90f * (int)pull, counts: counts, scale: 0.5f);
         records[i]["siz"] = Size(length, 0.84f);
         records[i]["itk"] = "0";
         records[i]["iat"] = "0";
@@ -66,8 +78,9 @@ public sealed class LevelBuilder
     }
 
     /// <summary>
-    /// A sliding bar on an upright track centred at (x, y), <paramref name="track"/> long; its one bar, as long as
-    /// the track less its travel, starts at the track's lower end and slides up when tapped.
+    /// A sliding bar whose upright track rises from (x, y), <paramref name="track"/> long in record units (the
+    /// template halves them); its one upright bar, <paramref name="bar"/> long, starts centred at the track's foot
+    /// and slides up along it when tapped.
     /// </summary>
     public int UprightSlider(float x, float y, float track, float bar)
     {
@@ -77,7 +90,7 @@ public sealed class LevelBuilder
         records[i]["spm"] = "5";
         records[i]["tim"] = "0.75";
         records[i]["ius"] = "0";
-        records[i]["aes"] = new JsonArray(Vector(0f, 0f, 0f));
+        records[i]["aes"] = new JsonArray(Vector(0f, 0f, 90f));
         records[i]["ses"] = new JsonArray(Size(bar, 0.3f));
         return i;
     }

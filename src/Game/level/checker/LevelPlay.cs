@@ -14,6 +14,8 @@ public enum PlayOutcome { Win, Loss, NoResult }
 public sealed class LevelPlay : IDisposable
 {
     public const float AppearTime = 1f, TapGap = 1f, ResultLimit = 12f;
+    /// <summary>How far along its track (world units) a sliding bar is tapped.</summary>
+    const float SliderTapIn = 0.25f;
     readonly HeadlessHost host;
     readonly string previousRoot = Resources.Root;
     readonly LevelManager flow;
@@ -58,11 +60,13 @@ public sealed class LevelPlay : IDisposable
         return result switch { true => PlayOutcome.Win, false => PlayOutcome.Loss, null => PlayOutcome.NoResult };
     }
 
-    /// <summary>Where a player taps an activator: a pin by its ring, at its right end; anything else at its middle.</summary>
+    /// <summary>Where a player taps an activator: a pin at the end of its right, a sliding bar near the start of its track.</summary>
     static Vector3 TapPoint(ObjectInGame target)
     {
         var at = target.Transform.Position;
         if (target is PullBar pin) at += pin.Transform.Right * (pin.sizeBar.X * pin.Transform.LocalScale.X * 0.5f);
+        // A sliding bar's track runs along its right from where it stands.
+        else if (target is SliderBar slider) at += slider.Transform.Right * SliderTapIn;
         return at;
     }
 
