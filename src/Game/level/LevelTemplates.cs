@@ -13,7 +13,7 @@ public static partial class LevelTemplates
         Resources.RegisterTemplate(PullBar.TemplatePath, PullBar.BuildTemplate);
         Resources.RegisterTemplate(PullBar.ImpactPath, PullBar.BuildImpact);
         Resources.RegisterTemplate(SliderBar.TemplatePath, SliderBar.BuildTemplate);
-        RegisterTrapsAndScenery();
         ImposterBase.RegisterTemplate();
+        RegisterTrapsAndScenery();
     }
 }

@@ -42,7 +42,9 @@ public partial class ImposterBase
     public void Reported()
     {
         EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = false });
+        leavingReported = true;
         Destroy();
+        leavingReported = false;
     }
 
     /// <summary>The level's outcome, taken once after play has ended (and only by one taker per level).</summary>

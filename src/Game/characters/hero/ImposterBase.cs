@@ -19,6 +19,8 @@ public partial class ImposterBase : CharacterBase, IEquipable
     bool isPlayerResult;
     bool jumpDownMoveLeft;
     bool directionJumpDown;
+    // Leaving because it was reported: the level's result is still on its way and must arrive.
+    bool leavingReported;
     [NonCopied] Tween? twObKilled;
     [NonCopied] ImposterAttack? heroAttack;
     [NonCopied] ImposterMove? heroMove;
@@ -64,6 +66,7 @@ public partial class ImposterBase : CharacterBase, IEquipable
         SetActiveKilled(false);
         base.Initialize();
         if (isEquipWeapon) heroAttack?.AddPriority(10);
+        WearWeapon(heroAttack?.WeaponData);
         if (heroAnimation != null)
             heroAnimation.PlaySpawn(Guarded(() =>
             {
@@ -87,9 +90,25 @@ public partial class ImposterBase : CharacterBase, IEquipable
         InitializeSkin(catalogue?.GetItemData<EquipmentData>(player.IDSkin));
     }
 
+    /// <summary>The equipped weapon in the hand: its own picture when the art has one, else the knife; empty-handed without one.</summary>
+    void WearWeapon(WeaponData? weapon)
+    {
+        if (Skeleton?.Skeleton is not { } skeleton) return;
+        string? id = null;
+        if (weapon != null)
+        {
+            var icon = weapon.IconDefaultName;
+            id = icon.StartsWith("weapon/", StringComparison.Ordinal) && Content.Art.Sprites.Get(icon) != null ? icon["weapon/".Length..] : "knife";
+        }
+        Content.Animation.CharacterSkeleton.SetWeapon(skeleton, id);
+        Skeleton.Refresh();
+    }
+
     public override void Destroy()
     {
         life++;
+        // Cleared with its level: a result still on its way belongs to a level that is gone.
+        if (!leavingReported) LevelResult.Reset();
         Tweens.Kill(Transform);
         var bus = EventDispatcher.Instance;
         bus.RemoveListener<EventKey.MovePlayer>(StartMove);

@@ -31,7 +31,6 @@ internal static class LevelArt
         yield return new Sprite("level/rock", 80, 70, Ppu, draw: c => c.Lit(Polygon(8, 14, 54, 10, 28, 30, 12, 56, 12, 70, 34, 64, 58), Ink.Stone, 3.5f));
         yield return new Sprite("level/sword", 40, 120, Ppu, new Vector2(0.5f, 0.1f), c => WeaponArt.Sword(c, 20, Ink.Light(Ink.Steel, 0.2f)));
         foreach (var s in GadgetArt.Build()) yield return s;
-        foreach (var s in ObjectArt.Build().Concat(LootArt.Build())) yield return s;
     }
 
     static void Wall(ArtCanvas c)

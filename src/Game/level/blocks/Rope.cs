@@ -64,9 +64,11 @@ public class Rope : MonoBehaviour
 
     public void OnMouseActive()
     {
-        if (Camera.Main is not { } cam) return;
-        if (Input.GetMouseButtonDown(0)) lastMouse = WorldPointer(cam);
-        if (Input.GetMouseButton(0)) CheckTouch();
+        bool pressed = Input.GetMouseButtonDown(0), held = Input.GetMouseButton(0);
+        if (!pressed && !held) return;
+        if (PointerCamera() is not { } cam) return;
+        if (pressed) lastMouse = WorldPointer(cam);
+        if (held) CheckTouch(cam);
     }
 
     static Vector2 WorldPointer(Camera cam)
@@ -78,7 +80,21 @@ public class Rope : MonoBehaviour
     /// <summary>The swipe test: the pointer's step since the last frame crossing the rope cuts it at the crossing.</summary>
     public void CheckTouch()
     {
-        if (Camera.Main is not { } cam || !HasFarEnd) return;
+        if (PointerCamera() is { } cam) CheckTouch(cam);
+    }
+
+    // Every uncut rope reads the pointer every frame it is down; the main camera is looked up again only once it is gone.
+    [NonCopied] Camera? pointerCamera;
+
+    Camera? PointerCamera()
+    {
+        if (!pointerCamera.Exists() || !pointerCamera!.IsActiveAndEnabled) pointerCamera = Camera.Main;
+        return pointerCamera;
+    }
+
+    void CheckTouch(Camera cam)
+    {
+        if (!HasFarEnd) return;
         var m = WorldPointer(cam);
         if (Vector2.Distance(m, lastMouse) < 0.00001f) return;
         var a = new Vector2(Transform.Position.X, Transform.Position.Y);

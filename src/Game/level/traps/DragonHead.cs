@@ -37,12 +37,24 @@ public partial class DragonHead : ObjectInGame
     {
         base.Initialize(data);
         if (data != null) isRight = ReadIsRight(LevelJson.Text(data, JsonDefined.IsRight));
+        Face();
         pars = particleFlame == null ? [] : particleFlame.GetComponentsInChildren<ParticleSystem>();
         curve = pars.Select(p => p.StartSpeed).ToArray();
         // A pooled head starts each level resting.
         timer = 0f;
         isActive = false;
         foreach (var p in pars) p.Stop(clear: true);
+    }
+
+    /// <summary>Turns the picture and the flame to the side the head breathes to.</summary>
+    void Face()
+    {
+        if (GetComponent<SpriteRenderer>() is { } picture) picture.FlipX = !isRight;
+        if (particleFlame == null) return;
+        var t = particleFlame.Transform;
+        var at = t.LocalPosition;
+        t.LocalPosition = at with { X = isRight ? MathF.Abs(at.X) : -MathF.Abs(at.X) };
+        t.LocalEulerAngles = new Vector3(0f, 0f, isRight ? 0f : 180f);
     }
 
     /// <summary>"True"/"False" in any case, and "1"/"0"; other text counts as true, nothing as false.</summary>

@@ -13,16 +13,22 @@ public class StepListener : SoundManager
 
 public class HeroFootstepTests : HeroScene
 {
-    [Fact]
-    public void WalkingStepsEveryFifthOfAGameSecondAndWalkingAgainAddsNoSecondRoutine()
+    /// <summary>A spawned hero settled into idle, so nothing but the test sets its animation; sounds counted from now.</summary>
+    (StepListener sound, ImposterBase hero) SettledHero()
     {
         var sound = new GameObject("Sound").AddComponent<StepListener>();
         Floor();
         var hero = Hero(0f);
         UntilSpawned(hero);
-        // Settled into idle first, so nothing but this test sets the animation.
         Host.StepFrames(3);
         sound.From = Time.GameTime;
+        return (sound, hero);
+    }
+
+    [Fact]
+    public void WalkingStepsEveryFifthOfAGameSecondAndWalkingAgainAddsNoSecondRoutine()
+    {
+        var (sound, hero) = SettledHero();
         hero.HeroAnimation!.PlayMove();
         hero.HeroAnimation.PlayMove();
         Host.StepSeconds(0.5f);
@@ -35,12 +41,7 @@ public class HeroFootstepTests : HeroScene
     [Fact]
     public void AKillSoundsItsAttackAtOnceAndTheGadgetSnapDoesNot()
     {
-        var sound = new GameObject("Sound").AddComponent<StepListener>();
-        Floor();
-        var hero = Hero(0f);
-        UntilSpawned(hero);
-        Host.StepFrames(3);
-        sound.From = Time.GameTime;
+        var (sound, hero) = SettledHero();
         hero.EquipDevice(SpawnAt<Device>("Device", new System.Numerics.Vector2(-3f, 0f)));
         Host.StepSeconds(1f);
         hero.HeroAnimation!.PlayAttack(TriggerName.Knife, AnimationName.PlayerKnife, null, 0.5f, null, true);

@@ -14,4 +14,21 @@ public class HeroLooksTests : HeroScene
         var hero = Hero(0f);
         Assert.Equal((wornHat, wornSkin, wornPet), (hero.DataHat?.ID ?? 0, hero.DataSkinEquiped?.ID ?? 0, hero.DataPet?.ID ?? 0));
     }
+
+    [Fact]
+    public void WithoutTheAppsWeaponStoreTheHeroIsEmptyHanded()
+    {
+        var hero = Hero(0f);
+        Assert.Null(hero.HeroAttack!.WeaponData);
+        Assert.Null(hero.Skeleton!.Skeleton!.FindSlot(Game.Content.Animation.CharacterSlots.Weapon)!.Attachment);
+    }
+
+    [Fact]
+    public void TheSavedWeaponIsInTheHeroesHand()
+    {
+        new Engine.GameObject("GameManager").AddComponent<GameManager>();
+        var hero = Hero(0f);
+        Assert.Equal(1000, hero.HeroAttack!.WeaponData?.ID);
+        Assert.Equal("weapon/1000", hero.Skeleton!.Skeleton!.FindSlot(Game.Content.Animation.CharacterSlots.Weapon)!.Attachment);
+    }
 }

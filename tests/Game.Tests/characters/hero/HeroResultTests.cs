@@ -117,7 +117,7 @@ public class HeroResultTests : HeroScene
     }
 
     [Fact]
-    public void AResultStillOnItsWayIsDroppedWhenTheNextHeroIsSetUp()
+    public void AResultStillOnItsWayIsDroppedWhenTheLevelIsCleared()
     {
         var hero = SpawnedHero();
         var bus = EventDispatcher.Instance;
@@ -125,7 +125,6 @@ public class HeroResultTests : HeroScene
         stamped.Clear();
         bus.Dispatch(new EventKey.PlayerResult { isWin = true });
         hero.Destroy();
-        Hero(0f);
         Host.StepSeconds(2f);
         Assert.Empty(stamped);
     }

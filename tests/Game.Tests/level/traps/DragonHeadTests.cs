@@ -72,5 +72,8 @@ public class DragonHeadTests : LevelTestBase
         host.StepSeconds(2.2f);
         Assert.Equal(full, head.pars[0].StartSpeed.Max, 3);
         Assert.Contains("crew:Burn", log);
+        // The picture and the flame face the side it breathes to.
+        Assert.True(head.GetComponent<Engine.Drawing.SpriteRenderer>()!.FlipX);
+        Assert.True(head.particleFlame!.Transform.Right.X < -0.99f && head.particleFlame.Transform.Position.X < 0f);
     }
 }
