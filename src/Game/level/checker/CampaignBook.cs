@@ -42,7 +42,8 @@ public static partial class CampaignBook
         // A sliding bar lets the hero go.
         Add(Compose("Enemy", Witness, Gate.Slider, out solution), solution);
         // Rocks fall as hard as spike balls.
-        Add(Compose("Chest", "Chest", Gate.Pin, out solution, "Rock"), solution);
+        // A rope: cutting it drops the chest and lets the hero go.
+        Add(HungChest(out solution, "Rock"), solution);
         Add(Compose("Device", "LightingDevice", Gate.Pin, out solution, "Rock"), solution);
         Add(Compose("Princess", "PrincessBase", Gate.Pin, out solution, "Rock"), solution);
         Add(Compose("Enemy", Witness, Gate.Pin, out solution, "Rock"), solution);
@@ -50,7 +51,7 @@ public static partial class CampaignBook
         Add(Compose("Coin", "CoinPile", Gate.Pin, out solution, "SpikeBall", "Rock"), solution);
         Add(Compose("Enemy", Witness, Gate.Pin, out solution, "SpikeBall"), solution);
         Add(Compose("Device", "OxygenDevice", Gate.Pin, out solution, "Rock", "SpikeBall"), solution);
-        Add(Compose("Chest", "Chest", Gate.Pin, out solution, "Rock", "Rock"), solution);
+        Add(HungChest(out solution, "Rock", "SpikeBall"), solution);
         Add(Compose("Enemy", Witness, Gate.Slider, out solution, "Rock"), solution);
         Add(Compose("Princess", "PrincessBase", Gate.Pin, out solution, "SpikeBall", "SpikeBall"), solution);
         return levels;
@@ -107,6 +108,16 @@ public static partial class CampaignBook
             Goal(level, kind, kind == "HummanBase" ? 0.5f : 1.5f);
             solution = [open];
         }
+        for (int i = 0; i < dangers.Length; i++) BallOver(level, DangerX, DangerLow + DangerGap * i, dangers[i]);
+        return level;
+    }
+
+    /// <summary>A chest hangs on a rope over the floor beyond the hero; cutting the rope drops it and lets the hero go.</summary>
+    static LevelBuilder HungChest(out int[] solution, params string[] dangers)
+    {
+        var level = Floor("Chest");
+        level.Hero(HeroX, Ground);
+        solution = [level.Rope("ChestRope", "Chest", 1.5f, Ground + 2f, 1.5f)];
         for (int i = 0; i < dangers.Length; i++) BallOver(level, DangerX, DangerLow + DangerGap * i, dangers[i]);
         return level;
     }

@@ -54,6 +54,18 @@ public sealed class LevelBuilder
         return i;
     }
 
+    /// <summary>
+    /// A rope holder of <paramref name="kind"/> (a chest rope, a spike-ball rope...): its object hangs at (x, y) from one
+    /// rope tied <paramref name="length"/> above it; a swipe across the rope cuts it and counts.
+    /// </summary>
+    public int Rope(string kind, string hung, float x, float y, float length)
+    {
+        int i = Add(kind, x, y, counts: true);
+        records[i]["rps"] = new JsonArray(new JsonObject { ["pos"] = Vector(x, y + length, 0f), ["rot"] = Vector(0f, 0f, 0f), ["scl"] = Vector(1f, 1f, 1f) });
+        records[i]["mob"] = new JsonObject { ["obn"] = hung, ["pos"] = Vector(x, y, 0f), ["rot"] = Vector(0f, 0f, 0f), ["scl"] = Vector(1f, 1f, 1f), ["arq"] = "0" };
+        return i;
+    }
+
     /// <summary>A stone block centred at (x, y).</summary>
     public int Wall(float x, float y, float width, float height)
     {

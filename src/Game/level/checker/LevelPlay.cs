@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Drawing;
 
 namespace Game;
 
@@ -19,6 +20,7 @@ public sealed class LevelPlay : IDisposable
     readonly HeadlessHost host;
     readonly string previousRoot = Resources.Root;
     readonly LevelManager flow;
+    readonly Camera camera;
     bool? result;
 
     public LevelPlay(string resourcesRoot)
@@ -26,6 +28,9 @@ public sealed class LevelPlay : IDisposable
         StaticReset.All();
         host = StartEngine();
         Resources.Root = resourcesRoot;
+        // Ropes read the pointer through the main camera.
+        camera = new GameObject("Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
         flow = new GameObject("LevelManager").AddComponent<LevelManager>();
         host.StepFrames(1);
         EventDispatcher.Instance.AddListener<EventKey.PlayerResult>(e => result ??= e.isWin);
@@ -52,7 +57,7 @@ public sealed class LevelPlay : IDisposable
         foreach (var record in taps)
         {
             if (result != null) break;
-            if (record < objects.Count && objects[record].Exists()) Tap(TapPoint(objects[record]));
+            if (record < objects.Count && objects[record].Exists()) Touch(objects[record]);
             host.StepSeconds(TapGap);
         }
         try { host.StepUntil(() => result != null, ResultLimit); }
@@ -68,6 +73,33 @@ public sealed class LevelPlay : IDisposable
         // A sliding bar's track runs along its right from where it stands.
         else if (target is SliderBar slider) at += slider.Transform.Right * SliderTapIn;
         return at;
+    }
+
+    void Touch(ObjectInGame target)
+    {
+        if (target is ObjectInGameRope holder) SwipeAcross(holder);
+        else Tap(TapPoint(target));
+    }
+
+    /// <summary>A sideways swipe through the middle of each of the holder's ropes.</summary>
+    void SwipeAcross(ObjectInGameRope holder)
+    {
+        var hung = holder.GetObjectArchon;
+        if (hung == null) return;
+        foreach (var rope in holder.Ropes)
+        {
+            var mid = (rope.Transform.Position + hung.Transform.Position) * 0.5f;
+            host.Step(i => { i.SetPointer(Screen(mid - Vector3.UnitX)); i.SetButton(0, true); });
+            host.Step(i => i.SetPointer(Screen(mid)));
+            host.Step(i => i.SetPointer(Screen(mid + Vector3.UnitX)));
+            host.Step(i => i.SetButton(0, false));
+        }
+    }
+
+    Vector2 Screen(Vector3 world)
+    {
+        var s = camera.WorldToScreenPoint(world);
+        return new Vector2(s.X, s.Y);
     }
 
     void Tap(Vector3 at)
