@@ -41,13 +41,13 @@ public static partial class CampaignBook
         Add(Compose("Enemy", Witness, Gate.Pin, out solution), solution);
         // A sliding bar lets the hero go.
         Add(Compose("Enemy", Witness, Gate.Slider, out solution), solution);
-        // Rocks fall as hard as spike balls.
-        // A rope: cutting it drops the chest and lets the hero go.
+        // A rope: cutting it drops the chest and lets the hero go; the rock over the hero must stay.
         Add(HungChest(out solution, "Rock"), solution);
+        // Rocks fall as hard as spike balls.
         Add(Compose("Device", "LightingDevice", Gate.Pin, out solution, "Rock"), solution);
         Add(Compose("Princess", "PrincessBase", Gate.Pin, out solution, "Rock"), solution);
         Add(Compose("Enemy", Witness, Gate.Pin, out solution, "Rock"), solution);
-        // Mixed: two dangers over the hero, the witness with a danger, the sliding bar with both.
+        // Mixed: two dangers over the hero, the witness with a danger, the rope with two dangers, the sliding bar with the witness.
         Add(Compose("Coin", "CoinPile", Gate.Pin, out solution, "SpikeBall", "Rock"), solution);
         Add(Compose("Enemy", Witness, Gate.Pin, out solution, "SpikeBall"), solution);
         Add(Compose("Device", "OxygenDevice", Gate.Pin, out solution, "Rock", "SpikeBall"), solution);
