@@ -77,8 +77,19 @@ internal static class Program
         using var host = new RaylibHost(loop, window);
         using var signals = new QuitSignals(loop);
         host.Open();
+        SolutionPlayer? player = null;
+        if (options.PlayLevel is int level)
+        {
+            player = new SolutionPlayer(level, Console.Out);
+            host.InputScript = player.Feed;
+        }
         Start(options, loop);
         host.Run();
+        if (player != null && player.Result != true)
+        {
+            Console.Error.WriteLine($"pinfall: level {options.PlayLevel} was {(player.Result == false ? "lost" : "not finished")} in the window");
+            return Failed;
+        }
         if (options.Screenshot != null && !host.SaveScreenshot())
         {
             Console.Error.WriteLine($"pinfall: the screenshot could not be written to '{Path.GetFullPath(options.Screenshot)}'");

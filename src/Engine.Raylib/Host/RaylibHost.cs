@@ -29,6 +29,9 @@ public sealed class RaylibHost : IDisposable
 
     /// <summary>The loop this host drives.</summary>
     public EngineLoop Loop => loop;
+
+    /// <summary>When set, feeds each frame's input in place of the device (scripted play).</summary>
+    public Action<InputState>? InputScript { get; set; }
     /// <summary>True from <see cref="Open"/> until <see cref="Dispose"/>.</summary>
     public bool IsOpen => open;
 
@@ -87,7 +90,13 @@ public sealed class RaylibHost : IDisposable
             focused = nowFocused;
             loop.NotifyFocus(nowFocused);
         }
-        InputReader.Read(loop.Input, height);
+        if (InputScript == null) InputReader.Read(loop.Input, height);
+        else
+        {
+            // Scripted play owns the pointer: the device's own state would release its presses.
+            loop.Input.BeginFrame();
+            InputScript(loop.Input);
+        }
     }
 
     void DrawFrame()

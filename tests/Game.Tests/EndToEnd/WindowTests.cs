@@ -26,6 +26,17 @@ public sealed class WindowTests : IDisposable
         Assert.True(png.Pixels.Distinct().Skip(1).Any(), $"the screenshot is one colour, {png.Pixels[0]:X8}");
     }
 
+    [WindowFact]
+    public void The_first_level_is_won_in_the_window_by_pressing_its_pin_through_the_game_s_own_input()
+    {
+        WindowFactAttribute.RequireDisplay();
+
+        var run = DesktopProcess.Run(["--play-level", "1", "--data-dir", folder]);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains("Lv_001 played in the window: win", run.ToString());
+    }
+
     [Fact]
     public void Headless_frames_run_and_save_the_preferences_in_the_data_folder()
     {

@@ -66,7 +66,7 @@ public sealed class LevelPlay : IDisposable
     }
 
     /// <summary>Where a player taps an activator: a pin at the end of its right, a sliding bar near the start of its track.</summary>
-    static Vector3 TapPoint(ObjectInGame target)
+    internal static Vector3 TapPoint(ObjectInGame target)
     {
         var at = target.Transform.Position;
         if (target is PullBar pin) at += pin.Transform.Right * (pin.sizeBar.X * pin.Transform.LocalScale.X * 0.5f);
