@@ -157,6 +157,13 @@ public abstract partial class Collider2D : IPhysicsSync
         PhysicsWorld.WakeTouching(body);
     }
 
+    /// <summary>The layer's category and collision mask and the trigger flag onto a fixture before it joins its body.</summary>
+    internal void PresetFilter(Fixture f)
+    {
+        int layer = GameObject.Layer & 31;
+        FixtureFilter.Preset(f, (Category)(1 << layer), (Category)PhysicsLayers.GetLayerCollisionMask(layer), isTrigger);
+    }
+
     /// <summary>Layer, collision matrix, trigger flag and material onto the fixtures.</summary>
     internal void RefreshFilter()
     {
