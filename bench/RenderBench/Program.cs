@@ -100,7 +100,9 @@ void BuildSheet(int page)
     cam.OrthographicSize = 3.55f;
     cam.BackgroundColor = new Engine.Color(0.86f, 0.88f, 0.92f, 1f);
     if (args.Contains("--gray")) cam.PostPasses.Add(new Engine.Drawing.Material("UI/Grayscale"));
-    var all = Sprites.All.Values.Where(s => !s.Name.StartsWith("liquid/blob")).OrderBy(s => s.Name).Skip(page * 20).Take(20).ToList();
+    // "--only PREFIX" keeps the sheet to one family ("hat/", "pet/dragon").
+    string only = args.SkipWhile(a => a != "--only").Skip(1).FirstOrDefault() ?? "";
+    var all = Sprites.All.Values.Where(s => !s.Name.StartsWith("liquid/blob") && s.Name.StartsWith(only)).OrderBy(s => s.Name).Skip(page * 20).Take(20).ToList();
     for (int i = 0; i < all.Count; i++)
     {
         var s = all[i];

@@ -10,7 +10,15 @@ if (args.FirstOrDefault(a => a.StartsWith("--window=")) is string shot)
 {
     var wanted = args.FirstOrDefault(a => a.StartsWith("--clips="))?["--clips=".Length..].Split(',')
         ?? new[] { CharacterClipNames.Idle, CharacterClipNames.Walk, CharacterClipNames.Knife, CharacterClipNames.Gun, CharacterClipNames.Death };
-    Showcase.Run(shot["--window=".Length..], wanted, args.Contains("--princess"));
+    // "--pet=pet_dragon" (a skeleton key) shows a pet in the pets' clips, "--skin=dragon_1" in one of its skins.
+    var petKey = args.FirstOrDefault(a => a.StartsWith("--pet="))?["--pet=".Length..];
+    var skin = args.FirstOrDefault(a => a.StartsWith("--skin="))?["--skin=".Length..];
+    if (petKey != null && !args.Any(a => a.StartsWith("--clips=")))
+        wanted = petKey == "pet_egg" ? new[] { PetClipNames.CatalogueIdle, PetClipNames.Hatch } : new[] { PetClipNames.Idle, PetClipNames.Run, PetClipNames.Fly, PetClipNames.Sit };
+    // "--hats=3001,3002" and "--weapons=1000,1001" dress the crew in turn, cell by cell.
+    Showcase.Hats = args.FirstOrDefault(a => a.StartsWith("--hats="))?["--hats=".Length..].Split(',');
+    Showcase.Weapons = args.FirstOrDefault(a => a.StartsWith("--weapons="))?["--weapons=".Length..].Split(',');
+    Showcase.Run(shot["--window=".Length..], wanted, args.Contains("--princess"), petKey, skin);
     return;
 }
 

@@ -3,14 +3,17 @@ using Engine;
 namespace Game;
 
 /// <summary>Registers the templates of level play with the resources; safe to call more than once.</summary>
-public static class LevelTemplates
+public static partial class LevelTemplates
 {
     public static void Register()
     {
+        RegisterHazardsBlocksAndLoot();
         Resources.RegisterTemplate(LevelData.TemplatePath, LevelData.BuildTemplate);
         CharacterTemplates.Register();
         Resources.RegisterTemplate(PullBar.TemplatePath, PullBar.BuildTemplate);
         Resources.RegisterTemplate(PullBar.ImpactPath, PullBar.BuildImpact);
         Resources.RegisterTemplate(SliderBar.TemplatePath, SliderBar.BuildTemplate);
+        ImposterBase.RegisterTemplate();
+        RegisterTrapsAndScenery();
     }
 }

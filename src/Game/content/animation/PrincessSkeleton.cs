@@ -13,22 +13,24 @@ public static class PrincessClipNames
 /// <summary>
 /// The princess: a pink crew body in a skirt with a crown, feet at the origin, facing right. Her parts are the
 /// sprites "princess/leg_back", "princess/leg_front", "princess/skirt", "princess/body", "princess/visor" and
-/// "princess/crown", each drawn around its centre. Until the art has them, the skin <see cref="WholeSkin"/> shows
-/// her single picture ("character/princess") on the torso instead, moved by the same animations.
+/// "princess/crown", shown by the default skin; the skin <see cref="WholeSkin"/> shows her single picture
+/// ("character/princess") on the torso instead, moved by the same animations.
 /// </summary>
 public static class PrincessSkeleton
 {
     public const string LegBack = "leg_back", LegFront = "leg_front", Skirt = "skirt", Body = "body", Visor = "visor", Crown = "crown";
     /// <summary>The skin that draws her as one picture.</summary>
     public const string WholeSkin = "whole";
+    /// <summary>The skin that draws her separate parts.</summary>
+    public const string PartsSkin = "default";
     const string Whole = "whole";
     static readonly string[] Slots = { LegBack, LegFront, Skirt, Body, Visor, Crown };
     static SkeletonData? data;
 
     public static SkeletonData Data => data ??= Build();
 
-    /// <summary>Adds her skeleton to <paramref name="go"/>, idling, in <paramref name="skin"/> (her single picture unless told).</summary>
-    public static SkeletonAnimation AddTo(GameObject go, string skin = WholeSkin)
+    /// <summary>Adds her skeleton to <paramref name="go"/>, idling, in <paramref name="skin"/> (her separate parts unless told).</summary>
+    public static SkeletonAnimation AddTo(GameObject go, string skin = PartsSkin)
     {
         var sa = go.AddComponent<SkeletonAnimation>();
         sa.InitialSkinName = skin;

@@ -13,11 +13,11 @@ internal static class CharacterArt
 
     public static IEnumerable<Sprite> Build()
     {
-        yield return new Sprite("character/body", 100, 124, Ppu, new Vector2(0.5f, 0.08f), Body);
-        yield return new Sprite("character/visor", 60, 40, Ppu, null, Visor);
-        yield return new Sprite("character/pack", 34, 64, Ppu, null, c => c.Lit(RoundRect(6, 6, 22, 52, 10), Ink.Tintable));
-        yield return new Sprite("character/leg_front", 32, 40, Ppu, new Vector2(0.5f, 0.9f), c => Leg(c, 1f));
-        yield return new Sprite("character/leg_back", 32, 40, Ppu, new Vector2(0.5f, 0.9f), c => Leg(c, 0.82f));
+        yield return new Sprite("character/body", 100, 124, Ppu, new Vector2(0.5f, 0.08f), c => CrewParts.Body(c, Ink.Tintable, Vector2.Zero));
+        yield return new Sprite("character/visor", 60, 40, Ppu, null, c => CrewParts.Visor(c, Vector2.Zero));
+        yield return new Sprite("character/pack", 34, 64, Ppu, null, c => CrewParts.Pack(c, Ink.Tintable, Vector2.Zero));
+        yield return new Sprite("character/leg_front", 32, 40, Ppu, new Vector2(0.5f, 0.9f), c => CrewParts.Leg(c, Ink.Tintable, Vector2.Zero));
+        yield return new Sprite("character/leg_back", 32, 40, Ppu, new Vector2(0.5f, 0.9f), c => CrewParts.Leg(c, Ink.Tintable.Shade(0.82f), Vector2.Zero));
         yield return new Sprite("character/shadow", 100, 24, Ppu, null, c => c.Fill(Ellipse(50, 12, 42, 8), Color.Black.WithAlpha(0.3f), 5f));
         foreach (var (id, draw) in Patterns)
             yield return new Sprite("character/pattern_" + id, 100, 124, Ppu, new Vector2(0.5f, 0.08f), c => draw(c, BodyShape));
@@ -26,7 +26,7 @@ internal static class CharacterArt
         foreach (var s in WeaponArt.Build()) yield return s;
     }
 
-    static Shape BodyShape => RoundRect(16, 8, 68, 108, 34);
+    static Shape BodyShape => CrewParts.BodyShape;
 
     /// <summary>Skin patterns: overlays clipped to the body, drawn white so the renderer's tint picks their colour.</summary>
     static readonly (string id, Action<ArtCanvas, Shape> draw)[] Patterns =
@@ -44,29 +44,6 @@ internal static class CharacterArt
         ("star", (c, body) => c.Fill(body.Intersect(Star(40, 76, 20, 9, 5, 2f)), Color.White.WithAlpha(0.95f))),
         ("belly", (c, body) => c.Fill(body.Intersect(Ellipse(54, 84, 24, 22)), Color.White.WithAlpha(0.9f))),
     };
-
-    static void Body(ArtCanvas c)
-    {
-        c.Lit(BodyShape, Ink.Tintable, 4f);
-        // Darker lower band for the light from above.
-        c.Fill(BodyShape.Intersect(RoundRect(0, 86, 100, 40)), Ink.Dark(Ink.Tintable, 0.16f));
-        c.Gloss(Ellipse(36, 34, 9, 16).Rotate(-20, new Vector2(36, 34)), 0.5f);
-    }
-
-    static void Visor(ArtCanvas c)
-    {
-        var shape = RoundRect(5, 5, 50, 30, 15);
-        c.Lit(shape, Ink.Visor, 3.5f, shadow: false, light: 0.1f);
-        c.Fill(shape.Intersect(RoundRect(0, 24, 60, 20)), Ink.Dark(Ink.Visor, 0.18f));
-        c.Fill(RoundRect(16, 10, 26, 8, 4), Color.White, 0.6f, 0.9f);
-        c.Fill(Circle(46, 14, 3), Color.White, 0.5f, 0.8f);
-    }
-
-    static void Leg(ArtCanvas c, float shade)
-    {
-        var tone = Ink.Tintable.Shade(shade);
-        c.Lit(RoundRect(5, 2, 22, 32, 10), tone, 3.5f, shadow: false);
-    }
 
     static void Princess(ArtCanvas c)
     {

@@ -52,7 +52,8 @@ internal static class HatArt
         });
     }
 
-    static Sprite Hat(string id, Action<ArtCanvas> draw) => new("hat/" + id, 80, 60, CharacterArt.Ppu, Pivot, draw);
+    /// <summary>A hat sprite: 80 by 60 at the crew scale, its bottom centre on the head.</summary>
+    internal static Sprite Hat(string id, Action<ArtCanvas> draw) => new("hat/" + id, 80, 60, CharacterArt.Ppu, Pivot, draw);
 }
 
 /// <summary>Weapons held in the front hand ("weapon/&lt;id&gt;"), pointing up from the grip at the pivot.</summary>
@@ -91,5 +92,5 @@ internal static class WeaponArt
     }
 
     // Held weapons are drawn a little smaller than the crew parts, so a sword stays shorter than its bearer.
-    static Sprite Weapon(string id, float w, float h, Action<ArtCanvas> draw) => new("weapon/" + id, w, h, CharacterArt.Ppu * 1.35f, Grip, draw);
+    internal static Sprite Weapon(string id, float w, float h, Action<ArtCanvas> draw) => new("weapon/" + id, w, h, CharacterArt.Ppu * 1.35f, Grip, draw);
 }

@@ -14,6 +14,8 @@ public static class GameLayers
     public const string TransparentFX = "TransparentFX";
     public const string IgnoreRaycast = "Ignore Raycast";
     public const string WaterVisible = "Water";
+    /// <summary>The drawn layer of liquids in colour schemes 4..6, which have a density target of their own.</summary>
+    public const string WaterVisible2 = "Water2";
     public const string UI = "UI";
     public const string ForBarCollision = "ForBarCollision";
     public const string Gas = "Gas";
@@ -35,6 +37,7 @@ public static class GameLayers
         n[0] = Default;
         n[1] = TransparentFX;
         n[2] = IgnoreRaycast;
+        n[3] = WaterVisible2;
         n[4] = WaterVisible;
         n[5] = UI;
         n[8] = GameLayerMask.Water;

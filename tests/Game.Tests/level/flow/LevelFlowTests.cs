@@ -11,9 +11,10 @@ public class LevelFlowTests : LevelTestBase
 
     public LevelFlowTests()
     {
-        TestKinds.Register();
         flow = new GameObject("LevelManager").AddComponent<LevelManager>();
         host.StepFrames(1);
+        // After the level flow has registered the real kinds, so the stand-ins replace them.
+        TestKinds.Register();
         shell.Calls.Clear();
     }
 

@@ -1,0 +1,71 @@
+using Engine.Tweening;
+
+namespace Game;
+
+public partial class ImposterBase
+{
+    public override void Dead()
+    {
+        if (isDead || isPreFinish || isFinishGame) return;
+        base.Dead();
+        PlayDeath(a => a.PlayDead);
+    }
+
+    public override void DieMagma()
+    {
+        if (isDead || isPreFinish || isFinishGame) return;
+        base.DieMagma();
+        PlayDeath(a => a.PlayDeadMagma);
+    }
+
+    void PlayDeath(Func<ImposterAnimation, Action<Action>> play)
+    {
+        if (heroAnimation != null) play(heroAnimation)(Guarded(() => OnDeathResult(ResultDelay)));
+        else OnDeathResult(ResultDelay);
+    }
+
+    public override void OnDeath()
+    {
+        base.OnDeath();
+        SetActiveKilled(false);
+        heroMove?.StopMove();
+        EventDispatcher.Instance.Dispatch(new EventKey.FinishGame { Finish = true });
+        PlaySound(AudioClipDefine.PrinceDie);
+    }
+
+    /// <summary>The loss is reported <paramref name="delay"/> real seconds after the death animation.</summary>
+    public void OnDeathResult(float delay) =>
+        Tweens.DelayedCall(delay, Guarded(() => EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = false })), ignoreTimeScale: true)
+            .SetTarget(Transform);
+
+    /// <summary>A crewmate saw a kill: the loss is reported and the hero leaves the level at once.</summary>
+    public void Reported()
+    {
+        EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = false });
+        leavingReported = true;
+        Destroy();
+        leavingReported = false;
+    }
+
+    /// <summary>The level's outcome, taken once after play has ended (and only by one taker per level).</summary>
+    public void PlayerResult(EventKey.PlayerResult e)
+    {
+        if (!isFinishGame || isPlayerResult) return;
+        if (!LevelResult.TryTake()) return;
+        isPlayerResult = true;
+        if (e.isWin) Win();
+        else Lose();
+    }
+
+    public void Win()
+    {
+        heroAnimation?.PlayWin();
+        LevelResult.SendLater(true, ResultDelay);
+    }
+
+    public void Lose()
+    {
+        heroAnimation?.PlayLose();
+        LevelResult.SendLater(false, ResultDelay);
+    }
+}

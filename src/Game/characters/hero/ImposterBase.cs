@@ -1,0 +1,152 @@
+using Engine;
+using Engine.Tweening;
+
+namespace Game;
+
+/// <summary>
+/// The player's hero: wears the saved looks, waits until the level releases it, takes swords, gold, chests
+/// and gadgets, kills what it outranks, dies to hazards and turns the level's outcome into the result shown.
+/// </summary>
+public partial class ImposterBase : CharacterBase, IEquipable
+{
+    /// <summary>How long after taking the result the result screen is asked for (real seconds).</summary>
+    public const float ResultDelay = 1f;
+    /// <summary>How long the killed marker stays up (real seconds).</summary>
+    public const float KilledMarkerTime = 2f;
+
+    bool isPreFinish;
+    bool isHitWithEnemy;
+    bool isPlayerResult;
+    bool jumpDownMoveLeft;
+    bool directionJumpDown;
+    // Leaving because it was reported: the level's result is still on its way and must arrive.
+    bool leavingReported;
+    [NonCopied] Tween? twObKilled;
+    [NonCopied] ImposterAttack? heroAttack;
+    [NonCopied] ImposterMove? heroMove;
+    [NonCopied] ImposterHitbox? heroHitbox;
+    [NonCopied] ImposterAnimation? heroAnimation;
+    [NonCopied] ImposterSkin? imposterLoader;
+    public bool isEquipWeapon;
+    public GameObject? goKilled;
+
+    public bool IsEquipWeapon => isEquipWeapon;
+    public bool DirectionJumpDown => directionJumpDown;
+    public bool JumpDownMoveLeft => jumpDownMoveLeft;
+    public bool IsPreFinish => isPreFinish;
+    public bool IsHitWithEnemy { get => isHitWithEnemy; set => isHitWithEnemy = value; }
+    public bool IsPlayerResult => isPlayerResult;
+    public ImposterAttack? HeroAttack => heroAttack;
+    public ImposterMove? HeroMove => heroMove;
+    public ImposterHitbox? HeroHitbox => heroHitbox;
+    public ImposterAnimation? HeroAnimation => heroAnimation;
+    public ImposterSkin? ImposterLoader => imposterLoader.Exists() ? imposterLoader : imposterLoader = GetComponent<ImposterSkin>();
+
+    /// <summary>Free for a pick-up: play goes on, no enemy touched, alive and not busy.</summary>
+    bool IsFree => !isFinishGame && !isHitWithEnemy && !IsDead && !isPreFinish;
+
+    // The hero switches no colliders of its own.
+    public override void EnableCollision2D() { }
+    public override void DisableCollision2D() { }
+
+    public override ObjectType GetObjectType() => ObjectType.Imposter;
+
+    public override void Initialize()
+    {
+        life++;
+        isPlayerResult = false;
+        isPreFinish = false;
+        isHitWithEnemy = false;
+        heroAttack = CharacterAttack as ImposterAttack;
+        heroMove = CharacterMove as ImposterMove;
+        heroHitbox = CharacterHitbox as ImposterHitbox;
+        heroAnimation = CharacterAnim as ImposterAnimation;
+        LevelResult.Reset();
+        Dress();
+        SetActiveKilled(false);
+        base.Initialize();
+        if (isEquipWeapon) heroAttack?.AddPriority(10);
+        WearWeapon(heroAttack?.WeaponData);
+        if (heroAnimation != null)
+            heroAnimation.PlaySpawn(Guarded(() =>
+            {
+                SetIdle();
+                isSpawn = true;
+            }));
+        else isSpawn = true;
+        var bus = EventDispatcher.Instance;
+        bus.AddListener<EventKey.MovePlayer>(StartMove);
+        bus.AddListener<EventKey.ImmuneActive>(ImmuneMove);
+        bus.AddListener<EventKey.PlayerResult>(PlayerResult);
+    }
+
+    /// <summary>The saved pet, hat and skin; an id without a catalogue item wears nothing (the default skin).</summary>
+    void Dress()
+    {
+        var player = SaverData.PlayerData;
+        var catalogue = DatastageManager.Instance;
+        InitializePet(catalogue?.GetItemData<EquipmentData>(player.IDPet));
+        InitializeHat(catalogue?.GetItemData<EquipmentData>(player.IDHat));
+        InitializeSkin(catalogue?.GetItemData<EquipmentData>(player.IDSkin));
+    }
+
+    /// <summary>The equipped weapon in the hand: its own picture when the art has one, else the knife; empty-handed without one.</summary>
+    void WearWeapon(WeaponData? weapon)
+    {
+        if (Skeleton?.Skeleton is not { } skeleton) return;
+        string? id = null;
+        if (weapon != null)
+        {
+            var icon = weapon.IconDefaultName;
+            id = icon.StartsWith("weapon/", StringComparison.Ordinal) && Content.Art.Sprites.Get(icon) != null ? icon["weapon/".Length..] : "knife";
+        }
+        Content.Animation.CharacterSkeleton.SetWeapon(skeleton, id);
+        Skeleton.Refresh();
+    }
+
+    public override void Destroy()
+    {
+        life++;
+        // Cleared with its level: a result still on its way belongs to a level that is gone.
+        if (!leavingReported) LevelResult.Reset();
+        Tweens.Kill(Transform);
+        var bus = EventDispatcher.Instance;
+        bus.RemoveListener<EventKey.MovePlayer>(StartMove);
+        bus.RemoveListener<EventKey.ImmuneActive>(ImmuneMove);
+        bus.RemoveListener<EventKey.PlayerResult>(PlayerResult);
+        base.Destroy();
+    }
+
+    /// <summary>Released: walks freely; after a landing with nothing in view it turns as the level says (0 none, 1 left, 2+ right).</summary>
+    public void StartMove(EventKey.MovePlayer e)
+    {
+        jumpDownMoveLeft = e.DirectionMove < 2;
+        directionJumpDown = e.DirectionMove != 0;
+        heroMove?.StartMoveFollowCondition();
+    }
+
+    /// <summary>Held again: walks only toward what is worth going for.</summary>
+    public void ImmuneMove() => heroMove?.StopMoveFollowCondition();
+
+    public override void ResetTarget()
+    {
+        base.ResetTarget();
+        if (!isAttacking) isHitWithEnemy = false;
+    }
+
+    /// <summary>Idle, unless attacking, finished or dead.</summary>
+    public void SetIdle()
+    {
+        if (isAttacking || isFinishGame || IsDead) return;
+        heroAnimation?.PlayIdle();
+    }
+
+    /// <summary>Shows or hides the marker of a kill nobody saw; shown, it hides itself after two real seconds.</summary>
+    public void SetActiveKilled(bool active)
+    {
+        twObKilled?.Kill();
+        twObKilled = null;
+        Extention.SetActiveObject(goKilled, active);
+        if (active) twObKilled = Tweens.DelayedCall(KilledMarkerTime, () => Extention.SetActiveObject(goKilled, false), ignoreTimeScale: true).SetTarget(Transform);
+    }
+}

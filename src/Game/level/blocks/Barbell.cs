@@ -1,0 +1,18 @@
+using Engine.Physics;
+
+namespace Game;
+
+/// <summary>A barbell: kills what it falls on, only bumps what it rests against.</summary>
+public class Barbell : ObjectInGame
+{
+    public override void EnableCollision2D() { }
+    public override void DisableCollision2D() { }
+
+    protected override void OnCollisionEnter2D(Collision2D collision)
+    {
+        var body = collision.Rigidbody;
+        if (body == null) return;
+        if (IsMoveDown) Touched.On<IHit>(body)?.OnHit();
+        else Touched.On<ICollision>(body)?.OnCollision();
+    }
+}

@@ -1,0 +1,75 @@
+using System.Text.Json.Nodes;
+using Engine;
+
+namespace Game;
+
+/// <summary>One object hung on one or more ropes; the player frees it by cutting them.</summary>
+public class ObjectInGameRope : ObjectInGame
+{
+    protected ObjectInGame? objectArchon;
+    Rope[] ropes = [];
+
+    public ObjectInGame? GetObjectArchon => objectArchon;
+    public Rope[] Ropes => ropes;
+
+    public override void EnableCollision2D() { }
+    public override void DisableCollision2D() { }
+
+    protected override void Start()
+    {
+        if (!IsInitialized) Initialize(null);
+    }
+
+    /// <summary>Places the ropes from "rps" (switching off those the level does not use), then the hung object.</summary>
+    public override void Initialize(JsonNode? data)
+    {
+        base.Initialize(data);
+        if (data != null)
+        {
+            var placed = LevelJson.Array(data, JsonDefined.Ropes);
+            int count = placed?.Count ?? 0;
+            // Ropes switched off by an earlier level (the holder came back from the pool) count again.
+            var found = GetComponentsInChildren<Rope>(true);
+            for (int i = 0; i < found.Length; i++)
+            {
+                found[i].GameObject.SetActive(i < count);
+                if (i < count) LoadJsonTrans(found[i].Transform, placed![i]);
+            }
+            FindArchon()?.Initialize(LevelJson.Get(data, JsonDefined.MainObject));
+        }
+        GetRef();
+    }
+
+    public override JsonObject ToJsonData()
+    {
+        GetRef();
+        var json = base.ToJsonData();
+        var list = new JsonArray();
+        foreach (var rope in ropes) list.Add(ToJsonTrans(rope.Transform));
+        json[JsonDefined.Ropes] = list;
+        if (objectArchon != null) json[JsonDefined.MainObject] = objectArchon.ToJsonData();
+        return json;
+    }
+
+    /// <summary>Collects the active ropes and the hung object (the first level object below the holder) and binds the ropes.</summary>
+    public new void GetRef()
+    {
+        base.GetRef();
+        ropes = GetComponentsInChildren<Rope>();
+        objectArchon = FindArchon();
+        foreach (var rope in ropes) rope.Initialized(this);
+    }
+
+    ObjectInGame? FindArchon()
+    {
+        var all = GetComponentsInChildren<ObjectInGame>();
+        return all.Length > 1 ? all[1] : objectArchon;
+    }
+}
+
+public class SpikeBallRope : ObjectInGameRope { }
+public class MineRope : ObjectInGameRope { }
+public class WoodRope : ObjectInGameRope { }
+public class BarbellRope : ObjectInGameRope { }
+public class ChestRope : ObjectInGameRope { }
+public class RockRope : ObjectInGameRope { }

@@ -1,0 +1,50 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Engine;
+using Engine.Drawing;
+using Engine.Physics;
+
+namespace Game;
+
+/// <summary>A brick that a mine's blast removes; it may unlock a sliding bar when the level starts.</summary>
+public class RedBrick : ObjectInGame, IExplosion
+{
+    public BoxCollider2D? box;
+    public SpriteRenderer? renderer;
+    /// <summary>Width given to the picture while editing.</summary>
+    public float size = 5f;
+    /// <summary>The sliding bar unlocked at start, when the template names one.</summary>
+    public SliderBar? sliderBar;
+
+    public override void EnableCollision2D() { }
+    public override void DisableCollision2D() { }
+
+    protected override void Start()
+    {
+        base.Start();
+        sliderBar?.Lock(false);
+    }
+
+    public override void Initialize(JsonNode? data)
+    {
+        base.Initialize(data);
+        // Without a record (placed by hand) the template's collider and picture stay.
+        if (data == null) return;
+        BlockRecord.Load(box, renderer, data);
+    }
+
+    public override JsonObject ToJsonData()
+    {
+        return BlockRecord.Save(this, base.ToJsonData(), box, renderer);
+    }
+
+    public void OnExplosion(Vector2 posBlast) => GameObject.SetActive(false);
+
+    /// <summary>Editing aid: the picture takes the editing width and the box follows it.</summary>
+    public void UpdateScale()
+    {
+        if (renderer == null) return;
+        renderer.Size = new Vector2(size, renderer.Size.Y);
+        if (box != null) box.Size = renderer.Size;
+    }
+}

@@ -1,0 +1,52 @@
+using System.Text.Json.Nodes;
+using Engine;
+using Engine.Drawing;
+using Engine.Physics;
+using Engine.Tweening;
+
+namespace Game;
+
+/// <summary>A wooden plank that burns away half a second after fire first reaches it.</summary>
+public class Wood : ObjectInGame, IBurn
+{
+    const float BurnSeconds = 0.5f;
+
+    public ParticleSystem? _particle;
+    public BoxCollider2D? box;
+    public SpriteRenderer? renderer;
+    [NonCopied] Tween? tweenDestroy;
+
+    public bool IsBurning => tweenDestroy != null;
+
+    public override void EnableCollision2D() { }
+    public override void DisableCollision2D() { }
+
+    protected override void Start()
+    {
+        base.Start();
+        _particle?.CreatePool(20);
+    }
+
+    public override void Initialize(JsonNode? data)
+    {
+        if (data != null) Debug.Log(data.ToJsonString());
+        base.Initialize(data);
+        if (data == null) return;
+        BlockRecord.Load(box, renderer, data);
+    }
+
+    public override JsonObject ToJsonData()
+    {
+        return BlockRecord.Save(this, base.ToJsonData(), box, renderer);
+    }
+
+    /// <summary>Every burn shows flames; the plank goes once, half a second after the first.</summary>
+    public void OnBurn()
+    {
+        if (_particle == null) return;
+        var effect = _particle.Spawn(Transform.Position);
+        LevelEffects.PlayAll(effect);
+        Tweens.DelayedCall(BurnSeconds, () => { if (effect.Exists()) effect.Recycle(); });
+        tweenDestroy ??= Tweens.DelayedCall(BurnSeconds, () => EngineObject.Destroy(GameObject)).SetLink(GameObject);
+    }
+}

@@ -1,0 +1,104 @@
+using System.Collections;
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Engine;
+using Engine.Drawing;
+using Engine.Physics;
+
+namespace Game;
+
+/// <summary>A door whose width slides to zero (opens) or to its loaded width (closes) when worked.</summary>
+public class Door : ObjectInGame
+{
+    /// <summary>True: shown at its loaded size and opens when worked; false: grows to its loaded width.</summary>
+    public bool stillOpen = true;
+    /// <summary>Change of the door's size, units per second.</summary>
+    public float speedClose = 5f;
+    public BoxCollider2D? boxCollider;
+    public SpriteRenderer? sprRenderer;
+    public SpriteRenderer? subSpr;
+    public ObjectInGame? subObj;
+    public Vector2 sizeDoor = Vector2.One;
+
+    public override void EnableCollision2D() { }
+    public override void DisableCollision2D() { }
+
+    protected override void Awake() => base.Awake();
+
+    public override void Initialize(JsonNode? data)
+    {
+        base.Initialize(data);
+        if (data != null)
+        {
+            sizeDoor = LoadSizeData(LevelJson.Get(data, JsonDefined.Size));
+            subObj?.Initialize(LevelJson.Get(data, JsonDefined.SubGameObject));
+        }
+        if (stillOpen) UpdateSize(sizeDoor);
+    }
+
+    public override JsonObject ToJsonData()
+    {
+        var json = base.ToJsonData();
+        json[JsonDefined.Size] = SaveSizeData(sizeDoor);
+        if (subObj != null) json[JsonDefined.SubGameObject] = subObj.ToJsonData();
+        return json;
+    }
+
+    /// <summary>Starts moving the door; each call runs its own routine.</summary>
+    public void ActiveDoor() => StartRoutine(ActiveDoorCoroutine());
+
+    IEnumerator ActiveDoorCoroutine()
+    {
+        float step = Time.FixedDeltaTime * Time.TimeScale;
+        float target = stillOpen ? 0f : sizeDoor.X;
+        while (true)
+        {
+            var current = boxCollider?.Size ?? sizeDoor;
+            if (MathF.Abs(current.X - target) <= float.Epsilon)
+            {
+                ActiveObject();
+                yield break;
+            }
+            sizeDoor = MoveTowards(current, new Vector2(target, sizeDoor.Y), speedClose * step);
+            UpdateSize(sizeDoor);
+            yield return Yielder.Wait(step);
+        }
+    }
+
+    static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxDelta)
+    {
+        var d = to - from;
+        float len = d.Length();
+        return len <= maxDelta || len == 0f ? to : from + d / len * maxDelta;
+    }
+
+    /// <summary>Picture and collider take <paramref name="size"/>; the collider grows from the door's origin corner.</summary>
+    public void UpdateSize(Vector2 size)
+    {
+        if (sprRenderer != null) sprRenderer.Size = size;
+        if (boxCollider != null)
+        {
+            boxCollider.Size = size;
+            boxCollider.Offset = size / 2f;
+        }
+    }
+
+    /// <summary>
+    /// Editing aid, when one of the door's values changes: an opening door is shown at its size, a closing one
+    /// nearly shut; the edge strip spans the door's width.
+    /// </summary>
+    public void OnValidate()
+    {
+        UpdateSize(stillOpen ? sizeDoor : new Vector2(0.01f, sizeDoor.Y));
+        if (subSpr == null) return;
+        subSpr.Size = new Vector2(sizeDoor.X, 0.64f);
+        subSpr.Transform.LocalPosition = new Vector3(sizeDoor.X * 0.5f, 0.1f, 0f);
+        float sx = subSpr.Transform.LocalScale.X == 0f ? 1f : subSpr.Transform.LocalScale.X;
+        subSpr.Size = new Vector2(sizeDoor.X / sx, 0.64f);
+    }
+
+    public void SetGravityScale(float gravity)
+    {
+        if (rb2d.Exists()) rb2d!.GravityScale = gravity;
+    }
+}

@@ -1,0 +1,22 @@
+using Engine;
+using Engine.Drawing;
+using Engine.Tweening;
+
+namespace Game;
+
+/// <summary>A burnt chicken leg: flames where it lies, and the level is lost. Called before the leg goes.</summary>
+internal static class LegBurn
+{
+    public static void Show(ParticleSystem? psBurn, Transform leg)
+    {
+        if (psBurn != null)
+        {
+            var effect = psBurn.Spawn(leg.Parent, leg.Parent == null ? leg.Position : leg.LocalPosition);
+            LevelEffects.PlayAll(effect);
+            // The flames outlive the leg; they go once they have burnt out.
+            Tweens.DelayedCall(1f, () => { if (effect.Exists()) effect.Recycle(); });
+        }
+        EventDispatcher.Instance.Dispatch(new EventKey.FinishGame { Finish = true });
+        EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = false });
+    }
+}

@@ -1,0 +1,49 @@
+using Engine;
+using Engine.Physics;
+
+namespace Game;
+
+/// <summary>A pile of gold (or one coin of a coin pile): taken by the hero, lost when burnt.</summary>
+public class ObjectPileOfGold : ObjectInGame, IBurn, IObjectTarget
+{
+    public GameObject? particle;
+    [NonCopied] bool destroyed;
+
+    public override void EnableCollision2D() { }
+    public override void DisableCollision2D() { }
+
+    public override void Initialize(System.Text.Json.Nodes.JsonNode? data)
+    {
+        base.Initialize(data);
+        destroyed = false;
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        particle?.SetActive(Rand.Range(0f, 10f) < 5f);
+    }
+
+    protected override void OnCollisionEnter2D(Collision2D collision)
+    {
+        if (collision.Rigidbody is not { } body || body.GameObject.CompareTag(GameTag.Stone)) return;
+        Touched.On<IEquipable>(body)?.EquipGold();
+    }
+
+    /// <summary>Every burn loses the level; the pile itself goes once.</summary>
+    public void OnBurn()
+    {
+        if (!destroyed)
+        {
+            destroyed = true;
+            Destroy();
+        }
+        EventDispatcher.Instance.Dispatch(new EventKey.FinishGame { Finish = true });
+        EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = false });
+    }
+
+    public ObjectType GetObjectType() => ObjectType.Coin;
+    public Transform GetTransform() => Transform;
+    public void HaveTarget(CharacterBase character) { }
+    public void ResetTarget() { }
+}

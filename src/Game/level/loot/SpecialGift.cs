@@ -1,0 +1,8 @@
+namespace Game;
+
+/// <summary>A gift placed in a level; it is set up and removed like any level object and does nothing else.</summary>
+public class SpecialGift : ObjectInGame
+{
+    public override void EnableCollision2D() { }
+    public override void DisableCollision2D() { }
+}

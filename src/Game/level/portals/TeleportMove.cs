@@ -1,0 +1,51 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Engine;
+using Engine.Tweening;
+
+namespace Game;
+
+/// <summary>One end of a portal pair, fixed or gliding back and forth between its place and an offset.</summary>
+public class TeleportMove : ObjectInGame
+{
+    public bool isActiceMove;
+    public Vector2 endPosition;
+    public float duration = 1f;
+
+    public override void EnableCollision2D() { }
+    public override void DisableCollision2D() { }
+
+    public override void Initialize(JsonNode? data)
+    {
+        base.Initialize(data);
+        // A pooled end may still glide from the level before.
+        Tweens.Kill(Transform);
+        if (data == null) return;
+        duration = LevelJson.Float(data, JsonDefined.TimeMove);
+        isActiceMove = LevelJson.Int(data, JsonDefined.IsRight) == 1;
+        endPosition = LoadSizeData(LevelJson.Get(data, JsonDefined.DistanceMove));
+        StartMove();
+    }
+
+    public override JsonObject ToJsonData()
+    {
+        var json = base.ToJsonData();
+        json[JsonDefined.DistanceMove] = SaveSizeData(endPosition);
+        json[JsonDefined.IsRight] = LevelJson.Write(isActiceMove);
+        json[JsonDefined.TimeMove] = LevelJson.Write(duration);
+        return json;
+    }
+
+    public void StartMove()
+    {
+        if (isActiceMove) Move();
+    }
+
+    /// <summary>Glides to the offset place and back for ever, <see cref="duration"/> seconds each way.</summary>
+    public void Move()
+    {
+        var from = Transform.LocalPosition;
+        var to = from + new Vector3(ArrowTrap.Zeroed(endPosition), 0f);
+        Transform.DOLocalMove(to, duration).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo).SetLink(GameObject);
+    }
+}

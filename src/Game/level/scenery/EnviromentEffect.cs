@@ -1,0 +1,78 @@
+using System.Numerics;
+using Engine;
+using Engine.Drawing;
+
+namespace Game;
+
+/// <summary>
+/// Scene-wide effects: a trail that follows the finger, the win particles and clap, and a background that
+/// changes every five levels.
+/// </summary>
+public class EnviromentEffect : SingletonFreeAlive<EnviromentEffect>
+{
+    public const int LevelsPerBackground = 5;
+
+    public GameObject? trail;
+    public ParticleSystem? win;
+    public GameObject[]? backgrounds;
+    [NonCopied] public int currentBackground;
+    [NonCopied] public int oldLevel = -1;
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        var bus = EventDispatcher.Instance;
+        bus.AddListener<EventKey.PlayerResult>(FinishLevel);
+        bus.AddListener<EventKey.StartNewLevel>(ChangeBackground);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (!EventDispatcher.Initialized) return;
+        var bus = EventDispatcher.Instance;
+        bus.RemoveListener<EventKey.PlayerResult>(FinishLevel);
+        bus.RemoveListener<EventKey.StartNewLevel>(ChangeBackground);
+    }
+
+    protected override void Update()
+    {
+        if (trail == null || !Input.GetMouseButton(0) || Camera.Main is not { } camera) return;
+        var p = camera.ScreenToWorldPoint(Input.MousePosition);
+        trail.Transform.Position = new Vector3(p.X, p.Y, 0f);
+        // No streak from the last touch to the new one.
+        if (Input.GetMouseButtonDown(0)) trail.GetComponent<TrailRenderer>()?.Clear();
+    }
+
+    public void FinishLevel(EventKey.PlayerResult result)
+    {
+        if (!result.isWin) return;
+        ActiveEnviromentParticle(win);
+        SoundManager.Instance?.PlayAudioClip(AudioClipDefine.ClapWin, SoundManager.PlaySoundType.Override);
+    }
+
+    public void ActiveEnviromentParticle(ParticleSystem? ps)
+    {
+        if (ps == null)
+        {
+            Debug.LogError("Missing particle");
+            return;
+        }
+        foreach (var p in ps.GetComponentsInChildren<ParticleSystem>()) p.Play();
+    }
+
+    /// <summary>A level of a new block of five shows a different background, drawn at random.</summary>
+    public void ChangeBackground(EventKey.StartNewLevel level)
+    {
+        int oldBlock = (int)MathF.Floor(oldLevel / (float)LevelsPerBackground);
+        int newBlock = (int)MathF.Floor(level.Level / (float)LevelsPerBackground);
+        oldLevel = level.Level;
+        if (oldBlock == newBlock) return;
+        if (backgrounds == null || backgrounds.Length < 2) return;
+        if (currentBackground != -1 && currentBackground < backgrounds.Length) backgrounds[currentBackground].SetActive(false);
+        int next;
+        do next = Rand.Range(0, backgrounds.Length); while (next == currentBackground);
+        currentBackground = next;
+        backgrounds[next].SetActive(true);
+    }
+}

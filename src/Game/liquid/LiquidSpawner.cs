@@ -1,0 +1,31 @@
+using System.Text.Json.Nodes;
+
+namespace Game;
+
+/// <summary>A liquid body placed by a level file: droplet size "siz", droplet count "npc" and emission speed "spm".</summary>
+public class LiquidSpawner : ObjectInGame
+{
+    public Fluxel_Spawner? spawner;
+
+    public override void EnableCollision2D() { }
+    public override void DisableCollision2D() { }
+
+    public override void Initialize(JsonNode? data)
+    {
+        base.Initialize(data);
+        if (spawner == null || data == null) return;
+        spawner.size = LevelJson.Float(data, JsonDefined.Size);
+        spawner.DropCount = LevelJson.Int(data, JsonDefined.NumberParticle);
+        spawner.Speed = LevelJson.Float(data, JsonDefined.SpeedMove);
+    }
+
+    public override JsonObject ToJsonData()
+    {
+        var record = base.ToJsonData();
+        if (spawner == null) return record;
+        record[JsonDefined.Size] = LevelJson.Write(spawner.size);
+        record[JsonDefined.SpeedMove] = LevelJson.Write(spawner.Speed);
+        record[JsonDefined.NumberParticle] = LevelJson.Write(spawner.DropCount);
+        return record;
+    }
+}

@@ -1,0 +1,14 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A frost droplet: sinks slowly with a small gravity of its own.</summary>
+public class MetaballParticleClassFrost : MetaballParticleClass
+{
+    protected override void Start()
+    {
+        base.Start();
+        if (Body != null) Body.GravityScale = Rand.Range(0.01f, 0.05f);
+        Shift();
+    }
+}

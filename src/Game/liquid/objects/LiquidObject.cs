@@ -1,0 +1,16 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A liquid level object: reacts only through contacts, so switching collisions does nothing.</summary>
+public abstract class LiquidObject : ObjectInGame
+{
+    public override void EnableCollision2D() { }
+    public override void DisableCollision2D() { }
+
+    /// <summary>The body this object acts for; a trigger on a droplet's child uses the droplet's body.</summary>
+    public void UseBody(Engine.Physics.Rigidbody2D? body) => rb2d = body;
+
+    /// <summary>The body of the collider that touched, and its object, when it has one.</summary>
+    protected static GameObject? BodyObject(Engine.Physics.Collider2D other) => other.AttachedRigidbody?.GameObject;
+}

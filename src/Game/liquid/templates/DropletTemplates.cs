@@ -1,0 +1,104 @@
+using System.Numerics;
+using Engine;
+using Engine.Drawing;
+using Engine.Physics;
+using Game.Content.Art;
+
+namespace Game;
+
+/// <summary>The droplet of each liquid and the stone they turn into.</summary>
+public static class DropletTemplates
+{
+    public const string StonePath = LevelObjectKinds.Folder + "/ObjectStone";
+    /// <summary>Collider radius of a droplet in its own space; the spawner's size scales it.</summary>
+    public const float ColliderSize = 1f;
+
+    static readonly Material additive = new() { Blend = BlendMode.AddColors, Name = "Droplet" };
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(StonePath, Stone);
+        foreach (var kind in LiquidKind.All) Resources.RegisterTemplate(kind.DropletPath, () => Droplet(kind));
+    }
+
+    static GameObject Stone()
+    {
+        var go = new GameObject("ObjectStone") { Tag = GameTag.Stone, Layer = GameLayers.NameToLayer(GameLayerMask.Stone) };
+        var rb = go.AddComponent<Rigidbody2D>();
+        rb.CollisionDetectionMode = CollisionDetectionMode2D.Continuous;
+        go.AddComponent<CircleCollider2D>().Radius = 0.55f;
+        var look = new GameObject("Sprite") { Layer = go.Layer };
+        look.Transform.SetParent(go.Transform, false);
+        var sr = look.AddComponent<SpriteRenderer>();
+        sr.Sprite = Sprites.Get("level/stone");
+        sr.SortingLayerName = GameSortingLayers.Object;
+        var stone = go.AddComponent<ObjectStone>();
+        stone.spawn = Resources.Load<GameObject>(LiquidEffects.DustPath);
+        stone.GetRef();
+        return go;
+    }
+
+    static GameObject Droplet(LiquidKind kind)
+    {
+        var go = new GameObject(kind.Name + "Drop") { Tag = kind.Tag, Layer = GameLayers.NameToLayer(kind.PhysicsLayer) };
+        var rb = go.AddComponent<Rigidbody2D>();
+        rb.CollisionDetectionMode = CollisionDetectionMode2D.Continuous;
+        rb.GravityScale = kind.GravityScale;
+        rb.Drag = kind.LinearDrag;
+        rb.FreezeRotation = true;
+        go.AddComponent<CircleCollider2D>().Radius = ColliderSize;
+        var look = new GameObject("Sprite") { Layer = kind.DrawLayer };
+        look.Transform.SetParent(go.Transform, false);
+        look.Transform.LocalScale = new Vector3(LiquidArt.BlobPerRadius * ColliderSize);
+        var sr = look.AddComponent<SpriteRenderer>();
+        sr.Sprite = Sprites.Get("liquid/blob");
+        sr.Material = additive;
+        sr.Color = LiquidArt.DensityTint(kind.Scheme);
+        sr.SortingLayerName = GameSortingLayers.Liquid;
+        var drop = AddKind(go, kind);
+        drop.MObject = go;
+        drop.sr = sr;
+        drop.endSize = 0.1f;
+        drop.GetRef();
+        return go;
+    }
+
+    static MetaballParticleClass AddKind(GameObject go, LiquidKind kind)
+    {
+        var stone = Resources.Load<ObjectStone>(StonePath);
+        if (kind == LiquidKind.Water)
+        {
+            var water = go.AddComponent<MetaballParticleClassWater>();
+            water.stone = stone;
+            return water;
+        }
+        if (kind == LiquidKind.Magma)
+        {
+            var magma = go.AddComponent<MetaballParticleClassMagma>();
+            magma.stone = stone;
+            magma.smoke = Resources.Load<GameObject>(LiquidEffects.SmokePath);
+            magma.burn = Resources.Load<GameObject>(LiquidEffects.BurnPath);
+            return magma;
+        }
+        if (kind == LiquidKind.Gas)
+        {
+            AddTrigger<ObjectGasInvisible>(go, GameTag.Gas);
+            return go.AddComponent<MetaballParticleClassGas>();
+        }
+        AddTrigger<ObjectFreezeInvisible>(go, GameTag.Freeze).frozenPc = Resources.Load<GameObject>(LiquidEffects.FrozenPath);
+        return go.AddComponent<MetaballParticleClassFrost>();
+    }
+
+    /// <summary>A slightly larger trigger around the droplet that carries the liquid's effect on what it meets.</summary>
+    static T AddTrigger<T>(GameObject drop, string tag) where T : LiquidObject, new()
+    {
+        var go = new GameObject("Trigger") { Tag = tag, Layer = drop.Layer };
+        go.Transform.SetParent(drop.Transform, false);
+        var trigger = go.AddComponent<CircleCollider2D>();
+        trigger.Radius = ColliderSize * 1.3f;
+        trigger.IsTrigger = true;
+        var effect = go.AddComponent<T>();
+        effect.UseBody(drop.GetComponent<Rigidbody2D>());
+        return effect;
+    }
+}
