@@ -23,6 +23,7 @@ internal static class Program
             Console.Out.Write(Options.Usage());
             return 0;
         }
+        if (options.CheckLevels) return LevelChecker.Run(Resources.Root, Console.Out) == 0 ? 0 : Failed;
         // Checked before anything else: the window layer kills the process when it has no display.
         if (!options.Headless && DisplayCheck.Problem() is string problem)
         {

@@ -8,7 +8,8 @@ using Game.Content.Art;
 namespace Game.Content;
 
 /// <summary>
-/// A level holding one of every hazard, plate, block, rope holder and piece of loot, on shelves of wall,
+/// A level holding one of every hazard, plate, block, rope holder, piece of loot, trap, portal and piece of
+/// scenery, on shelves of wall,
 /// for looking at them together and for running them side by side.
 /// </summary>
 public static class ObjectsDemoLevel
@@ -21,9 +22,11 @@ public static class ObjectsDemoLevel
         "Chest ChestTreasure Device ElectricityDevice LightingDevice OxygenDevice",
         "RadioDevice WifiDevice ObjectPileOfGold CoinPile Weapon SpecialGift",
         "ChickenThighs GrayChickenThighs ObjectChickenThighs ObjectGrayChickenThighs TriggerDoor Wall",
+        "Mine ArrowTrap DragonHead Fan MineRope DecorationInGame",
+        "Portal TeleportManager TutorialText Mask TriggerTransPos",
     ];
 
-    const float Left = -2.5f, Step = 1f, Top = 3.3f, RowHeight = 1.55f;
+    const float Left = -2.5f, Step = 1f, Top = 3.6f, RowHeight = 1.2f;
 
     /// <summary>The level file: a shelf under every row, one object per cell.</summary>
     public static string Text()
@@ -87,14 +90,26 @@ public static class ObjectsDemoLevel
         "CoinPile" => "{" + Common(kind, x, y + 0.3f) + $$""","siz":{{S(0.7f, 0.3f)}}}""",
         "ChickenThighs" or "GrayChickenThighs" => "{" + Common(kind, x, y + 0.4f, 0.7f) + $$""","siz":{{S(0.6f, 0.3f)}}}""",
         "ObjectChickenThighs" or "ObjectGrayChickenThighs" => "{" + Common(kind, x, y + 0.3f) + "}",
+        "Mine" => "{" + Common(kind, x, y + 0.3f) + ""","blr":"1.5","blf":"2","lyb":"0"}""",
+        "ArrowTrap" => "{" + Common(kind, x, y + 0.45f) + $$""","dtc":{{S(0.25f, -0.5f)}},"dtm":"0","spm":"1","spa":"12","siz":{{S(0.1f, 1f)}},"lyb":"0","lyc":"0","irg":"1"}""",
+        "DragonHead" => "{" + Common(kind, x, y + 0.45f) + ""","irg":"True"}""",
+        "Fan" => "{" + Common(kind, x, y + 0.45f) + ""","srt":"180","rdu":"1","frc":"1"}""",
+        "DecorationInGame" => "{" + Common(kind, x, y + 0.5f) + $$""","spt":{{Spt(0.8f, 1f, GameSortingLayers.Scenery)}}}""",
+        "Portal" => "{" + Common(kind, x, y) + $$""","pt1":{{PortalEnd(x, y + 0.5f)}},"pt2":{{PortalEnd(x + 1f, y + 0.5f)}},"tsi":"0.3","tso":"0.3","tiw":"0.2"}""",
+        "TutorialText" => "{" + Common(kind, x + 1f, y + 0.5f) + ""","txt":"Pull the pin!","crz":"0.2","fts":"40"}""",
+        "TeleportManager" or "Mask" or "TriggerTransPos" => "{" + Common(kind, x + 1f, y + 0.4f) + "}",
         "ObjectPileOfGold" or "Chest" or "ChestTreasure" or "SpecialGift" or "Weapon" or "TriggerSpike"
             or "Device" or "ElectricityDevice" or "LightingDevice" or "OxygenDevice" or "RadioDevice" or "WifiDevice" =>
             "{" + Common(kind, x, y, kind.EndsWith("Device") || kind.StartsWith("Chest") ? 0.9f : 1f) + "}",
         _ => Holder(kind, x, y),
     };
 
+    static string PortalEnd(float x, float y) =>
+        "{" + Common("TeleportMove", x, y) + $$""","dtm":{{S(0f, 0f)}},"irg":"0","tim":"1"}""";
+
     static string Hung(string kind, float x, float y) => kind switch
     {
+        "MineRope" => "{" + Common("Mine", x, y) + ""","blr":"1.5","blf":"2","lyb":"0"}""",
         "WoodRope" => Plank("Wood", x, y, 0.8f),
         "BarbellRope" => "{" + Common("Barbell", x, y, 0.6f) + "}",
         "ChestRope" => "{" + Common("Chest", x, y - 0.3f, 0.8f) + "}",

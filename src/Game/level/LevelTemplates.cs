@@ -15,5 +15,6 @@ public static partial class LevelTemplates
         Resources.RegisterTemplate(SliderBar.TemplatePath, SliderBar.BuildTemplate);
         ImposterBase.RegisterTemplate();
         RegisterTrapsAndScenery();
+        LiquidTemplates.Register();
     }
 }

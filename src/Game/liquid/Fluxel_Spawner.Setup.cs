@@ -9,6 +9,14 @@ public partial class Fluxel_Spawner
 {
     static readonly WaitForEndOfFrame EndOfFrame = new();
 
+    [NonCopied] MetaballParticleClass?[] drops = System.Array.Empty<MetaballParticleClass?>();
+
+    protected override void FixedUpdate()
+    {
+        foreach (var drop in drops)
+            if (drop != null && drop.GameObject.ActiveSelf) drop.UpdateSweep();
+    }
+
     /// <summary>Builds a fresh droplet set of <see cref="DropCount"/> parked droplets under a new holder.</summary>
     public void SetupParticles()
     {
@@ -17,13 +25,16 @@ public partial class Fluxel_Spawner
         if (_parent != null && _parent.Exists()) DestroyImmediate(_parent);
         _parent = new GameObject(HolderName(_parentNameID));
         WaterDropsObjects = new GameObject?[DropCount];
+        drops = new MetaballParticleClass?[DropCount];
         if (DropObject != null)
         {
             int layer = DropObject.Layer;
             for (int i = 0; i < WaterDropsObjects.Length; i++)
             {
-                var go = DropObject.Spawn(null, Transform.Position, default);
+                // The droplet's rotation plays no part; an all-zero rotation would not be a rotation at all.
+                var go = DropObject.Spawn(null, Transform.Position, Quaternion.Identity);
                 WaterDropsObjects[i] = go;
+                drops[i] = go.GetComponent<MetaballParticleClass>();
                 if (i == 0) layer = go.Layer;
                 DressDroplet(go, layer);
             }

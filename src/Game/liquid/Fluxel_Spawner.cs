@@ -102,9 +102,27 @@ public partial class Fluxel_Spawner : MonoBehaviour
     {
         if (WaterDropsObjects.Length == 0) SetupParticles();
         if (WaterDropsObjects.Length > 0 && WaterDropsObjects[0] == null) SetupParticles();
+        // A spawner taken from the pool again starts over as a new one would.
+        if (started) StartRoutine(StartSequence());
     }
 
-    protected override void Start() => StartRoutine(StartSequence());
+    protected override void Start()
+    {
+        started = true;
+        StartRoutine(StartSequence());
+    }
+
+    [NonCopied] bool started;
+
+    /// <summary>Destroys the holder with every droplet still under it; the next enable builds a new set.</summary>
+    public void ReleaseDroplets()
+    {
+        if (_parent != null && _parent.Exists()) DestroyImmediate(_parent);
+        _parent = null;
+        WaterDropsObjects = System.Array.Empty<GameObject?>();
+        drops = System.Array.Empty<MetaballParticleClass?>();
+        IsSpawning = false;
+    }
 
     System.Collections.IEnumerator StartSequence()
     {
@@ -121,11 +139,7 @@ public partial class Fluxel_Spawner : MonoBehaviour
         StartRoutine(UpdateQuietParticleProperties());
     }
 
-    protected override void OnDestroy()
-    {
-        if (_parent != null) DestroyImmediate(_parent);
-        _parent = null;
-    }
+    protected override void OnDestroy() => ReleaseDroplets();
 
     public Material? GetCurrentMaterial() => WaterMaterial;
 

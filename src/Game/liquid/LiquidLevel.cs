@@ -13,6 +13,8 @@ public static class LiquidLevel
     {
         get
         {
+            if (LevelManager.Registered?.LevelGo is { } level) return level.Transform;
+            // Without the level flow (a scene built by hand), the loaded level root is looked up.
             if (cached == null || !cached.Exists() || !cached.GameObject.ActiveInHierarchy)
                 cached = EngineObject.FindObjectOfType<LevelData>();
             return cached?.Transform;
@@ -33,12 +35,20 @@ public static class LiquidLevel
     }
 
     /// <summary>
+    /// The vertical speed <paramref name="collision"/>'s receiver had when the contact began: the step that reported
+    /// the contact has already stopped a body that struck something heavy.
+    /// </summary>
+    public static float SpeedYBefore(Engine.Physics.Collision2D collision) =>
+        (collision.Rigidbody?.Velocity.Y ?? 0f) - collision.RelativeVelocity.Y;
+
+    /// <summary>
     /// Plays a pooled effect at <paramref name="position"/> and hands it back to the pool after
     /// <paramref name="seconds"/> of unscaled time.
     /// </summary>
     public static void PlayEffect(GameObject? effect, Vector3 position, float seconds)
     {
         if (effect == null) return;
+        effect.CreatePool();
         var copy = effect.Spawn(null, position);
         copy.Transform.LocalScale = Vector3.One;
         foreach (var ps in copy.GetComponentsInChildren<Engine.Drawing.ParticleSystem>(true)) ps.Play();

@@ -19,6 +19,13 @@ public class LiquidSpawner : ObjectInGame
         spawner.Speed = LevelJson.Float(data, JsonDefined.SpeedMove);
     }
 
+    /// <summary>Leaves the level with its droplets, also when the pool only parks the spawner.</summary>
+    public override void Destroy()
+    {
+        spawner?.ReleaseDroplets();
+        base.Destroy();
+    }
+
     public override JsonObject ToJsonData()
     {
         var record = base.ToJsonData();

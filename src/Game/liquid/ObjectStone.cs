@@ -35,7 +35,7 @@ public class ObjectStone : ObjectInGame
             other.GetComponent<ICool>()?.OnCool();
             return;
         }
-        if (rb2d != null && rb2d.Velocity.Y < -0.3f)
+        if (LiquidLevel.SpeedYBefore(collision) < -0.3f)
         {
             var v = collision.RelativeVelocity;
             if (v.Y > 0f && v.Length() > 4f) other.GetComponent<IHit>()?.OnHit();

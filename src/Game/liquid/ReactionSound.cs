@@ -9,10 +9,10 @@ namespace Game;
 /// </summary>
 public static class ReactionSound
 {
-    public const string MagmaCollision = "magmaCollision";
+    public const AudioClipDefine MagmaCollision = AudioClipDefine.MagmaCollision;
     public const int MaxVoices = 4;
-    /// <summary>Seconds a reaction sound is taken to last.</summary>
-    public const float VoiceSeconds = 0.6f;
+    /// <summary>Seconds a duplicated sound keeps its effect source.</summary>
+    public const float VoiceSeconds = SoundManager.DuplicateLifetime;
 
     static readonly float[] starts = new float[MaxVoices];
     static int next;
@@ -20,11 +20,11 @@ public static class ReactionSound
 
     static ReactionSound() => StaticReset.Register(Reset);
 
-    /// <summary>Plays a named effect, duplicated over any copy already playing; set by the sound service.</summary>
-    public static Action<string>? Player { get; set; }
+    /// <summary>Where the sounds go instead of the sound service (tests listen here).</summary>
+    public static Action<AudioClipDefine>? Player { get; set; }
 
     /// <summary>Plays <paramref name="clip"/> unless the cap is reached; true when it was played.</summary>
-    public static bool Play(string clip)
+    public static bool Play(AudioClipDefine clip)
     {
         var current = EngineLoop.Current;
         if (loop != current)
@@ -38,7 +38,8 @@ public static class ReactionSound
         if (now - starts[next] < VoiceSeconds) return false;
         starts[next] = now;
         next = (next + 1) % MaxVoices;
-        Player?.Invoke(clip);
+        if (Player != null) Player(clip);
+        else SoundManager.Registered?.PlayAudioClip(clip, SoundManager.PlaySoundType.Duplicate);
         return true;
     }
 

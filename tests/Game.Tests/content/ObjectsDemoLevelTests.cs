@@ -37,7 +37,8 @@ public class ObjectsDemoLevelTests : IDisposable
         ("SpikeBallRope WoodRope BarbellRope ChestRope RockRope ObjectInGameRope Spike SpikeBall Saw BearTrap TriggerController " +
          "TriggerSpike Wood SpinWood RedBrick Rock Barbell Door Chest ChestTreasure Device ElectricityDevice LightingDevice " +
          "OxygenDevice RadioDevice WifiDevice ObjectPileOfGold CoinPile Weapon SpecialGift ChickenThighs GrayChickenThighs " +
-         "ObjectChickenThighs ObjectGrayChickenThighs TriggerDoor Wall").Split(' ').Order();
+         "ObjectChickenThighs ObjectGrayChickenThighs TriggerDoor Wall Mine ArrowTrap DragonHead Fan MineRope DecorationInGame " +
+         "Portal TeleportManager TutorialText Mask TriggerTransPos").Split(' ').Order();
 
     public void Dispose()
     {

@@ -21,12 +21,7 @@ public abstract class LevelTestBase : IDisposable
     {
         StaticReset.All();
         LogSink.Reset();
-        host = new HeadlessHost();
-        host.Loop.MakeCurrent();
-        host.Loop.Physics.PointerToWorld = p => p;
-        GameLayers.Register();
-        GameSortingLayers.Register();
-        LevelTemplates.Register();
+        host = LevelPlay.StartEngine();
         LevelShell.Current = shell;
         Directory.CreateDirectory(root);
         Resources.Root = root;

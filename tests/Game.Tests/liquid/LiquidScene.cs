@@ -9,7 +9,7 @@ namespace Game.Tests.liquid;
 public sealed class LiquidScene : IDisposable
 {
     public readonly GameHost Game = new();
-    public readonly List<string> Sounds = new();
+    public readonly List<AudioClipDefine> Sounds = new();
 
     public LiquidScene()
     {

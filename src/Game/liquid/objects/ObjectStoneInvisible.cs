@@ -10,7 +10,7 @@ public class ObjectStoneInvisible : LiquidObject
         var other = collision.Collider;
         if (other.CompareTag(GameTag.Stone) || other.CompareTag(GameTag.Ground) || collision.Rigidbody == null) return;
         var target = collision.GameObject;
-        if (rb2d != null && rb2d.Velocity.Y < -0.3f)
+        if (LiquidLevel.SpeedYBefore(collision) < -0.3f)
         {
             if (Transform.Position.Y - target.Transform.Position.Y > 0.2f) target.GetComponent<IHit>()?.OnHit();
             return;

@@ -13,10 +13,24 @@ public static class DropletTemplates
     /// <summary>Collider radius of a droplet in its own space; the spawner's size scales it.</summary>
     public const float ColliderSize = 1f;
 
+    /// <summary>
+    /// The layer of the triggers droplets carry. It meets neither droplets, stones nor walls, so a cloud of gas or
+    /// frost does not test every droplet against every neighbour's trigger.
+    /// </summary>
+    public static int TriggerLayer => GameLayers.NameToLayer(GameLayers.TransparentFX);
+
+    /// <summary>Keeps the droplets' triggers away from everything but what they act on.</summary>
+    public static void SetLayerCollisions()
+    {
+        string[] quiet = { GameLayers.TransparentFX, GameLayerMask.Water, GameLayerMask.Stone, GameLayers.Gas, GameLayers.Wall };
+        foreach (var name in quiet) Physics2D.IgnoreLayerCollision(TriggerLayer, GameLayers.NameToLayer(name));
+    }
+
     static readonly Material additive = new() { Blend = BlendMode.AddColors, Name = "Droplet" };
 
     public static void Register()
     {
+        SetLayerCollisions();
         Resources.RegisterTemplate(StonePath, Stone);
         foreach (var kind in LiquidKind.All) Resources.RegisterTemplate(kind.DropletPath, () => Droplet(kind));
     }
@@ -25,7 +39,9 @@ public static class DropletTemplates
     {
         var go = new GameObject("ObjectStone") { Tag = GameTag.Stone, Layer = GameLayers.NameToLayer(GameLayerMask.Stone) };
         var rb = go.AddComponent<Rigidbody2D>();
-        rb.CollisionDetectionMode = CollisionDetectionMode2D.Continuous;
+        // Discrete keeps the physics engine's own sweep against walls (nothing tunnels through thin parts);
+        // continuous mode adds sweeps between moving bodies, which deep piles of hundreds cannot afford.
+        rb.CollisionDetectionMode = CollisionDetectionMode2D.Discrete;
         go.AddComponent<CircleCollider2D>().Radius = 0.55f;
         var look = new GameObject("Sprite") { Layer = go.Layer };
         look.Transform.SetParent(go.Transform, false);
@@ -42,7 +58,7 @@ public static class DropletTemplates
     {
         var go = new GameObject(kind.Name + "Drop") { Tag = kind.Tag, Layer = GameLayers.NameToLayer(kind.PhysicsLayer) };
         var rb = go.AddComponent<Rigidbody2D>();
-        rb.CollisionDetectionMode = CollisionDetectionMode2D.Continuous;
+        rb.CollisionDetectionMode = CollisionDetectionMode2D.Discrete;
         rb.GravityScale = kind.GravityScale;
         rb.Drag = kind.LinearDrag;
         rb.FreezeRotation = true;
@@ -57,6 +73,7 @@ public static class DropletTemplates
         sr.SortingLayerName = GameSortingLayers.Liquid;
         var drop = AddKind(go, kind);
         drop.MObject = go;
+        drop.SweepWhileFast = kind == LiquidKind.Water || kind == LiquidKind.Magma;
         drop.sr = sr;
         drop.endSize = 0.1f;
         drop.GetRef();
@@ -92,7 +109,7 @@ public static class DropletTemplates
     /// <summary>A slightly larger trigger around the droplet that carries the liquid's effect on what it meets.</summary>
     static T AddTrigger<T>(GameObject drop, string tag) where T : LiquidObject, new()
     {
-        var go = new GameObject("Trigger") { Tag = tag, Layer = drop.Layer };
+        var go = new GameObject("Trigger") { Tag = tag, Layer = TriggerLayer };
         go.Transform.SetParent(drop.Transform, false);
         var trigger = go.AddComponent<CircleCollider2D>();
         trigger.Radius = ColliderSize * 1.3f;

@@ -40,7 +40,7 @@ public static class LiquidObjectTemplates
     {
         var go = new GameObject(name) { Tag = kind.Tag, Layer = GameLayers.NameToLayer(kind.PhysicsLayer) };
         var rb = go.AddComponent<Rigidbody2D>();
-        rb.CollisionDetectionMode = CollisionDetectionMode2D.Continuous;
+        rb.CollisionDetectionMode = CollisionDetectionMode2D.Discrete;
         rb.GravityScale = kind.GravityScale;
         var c = go.AddComponent<CircleCollider2D>();
         c.Radius = Radius;
@@ -74,7 +74,7 @@ public static class LiquidObjectTemplates
     static GameObject StoneCollider()
     {
         var go = new GameObject("ObjectStoneInvisible") { Tag = GameTag.Stone, Layer = GameLayers.NameToLayer(GameLayerMask.Stone) };
-        go.AddComponent<Rigidbody2D>().CollisionDetectionMode = CollisionDetectionMode2D.Continuous;
+        go.AddComponent<Rigidbody2D>().CollisionDetectionMode = CollisionDetectionMode2D.Discrete;
         go.AddComponent<CircleCollider2D>().Radius = Radius;
         go.AddComponent<ObjectStoneInvisible>().GetRef();
         return go;

@@ -9,5 +9,6 @@ public static class LiquidTemplates
         DropletTemplates.Register();
         SpawnerTemplates.Register();
         LiquidObjectTemplates.Register();
+        SpriteLiquidTemplates.Register();
     }
 }

@@ -1,0 +1,132 @@
+namespace Game;
+
+/// <summary>A campaign level as authored: its number (1-based), how it is built and the records its solution taps.</summary>
+public sealed record CampaignLevel(int Number, LevelBuilder Level, int[] Solution);
+
+/// <summary>
+/// The campaign levels and their intended solutions. The files under Resources are written from here
+/// (see the level file tests), so a change is made once and the checker proves it.
+/// </summary>
+public static partial class CampaignBook
+{
+    /// <summary>Floor top, where characters and loot stand: low in the view, leaving room above for what falls.</summary>
+    const float Ground = -3.25f;
+    /// <summary>The gate stands on the floor between hero and goal; a pin gate is placed this far above the floor.</summary>
+    const float GateX = -1f, GateHalf = 1.25f;
+    /// <summary>Heights of held dangers: the lowest clears a pulled gate's path, the next sits above it.</summary>
+    const float DangerLow = Ground + 3f, DangerGap = 1.2f;
+    const float HeroX = -2f;
+    /// <summary>How far right of its pin's middle a held ball rests, and how high above it.</summary>
+    const float BallOffset = 0.75f;
+    /// <summary>Where dangers hang over the hero.</summary>
+    const float DangerX = -2f;
+
+    public static IReadOnlyList<CampaignLevel> Levels { get; } = Build();
+
+    static List<CampaignLevel> Build()
+    {
+        var levels = new List<CampaignLevel>();
+        void Add(LevelBuilder level, params int[] solution) => levels.Add(new(levels.Count + 1, level, solution));
+        // One pin, one goal of each kind.
+        Add(OnePin("Coin", "ObjectPileOfGold", 1f, out var pin), pin);
+        Add(OnePin("Princess", "PrincessBase", 1f, out pin), pin);
+        Add(OnePin("Enemy", "HummanBase", 0.5f, out pin), pin);
+        // Two pins: one opens the way, the other drops a spike ball on the hero.
+        Add(Compose("Coin", "ObjectPileOfGold", Gate.Pin, out var solution, "SpikeBall"), solution);
+        Add(Compose("Chest", "Chest", Gate.Pin, out solution, "SpikeBall"), solution);
+        Add(Compose("Princess", "PrincessBase", Gate.Pin, out solution, "SpikeBall"), solution);
+        Add(Compose("Device", "ElectricityDevice", Gate.Pin, out solution, "SpikeBall"), solution);
+        Add(Compose("Enemy", "HummanBase", Gate.Pin, out solution, "SpikeBall"), solution);
+        // Pin order: the ball must take the far crewmate before the hero kills the near one in its sight.
+        Add(Compose("Enemy", Witness, Gate.Pin, out solution), solution);
+        // A sliding bar lets the hero go.
+        Add(Compose("Enemy", Witness, Gate.Slider, out solution), solution);
+        // A rope: cutting it drops the chest and lets the hero go; the rock over the hero must stay.
+        Add(HungChest(out solution, "Rock"), solution);
+        // Rocks fall as hard as spike balls.
+        Add(Compose("Device", "LightingDevice", Gate.Pin, out solution, "Rock"), solution);
+        Add(Compose("Princess", "PrincessBase", Gate.Pin, out solution, "Rock"), solution);
+        Add(Compose("Enemy", Witness, Gate.Pin, out solution, "Rock"), solution);
+        // Mixed: two dangers over the hero, the witness with a danger, the rope with two dangers, the sliding bar with the witness.
+        Add(Compose("Coin", "CoinPile", Gate.Pin, out solution, "SpikeBall", "Rock"), solution);
+        Add(Compose("Enemy", Witness, Gate.Pin, out solution, "SpikeBall"), solution);
+        Add(Compose("Device", "OxygenDevice", Gate.Pin, out solution, "Rock", "SpikeBall"), solution);
+        Add(HungChest(out solution, "Rock", "SpikeBall"), solution);
+        Add(Compose("Enemy", Witness, Gate.Slider, out solution, "Rock"), solution);
+        Add(Compose("Princess", "PrincessBase", Gate.Pin, out solution, "SpikeBall", "SpikeBall"), solution);
+        return levels;
+    }
+    /// <summary>What holds the hero back: a pin or a sliding bar.</summary>
+    enum Gate { Pin, Slider }
+
+    /// <summary>The goal that is two crewmates, the far one under a spike ball that must fall first.</summary>
+    const string Witness = "Witness";
+
+    static LevelBuilder Floor(string goal, int target = 1)
+    {
+        var level = new LevelBuilder(goal, target);
+        level.Wall(0f, Ground - 0.25f, 6f, 0.5f);
+        return level;
+    }
+
+    /// <summary>The goal object standing on the floor at <paramref name="x"/>.</summary>
+    static int Goal(LevelBuilder level, string kind, float x) => kind switch
+    {
+        "PrincessBase" => level.Princess(x, Ground),
+        "HummanBase" => level.Crewmate(x, Ground),
+        "CoinPile" => level.Sized(kind, x, Ground, 1f, 0.5f),
+        _ => level.Add(kind, x, Ground),
+    };
+
+    /// <summary>The hero and its goal, an upright pin between them.</summary>
+    static LevelBuilder OnePin(string goal, string kind, float goalX, out int pin)
+    {
+        var level = Floor(goal);
+        level.Hero(HeroX, Ground);
+        pin = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
+        Goal(level, kind, goalX);
+        return level;
+    }
+
+    /// <summary>
+    /// The hero behind a gate, the goal beyond it, and <paramref name="dangers"/> held over the hero by pins that
+    /// do not count, one above the other. The solution opens the gate (after the witness's ball, if any).
+    /// </summary>
+    static LevelBuilder Compose(string goal, string kind, Gate gate, out int[] solution, params string[] dangers)
+    {
+        var level = Floor(goal, kind == Witness ? 2 : 1);
+        level.Hero(HeroX, Ground);
+        int open = gate == Gate.Pin ? level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up) : level.UprightSlider(GateX, Ground, 6f, 4f);
+        if (kind == Witness)
+        {
+            level.Crewmate(-0.25f, Ground);
+            level.Crewmate(2.25f, Ground);
+            solution = [BallOver(level, 2.25f, DangerLow, pull: LevelBuilder.Pull.Left), open];
+        }
+        else
+        {
+            Goal(level, kind, kind == "HummanBase" ? 0.5f : 1.5f);
+            solution = [open];
+        }
+        for (int i = 0; i < dangers.Length; i++) BallOver(level, DangerX, DangerLow + DangerGap * i, dangers[i]);
+        return level;
+    }
+
+    /// <summary>A chest hangs on a rope over the floor beyond the hero; cutting the rope drops it and lets the hero go.</summary>
+    static LevelBuilder HungChest(out int[] solution, params string[] dangers)
+    {
+        var level = Floor("Chest");
+        level.Hero(HeroX, Ground);
+        solution = [level.Rope("ChestRope", "Chest", 1.5f, Ground + 2f, 1.5f)];
+        for (int i = 0; i < dangers.Length; i++) BallOver(level, DangerX, DangerLow + DangerGap * i, dangers[i]);
+        return level;
+    }
+
+    /// <summary>A pin that does not count, pulled towards <paramref name="pull"/>, holds <paramref name="kind"/> at (x, height + 0.6).</summary>
+    static int BallOver(LevelBuilder level, float x, float height, string kind = "SpikeBall", LevelBuilder.Pull pull = LevelBuilder.Pull.Right)
+    {
+        int pin = level.Pin(pull == LevelBuilder.Pull.Right ? x + BallOffset : x - BallOffset, height, pull, counts: false);
+        level.Add(kind, x, height + 0.6f);
+        return pin;
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Engine;
+using Engine.Drawing;
+
+namespace Game;
+
+/// <summary>How one playing of a level ended.</summary>
+public enum PlayOutcome { Win, Loss, NoResult }
+
+/// <summary>
+/// Plays one level headless from a fresh engine: waits for the hero to appear, taps the given activators in
+/// order (each at the place its object stands at that moment, a second apart) and runs until the level's
+/// result or a time limit. The engine's singletons are process-wide, so playings run one after another.
+/// </summary>
+public sealed class LevelPlay : IDisposable
+{
+    public const float AppearTime = 1f, TapGap = 1f, ResultLimit = 12f;
+    /// <summary>How far along its track (world units) a sliding bar is tapped.</summary>
+    const float SliderTapIn = 0.25f;
+    readonly HeadlessHost host;
+    readonly string previousRoot = Resources.Root;
+    readonly LevelManager flow;
+    readonly Camera camera;
+    bool? result;
+
+    public LevelPlay(string resourcesRoot)
+    {
+        StaticReset.All();
+        host = StartEngine();
+        Resources.Root = resourcesRoot;
+        // Ropes read the pointer through the main camera.
+        camera = new GameObject("Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        flow = new GameObject("LevelManager").AddComponent<LevelManager>();
+        host.StepFrames(1);
+        EventDispatcher.Instance.AddListener<EventKey.PlayerResult>(e => result ??= e.isWin);
+    }
+
+    /// <summary>A headless engine made current, with the layer tables and level templates registered; a pointer point is a world point.</summary>
+    public static HeadlessHost StartEngine()
+    {
+        var engine = new HeadlessHost();
+        engine.Loop.MakeCurrent();
+        engine.Loop.Physics.PointerToWorld = p => p;
+        GameLayers.Register();
+        GameSortingLayers.Register();
+        LevelTemplates.Register();
+        return engine;
+    }
+
+    /// <summary>Plays the campaign level of a 0-based index, tapping the records of <paramref name="taps"/> in order.</summary>
+    public PlayOutcome Play(int index, IReadOnlyList<int> taps)
+    {
+        flow.LoadLevel(GameMode.Campaign, index, false);
+        host.StepSeconds(AppearTime);
+        var objects = flow.CurLevel?.listObIngame ?? new();
+        foreach (var record in taps)
+        {
+            if (result != null) break;
+            if (record < objects.Count && objects[record].Exists()) Touch(objects[record]);
+            host.StepSeconds(TapGap);
+        }
+        try { host.StepUntil(() => result != null, ResultLimit); }
+        catch (TimeoutException) { }
+        return result switch { true => PlayOutcome.Win, false => PlayOutcome.Loss, null => PlayOutcome.NoResult };
+    }
+
+    /// <summary>Where a player taps an activator: a pin at the end of its right, a sliding bar near the start of its track.</summary>
+    static Vector3 TapPoint(ObjectInGame target)
+    {
+        var at = target.Transform.Position;
+        if (target is PullBar pin) at += pin.Transform.Right * (pin.sizeBar.X * pin.Transform.LocalScale.X * 0.5f);
+        // A sliding bar's track runs along its right from where it stands.
+        else if (target is SliderBar slider) at += slider.Transform.Right * SliderTapIn;
+        return at;
+    }
+
+    void Touch(ObjectInGame target)
+    {
+        if (target is ObjectInGameRope holder) SwipeAcross(holder);
+        else Tap(TapPoint(target));
+    }
+
+    /// <summary>A sideways swipe through the middle of each of the holder's ropes.</summary>
+    void SwipeAcross(ObjectInGameRope holder)
+    {
+        var hung = holder.GetObjectArchon;
+        if (hung == null) return;
+        foreach (var rope in holder.Ropes)
+        {
+            var mid = (rope.Transform.Position + hung.Transform.Position) * 0.5f;
+            host.Step(i => { i.SetPointer(Screen(mid - Vector3.UnitX)); i.SetButton(0, true); });
+            host.Step(i => i.SetPointer(Screen(mid)));
+            host.Step(i => i.SetPointer(Screen(mid + Vector3.UnitX)));
+            host.Step(i => i.SetButton(0, false));
+        }
+    }
+
+    Vector2 Screen(Vector3 world)
+    {
+        var s = camera.WorldToScreenPoint(world);
+        return new Vector2(s.X, s.Y);
+    }
+
+    void Tap(Vector3 at)
+    {
+        var point = new Vector2(at.X, at.Y);
+        host.Step(i => { i.SetPointer(point); i.SetButton(0, true); });
+        host.Step(i => i.SetPointer(point));
+        host.Step(i => { i.SetPointer(point); i.SetButton(0, false); });
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        Resources.Root = previousRoot;
+        StaticReset.All();
+    }
+}

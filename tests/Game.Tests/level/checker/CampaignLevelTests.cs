@@ -1,0 +1,43 @@
+using Game;
+
+namespace Game.Tests.level.checker;
+
+/// <summary>The shipped campaign levels: written from the book, and each passes the level checker.</summary>
+public class CampaignLevelTests
+{
+    static readonly string sourceResources = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "src", "Game", "Resources"));
+    static readonly string builtResources = Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    public static TheoryData<int> Numbers()
+    {
+        var data = new TheoryData<int>();
+        foreach (var level in CampaignBook.Levels) data.Add(level.Number);
+        return data;
+    }
+
+    static string FilePath(string root, int number) =>
+        Path.Combine(root, ResourcesData.LevelPath(number - 1, GameMode.Campaign) + ".json");
+
+    /// <summary>Set LEVELS_WRITE=1 to write the files from the book into the source tree.</summary>
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void TheLevelFileIsWhatTheBookWrites(int number)
+    {
+        var text = CampaignBook.Levels[number - 1].Level.ToJson();
+        var path = FilePath(sourceResources, number);
+        if (Environment.GetEnvironmentVariable("LEVELS_WRITE") == "1")
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, text);
+        }
+        Assert.Equal(text, File.ReadAllText(path));
+    }
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void TheLevelPassesTheChecker(int number)
+    {
+        var report = LevelChecker.Check(builtResources, CampaignBook.Levels[number - 1]);
+        Assert.True(report.Passed, report.Line);
+    }
+}

@@ -1,0 +1,48 @@
+using Engine;
+using Engine.Physics;
+using Game.Tests.level;
+
+namespace Game.Tests.liquid;
+
+/// <summary>Liquids loaded from a level file and played by the level flow.</summary>
+public class LiquidLevelTests : LevelTestBase
+{
+    readonly LevelManager flow;
+
+    public LiquidLevelTests()
+    {
+        PhysicsLayers.Reset();
+        GameLayers.Register();
+        LiquidTemplates.Register();
+        ReactionSound.Player = _ => { };
+        Rand.Seed(5);
+        flow = new GameObject("LevelManager").AddComponent<LevelManager>();
+        host.StepFrames(1);
+        // Plain walls (a unit box scaled by the record), registered after the level flow registered its own.
+        Resources.RegisterTemplate(LevelObjectKinds.Folder + "/Wall", () =>
+        {
+            var go = new GameObject("Wall", typeof(PlainObject)) { Tag = GameTag.Ground };
+            go.AddComponent<BoxCollider2D>().Size = System.Numerics.Vector2.One;
+            return go;
+        });
+    }
+
+    [Fact]
+    public void WaterPouredOnMagmaInALevelLeavesOnlyStonesUnderTheLevel_AndClearingTheLevelTakesTheLiquidsAway()
+    {
+        PutLevel(GameMode.Campaign, 0, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "liquid", "Levels", "WaterOnMagma.json")));
+        flow.LoadLevel(GameMode.Campaign, 0, false);
+        var spawners = flow.CurLevel!.listObIngame!.OfType<LiquidSpawner>().Select(l => l.spawner!).ToList();
+        Assert.Equal(new[] { (30, 0.1f, 3f), (60, 0.1f, 3f) }, spawners.Select(s => (s.DropCount, s.size, s.Speed)));
+        host.StepSeconds(8f);
+        Assert.Empty(LiquidScene.Out<MetaballParticleClassMagma>());
+        Assert.Empty(LiquidScene.Out<MetaballParticleClassWater>());
+        var stones = EngineObject.FindObjectsOfType<ObjectStone>();
+        Assert.True(stones.Count >= 30, $"{stones.Count} stones");
+        Assert.All(stones, st => Assert.Same(flow.LevelGo!.Transform, st.Transform.Parent));
+        var holders = spawners.Select(s => s.Holder!).ToList();
+        flow.Clear();
+        host.StepFrames(2);
+        Assert.All(holders, h => Assert.False(h.Exists()));
+    }
+}
