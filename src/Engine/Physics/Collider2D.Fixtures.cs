@@ -85,7 +85,7 @@ public abstract partial class Collider2D : IPhysicsSync
         if (ownBody != null)
         {
             ownBody.Enabled = false;
-            if (IsDestroyed) { world!.World.Remove(ownBody); ownBody = null; builtFor = null; }
+            if (IsDestroyed) { world!.ReturnStaticBody(ownBody); ownBody = null; builtFor = null; }
         }
         if (IsDestroyed) attached = null;
         world?.Untrack(this);
@@ -123,9 +123,7 @@ public abstract partial class Collider2D : IPhysicsSync
     {
         if (ownBody != null) return ownBody;
         PoseMath.Read(Transform, out var pos, out var angle);
-        ownBody = world!.World.CreateBody(pos.ToAether(), angle, nkast.Aether.Physics2D.Dynamics.BodyType.Static);
-        ownBody.Tag = this;
-        return ownBody;
+        return ownBody = world!.TakeStaticBody(pos, angle, this);
     }
 
     /// <summary>A static collider follows its transform: moves its body, or rebuilds when scale or mirroring changed.</summary>

@@ -15,6 +15,7 @@ public sealed partial class PhysicsWorld : EngineModule
     readonly List<Collider2D> colliders = new();
     internal readonly List<Joint2D> joints = new();
     readonly List<IPhysicsSync> deferred = new();
+    readonly Stack<Body> spareStatics = new();
     ContactTracker? contacts;
     PhysicsQueries? queries;
     Body? anchor;
@@ -194,6 +195,43 @@ public sealed partial class PhysicsWorld : EngineModule
             if (c.listIndex >= 0 && c.attached != rb) c.Request();
         foreach (var j in rb.GetComponents<Joint2D>())
             if (j.joint == null && j.IsActiveAndEnabled) j.Request();
+    }
+
+    /// <summary>
+    /// A static body for a collider without a rigid body: a spare one when there is one. Aether searches every
+    /// new proxy for pairs each time a body joins the world, so a level's worth of new bodies repeats that search
+    /// dozens of times; spares are already in the world.
+    /// </summary>
+    internal Body TakeStaticBody(Vector2 position, float angle, Collider2D owner)
+    {
+        Body body;
+        if (spareStatics.Count > 0)
+        {
+            body = spareStatics.Pop();
+            Place(body, position, angle);
+            body.Enabled = true;
+        }
+        else body = World.CreateBody(position.ToAether(), angle, nkast.Aether.Physics2D.Dynamics.BodyType.Static);
+        body.Tag = owner;
+        return body;
+    }
+
+    /// <summary>
+    /// Moves a body. Aether looks for new contacts of every moved proxy in the world on each move; a disabled body
+    /// has no proxies, so it moves without that search (what others moved is found at the next step).
+    /// </summary>
+    internal static void Place(Body body, Vector2 position, float angle)
+    {
+        var p = position.ToAether();
+        if (body.Enabled) body.SetTransform(ref p, angle); else body.SetTransformIgnoreContacts(ref p, angle);
+    }
+
+    /// <summary>Keeps the static body of a destroyed collider, disabled and without fixtures, for the next one.</summary>
+    internal void ReturnStaticBody(Body body)
+    {
+        body.Enabled = false;
+        body.Tag = null;
+        spareStatics.Push(body);
     }
 
     internal void RemoveBody(Rigidbody2D rb)

@@ -160,7 +160,7 @@ public sealed partial class Rigidbody2D : IPhysicsSync
     void Teleport(Vector2 position, float radians)
     {
         var b = body!;
-        b.SetTransform(position.ToAether(), radians);
+        PhysicsWorld.Place(b, position, radians);
         PhysicsWorld.WakeTouching(b);
         if (b.Enabled && b.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Static) b.Awake = true;
     }

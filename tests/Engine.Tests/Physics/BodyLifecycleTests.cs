@@ -78,6 +78,24 @@ public class BodyLifecycleTests
     }
 
     [Fact]
+    public void AWallBuiltAfterAnotherWasDestroyedStandsWhereItIsBuiltAndTheOldOneIsGone()
+    {
+        using var host = PhysicsScene.Host();
+        var old = PhysicsScene.Wall("old", new Vector2(-3, 0), new Vector2(4, 0.2f));
+        host.Step();
+        EngineObject.Destroy(old);
+        host.Step();
+        var floor = PhysicsScene.Wall("floor", new Vector2(3, 0), new Vector2(4, 0.2f));
+        var ball = PhysicsScene.Ball("ball", new Vector2(3, 1));
+        var faller = PhysicsScene.Ball("faller", new Vector2(-3, 1));
+        host.StepSeconds(1f);
+
+        Assert.Equal(new[] { "floor", null }, new[] { Physics2D.OverlapPoint(new Vector2(3, 0))?.Name, Physics2D.OverlapPoint(new Vector2(-3, 0))?.Name });
+        Assert.InRange(ball.Transform.Position.Y, 0.2f, 0.5f);
+        Assert.True(faller.Transform.Position.Y < -1f);
+    }
+
+    [Fact]
     public void ABodyAddedLaterTakesOverAStaticColliderAndGivesItBackWhenDestroyed()
     {
         using var host = PhysicsScene.Host();
