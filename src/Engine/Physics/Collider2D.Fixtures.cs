@@ -85,7 +85,7 @@ public abstract partial class Collider2D : IPhysicsSync
         if (ownBody != null)
         {
             ownBody.Enabled = false;
-            if (IsDestroyed) { world!.ReturnStaticBody(ownBody); ownBody = null; builtFor = null; }
+            if (IsDestroyed) { world!.ReturnBody(ownBody); ownBody = null; builtFor = null; }
         }
         if (IsDestroyed) attached = null;
         world?.Untrack(this);
@@ -123,7 +123,7 @@ public abstract partial class Collider2D : IPhysicsSync
     {
         if (ownBody != null) return ownBody;
         PoseMath.Read(Transform, out var pos, out var angle);
-        return ownBody = world!.TakeStaticBody(pos, angle, this);
+        return ownBody = world!.TakeBody(pos, angle, nkast.Aether.Physics2D.Dynamics.BodyType.Static, this);
     }
 
     /// <summary>A static collider follows its transform: moves its body, or rebuilds when scale or mirroring changed.</summary>

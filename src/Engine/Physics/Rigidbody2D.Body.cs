@@ -69,8 +69,7 @@ public sealed partial class Rigidbody2D : IPhysicsSync
         if (body != null) return body;
         world ??= EngineLoop.Current.Physics;
         PoseMath.Read(Transform, out var pos, out var angle);
-        body = world.World.CreateBody(pos.ToAether(), angle, ToAether(bodyType));
-        body.Tag = this;
+        body = world.TakeBody(pos, angle, ToAether(bodyType), this);
         body.IgnoreGravity = true;
         body.Enabled = false;
         body.LinearVelocity = velocity.ToAether();

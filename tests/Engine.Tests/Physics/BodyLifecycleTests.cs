@@ -96,6 +96,34 @@ public class BodyLifecycleTests
     }
 
     [Fact]
+    public void ABallMadeAfterAnotherWasDestroyedMovesLikeABallInANewWorld()
+    {
+        (Vector3, Quaternion) Drop(bool afterAnother)
+        {
+            using var host = PhysicsScene.Host();
+            if (afterAnother)
+            {
+                var old = PhysicsScene.Ball("old", new Vector2(5, 0));
+                old.Drag = 3f;
+                old.FreezeRotation = true;
+                old.CollisionDetectionMode = CollisionDetectionMode2D.Continuous;
+                old.GravityScale = 0f;
+                old.AngularVelocity = 90f;
+                host.Step();
+                old.AddForce(new Vector2(50, 0));
+                EngineObject.Destroy(old.GameObject);
+                host.Step();
+            }
+            var ball = PhysicsScene.Ball("ball", new Vector2(0, 2));
+            PhysicsScene.Wall("slope", Vector2.Zero, new Vector2(4, 0.2f)).Transform.Rotation = Quat.Euler(0, 0, 20);
+            host.StepSeconds(1.5f);
+            return (ball.Transform.Position, ball.Transform.Rotation);
+        }
+
+        Assert.Equal(Drop(afterAnother: false), Drop(afterAnother: true));
+    }
+
+    [Fact]
     public void ABodyAddedLaterTakesOverAStaticColliderAndGivesItBackWhenDestroyed()
     {
         using var host = PhysicsScene.Host();
