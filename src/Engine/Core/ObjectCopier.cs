@@ -26,8 +26,6 @@ public sealed class CopyContext
 /// <summary>Deep-copies object trees for Instantiate.</summary>
 internal static class ObjectCopier
 {
-    static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldCache = new();
-
     public static T Instantiate<T>(T original, Transform? parent, bool worldPositionStays, Vector3? position = null, Quaternion? rotation = null) where T : EngineObject
     {
         ArgumentNullException.ThrowIfNull(original);
@@ -109,17 +107,26 @@ internal static class ObjectCopier
 
     static void CopyFields(Component src, Component dst, CopyContext ctx)
     {
-        foreach (var f in FieldsOf(src.GetType()))
-            f.SetValue(dst, CopyValue(f.GetValue(src), ctx));
+        foreach (var f in FieldCopier.OfComponent(src.GetType())) f.Copy(src, dst, ctx);
     }
 
-    static FieldInfo[] FieldsOf(Type type) => fieldCache.GetOrAdd(type, t =>
+    enum ValueKind { AsIs, Array, ArrayOfValues, List, Dictionary, Serializable }
+
+    static readonly ConcurrentDictionary<Type, ValueKind> kinds = new();
+
+    /// <summary>True for a declared type whose values a copy shares: structs that copy no differently, and strings.</summary>
+    internal static bool IsCopiedAsIs(Type type) =>
+        type == typeof(string) || (type.IsValueType && !typeof(ICopyable).IsAssignableFrom(Nullable.GetUnderlyingType(type) ?? type));
+
+    static ValueKind KindOf(Type type) => kinds.GetOrAdd(type, t =>
     {
-        var list = new List<FieldInfo>();
-        for (var cur = t; cur != null && cur != typeof(Component) && cur != typeof(EngineObject) && cur != typeof(object); cur = cur.BaseType)
-            foreach (var f in cur.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                if (f.GetCustomAttribute<NonCopiedAttribute>() == null && !typeof(Delegate).IsAssignableFrom(f.FieldType)) list.Add(f);
-        return list.ToArray();
+        if (t.IsValueType) return ValueKind.AsIs;
+        if (t.IsArray) return IsCopiedAsIs(t.GetElementType()!) && t.GetArrayRank() == 1 ? ValueKind.ArrayOfValues : ValueKind.Array;
+        if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>)) return ValueKind.List;
+        if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(Dictionary<,>)) return ValueKind.Dictionary;
+        if (t.IsDefined(typeof(SerializableAttribute), false) && !typeof(Delegate).IsAssignableFrom(t) && t.GetConstructor(Type.EmptyTypes) != null)
+            return ValueKind.Serializable;
+        return ValueKind.AsIs;
     });
 
     internal static object? CopyValue(object? value, CopyContext ctx)
@@ -133,39 +140,42 @@ internal static class ObjectCopier
             case ICopyable c: return c.CopyFor(ctx);
         }
         var type = value.GetType();
-        if (type.IsPrimitive || type.IsEnum) return value;
-        if (type.IsValueType) return value;
-        if (value is Array arr)
+        switch (KindOf(type))
         {
-            var copy = Array.CreateInstance(type.GetElementType()!, arr.Length);
-            for (int i = 0; i < arr.Length; i++) copy.SetValue(CopyValue(arr.GetValue(i), ctx), i);
-            return copy;
+            case ValueKind.ArrayOfValues:
+                return ((Array)value).Clone();
+            case ValueKind.Array:
+            {
+                var arr = (Array)value;
+                var copy = Array.CreateInstance(type.GetElementType()!, arr.Length);
+                for (int i = 0; i < arr.Length; i++) copy.SetValue(CopyValue(arr.GetValue(i), ctx), i);
+                return copy;
+            }
+            case ValueKind.List:
+            {
+                var src = (IList)value;
+                var copy = (IList)Activator.CreateInstance(type, src.Count)!;
+                foreach (var item in src) copy.Add(CopyValue(item, ctx));
+                return copy;
+            }
+            case ValueKind.Dictionary:
+            {
+                var src = (IDictionary)value;
+                var copy = (IDictionary)Activator.CreateInstance(type)!;
+                foreach (DictionaryEntry e in src) copy[e.Key] = CopyValue(e.Value, ctx);
+                return copy;
+            }
+            case ValueKind.Serializable:
+            {
+                if (ctx.map.TryGetValue(value, out var seen)) return seen;
+                var copy = RuntimeHelpers.GetUninitializedObject(type);
+                ctx.map[value] = copy;
+                foreach (var f in FieldCopier.OfAll(type)) f.Copy(value, copy, ctx);
+                return copy;
+            }
+            default:
+                return value;
         }
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
-        {
-            var src = (IList)value;
-            var copy = (IList)Activator.CreateInstance(type, src.Count)!;
-            foreach (var item in src) copy.Add(CopyValue(item, ctx));
-            return copy;
-        }
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>))
-        {
-            var src = (IDictionary)value;
-            var copy = (IDictionary)Activator.CreateInstance(type)!;
-            foreach (DictionaryEntry e in src) copy[e.Key] = CopyValue(e.Value, ctx);
-            return copy;
-        }
-        if (type.IsDefined(typeof(SerializableAttribute), false) && !typeof(Delegate).IsAssignableFrom(type) && type.GetConstructor(Type.EmptyTypes) != null)
-        {
-            if (ctx.map.TryGetValue(value, out var seen)) return seen;
-            var copy = RuntimeHelpers.GetUninitializedObject(type);
-            ctx.map[value] = copy;
-            for (var cur = type; cur != null && cur != typeof(object); cur = cur.BaseType)
-                foreach (var f in cur.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                    f.SetValue(copy, CopyValue(f.GetValue(value), ctx));
-            return copy;
-        }
-        return value;
     }
 
     static ScriptableObject CopyAsset(ScriptableObject so)

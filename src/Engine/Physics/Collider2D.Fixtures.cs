@@ -85,7 +85,7 @@ public abstract partial class Collider2D : IPhysicsSync
         if (ownBody != null)
         {
             ownBody.Enabled = false;
-            if (IsDestroyed) { world!.World.Remove(ownBody); ownBody = null; builtFor = null; }
+            if (IsDestroyed) { world!.ReturnBody(ownBody); ownBody = null; builtFor = null; }
         }
         if (IsDestroyed) attached = null;
         world?.Untrack(this);
@@ -123,9 +123,7 @@ public abstract partial class Collider2D : IPhysicsSync
     {
         if (ownBody != null) return ownBody;
         PoseMath.Read(Transform, out var pos, out var angle);
-        ownBody = world!.World.CreateBody(pos.ToAether(), angle, nkast.Aether.Physics2D.Dynamics.BodyType.Static);
-        ownBody.Tag = this;
-        return ownBody;
+        return ownBody = world!.TakeBody(pos, angle, nkast.Aether.Physics2D.Dynamics.BodyType.Static, this);
     }
 
     /// <summary>A static collider follows its transform: moves its body, or rebuilds when scale or mirroring changed.</summary>
@@ -155,6 +153,13 @@ public abstract partial class Collider2D : IPhysicsSync
         PhysicsWorld.WakeTouching(body);
         body.SetTransform(pos.ToAether(), angle);
         PhysicsWorld.WakeTouching(body);
+    }
+
+    /// <summary>The layer's category and collision mask and the trigger flag onto a fixture before it joins its body.</summary>
+    internal void PresetFilter(Fixture f)
+    {
+        int layer = GameObject.Layer & 31;
+        FixtureFilter.Preset(f, (Category)(1 << layer), (Category)PhysicsLayers.GetLayerCollisionMask(layer), isTrigger);
     }
 
     /// <summary>Layer, collision matrix, trigger flag and material onto the fixtures.</summary>

@@ -15,6 +15,7 @@ public sealed partial class PhysicsWorld : EngineModule
     readonly List<Collider2D> colliders = new();
     internal readonly List<Joint2D> joints = new();
     readonly List<IPhysicsSync> deferred = new();
+    readonly Stack<Body> spareBodies = new();
     ContactTracker? contacts;
     PhysicsQueries? queries;
     Body? anchor;
@@ -196,6 +197,60 @@ public sealed partial class PhysicsWorld : EngineModule
             if (j.joint == null && j.IsActiveAndEnabled) j.Request();
     }
 
+    /// <summary>
+    /// A body of the given type at a pose, with no fixtures: a spare one when there is one. Aether searches every
+    /// moved proxy in the world for pairs each time a body joins it, so a level's worth of new bodies repeated
+    /// that search dozens of times; spares are already in the world.
+    /// </summary>
+    internal Body TakeBody(Vector2 position, float angle, BodyType type, object owner)
+    {
+        Body body;
+        if (spareBodies.Count > 0)
+        {
+            body = spareBodies.Pop();
+            if (body.BodyType != type) body.BodyType = type;
+            Place(body, position, angle);
+            body.Enabled = true;
+        }
+        else body = World.CreateBody(position.ToAether(), angle, type);
+        body.Tag = owner;
+        return body;
+    }
+
+    /// <summary>
+    /// Keeps a body whose owner was destroyed as a spare: disabled (its contacts end as on removal), its fixtures
+    /// taken off, and set back to a new static body's settings. A body still held by a joint is removed instead.
+    /// </summary>
+    internal void ReturnBody(Body body)
+    {
+        if (body.JointList != null) { World.Remove(body); return; }
+        body.Enabled = false;
+        for (int i = body.FixtureList.Count - 1; i >= 0; i--) body.Remove(body.FixtureList[i]);
+        body.Tag = null;
+        body.BodyType = BodyType.Static;
+        body.ResetDynamics();
+        body.LinearDamping = 0f;
+        body.AngularDamping = 0f;
+        body.FixedRotation = false;
+        body.IsBullet = false;
+        body.SleepingAllowed = true;
+        body.IgnoreGravity = false;
+        // Asleep then awake clears the sleep timer, as on a new body.
+        body.Awake = false;
+        body.Awake = true;
+        spareBodies.Push(body);
+    }
+
+    /// <summary>
+    /// Moves a body. Aether looks for new contacts of every moved proxy in the world on each move; a disabled body
+    /// has no proxies, so it moves without that search (what others moved is found at the next step).
+    /// </summary>
+    internal static void Place(Body body, Vector2 position, float angle)
+    {
+        var p = position.ToAether();
+        if (body.Enabled) body.SetTransform(ref p, angle); else body.SetTransformIgnoreContacts(ref p, angle);
+    }
+
     internal void RemoveBody(Rigidbody2D rb)
     {
         var b = rb.body;
@@ -204,7 +259,7 @@ public sealed partial class PhysicsWorld : EngineModule
         WakeTouching(b);
         foreach (var j in joints.ToArray()) j.OnBodyRemoved(rb);
         var held = rb.colliders.ToArray();
-        World.Remove(b);
+        ReturnBody(b);
         rb.ForgetBody();
         foreach (var c in held)
         {

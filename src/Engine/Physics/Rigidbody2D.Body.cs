@@ -69,8 +69,7 @@ public sealed partial class Rigidbody2D : IPhysicsSync
         if (body != null) return body;
         world ??= EngineLoop.Current.Physics;
         PoseMath.Read(Transform, out var pos, out var angle);
-        body = world.World.CreateBody(pos.ToAether(), angle, ToAether(bodyType));
-        body.Tag = this;
+        body = world.TakeBody(pos, angle, ToAether(bodyType), this);
         body.IgnoreGravity = true;
         body.Enabled = false;
         body.LinearVelocity = velocity.ToAether();
@@ -160,7 +159,7 @@ public sealed partial class Rigidbody2D : IPhysicsSync
     void Teleport(Vector2 position, float radians)
     {
         var b = body!;
-        b.SetTransform(position.ToAether(), radians);
+        PhysicsWorld.Place(b, position, radians);
         PhysicsWorld.WakeTouching(b);
         if (b.Enabled && b.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Static) b.Awake = true;
     }

@@ -73,8 +73,9 @@ internal sealed class ShapeBuilder
 
     void Add(Shape shape)
     {
-        var f = body.CreateFixture(shape);
-        f.Tag = owner;
+        var f = new Fixture(shape) { Tag = owner };
+        owner.PresetFilter(f);
+        body.Add(f);
         owner.fixtures.Add(f);
     }
 }

@@ -78,6 +78,52 @@ public class BodyLifecycleTests
     }
 
     [Fact]
+    public void AWallBuiltAfterAnotherWasDestroyedStandsWhereItIsBuiltAndTheOldOneIsGone()
+    {
+        using var host = PhysicsScene.Host();
+        var old = PhysicsScene.Wall("old", new Vector2(-3, 0), new Vector2(4, 0.2f));
+        host.Step();
+        EngineObject.Destroy(old);
+        host.Step();
+        var floor = PhysicsScene.Wall("floor", new Vector2(3, 0), new Vector2(4, 0.2f));
+        var ball = PhysicsScene.Ball("ball", new Vector2(3, 1));
+        var faller = PhysicsScene.Ball("faller", new Vector2(-3, 1));
+        host.StepSeconds(1f);
+
+        Assert.Equal(new[] { "floor", null }, new[] { Physics2D.OverlapPoint(new Vector2(3, 0))?.Name, Physics2D.OverlapPoint(new Vector2(-3, 0))?.Name });
+        Assert.InRange(ball.Transform.Position.Y, 0.2f, 0.5f);
+        Assert.True(faller.Transform.Position.Y < -1f);
+    }
+
+    [Fact]
+    public void ABallMadeAfterAnotherWasDestroyedMovesLikeABallInANewWorld()
+    {
+        (Vector3, Quaternion) Drop(bool afterAnother)
+        {
+            using var host = PhysicsScene.Host();
+            if (afterAnother)
+            {
+                var old = PhysicsScene.Ball("old", new Vector2(5, 0));
+                old.Drag = 3f;
+                old.FreezeRotation = true;
+                old.CollisionDetectionMode = CollisionDetectionMode2D.Continuous;
+                old.GravityScale = 0f;
+                old.AngularVelocity = 90f;
+                host.Step();
+                old.AddForce(new Vector2(50, 0));
+                EngineObject.Destroy(old.GameObject);
+                host.Step();
+            }
+            var ball = PhysicsScene.Ball("ball", new Vector2(0, 2));
+            PhysicsScene.Wall("slope", Vector2.Zero, new Vector2(4, 0.2f)).Transform.Rotation = Quat.Euler(0, 0, 20);
+            host.StepSeconds(1.5f);
+            return (ball.Transform.Position, ball.Transform.Rotation);
+        }
+
+        Assert.Equal(Drop(afterAnother: false), Drop(afterAnother: true));
+    }
+
+    [Fact]
     public void ABodyAddedLaterTakesOverAStaticColliderAndGivesItBackWhenDestroyed()
     {
         using var host = PhysicsScene.Host();
