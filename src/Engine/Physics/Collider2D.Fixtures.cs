@@ -28,11 +28,16 @@ public abstract partial class Collider2D : IPhysicsSync
     /// <summary>True when the collider's transform is not its body's, so it must be watched on its own.</summary>
     internal bool IsLoose => attached == null || attached.GameObject != GameObject;
 
-    /// <summary>Call from a size setter: the shapes are rebuilt.</summary>
+    /// <summary>
+    /// Call from a size setter: the shapes are rebuilt before the next step or query, so setting offset and
+    /// size one after another rebuilds them once.
+    /// </summary>
     protected void GeometryChanged()
     {
         geometryDirty = true;
-        if (fixtures.Count > 0 || listIndex >= 0) Request();
+        if (fixtures.Count == 0 && listIndex < 0) return;
+        world ??= EngineLoop.Current.Physics;
+        world.Defer(this);
     }
 
     internal override void CallOnEnable() => Request();

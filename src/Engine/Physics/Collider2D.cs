@@ -34,6 +34,7 @@ public abstract partial class Collider2D : Behaviour
     {
         get
         {
+            world?.FlushPending();
             if (fixtures.Count == 0 || HostBody is not { Enabled: true } body) return default;
             body.GetTransform(out var xf);
             float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
@@ -52,6 +53,7 @@ public abstract partial class Collider2D : Behaviour
     /// <summary>True when the world point lies inside one of the collider's shapes.</summary>
     public bool OverlapPoint(Vector2 point)
     {
+        world?.FlushPending();
         if (HostBody is not { Enabled: true }) return false;
         var p = point.ToAether();
         foreach (var f in fixtures) if (f.TestPoint(ref p)) return true;
@@ -70,6 +72,7 @@ public abstract partial class Collider2D : Behaviour
     /// </summary>
     public int OverlapCollider(ContactFilter2D filter, Collider2D[] results)
     {
+        world?.FlushPending();
         if (world == null || HostBody is not { Enabled: true } body) return 0;
         var found = world.Queries.OverlapFixtures(this, body, filter.Mask, filter.UseTriggers);
         int n = Math.Min(found.Count, results.Length);

@@ -13,7 +13,15 @@ public static partial class Physics2D
     public const int AllLayers = ~0;
 
     static PhysicsWorld W => EngineLoop.Current.Physics;
-    static PhysicsQueries Q => W.Queries;
+    static PhysicsQueries Q
+    {
+        get
+        {
+            var w = W;
+            w.FlushPending();
+            return w.Queries;
+        }
+    }
 
     public static Vector2 Gravity { get => W.Gravity; set => W.Gravity = value; }
     public static bool AutoSimulation { get => W.AutoSimulation; set => W.AutoSimulation = value; }

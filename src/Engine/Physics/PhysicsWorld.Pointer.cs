@@ -55,6 +55,7 @@ public sealed partial class PhysicsWorld
     /// <summary>The collider under a screen point nearest the camera (smallest z); triggers count when queries hit triggers.</summary>
     public Collider2D? PickAt(Vector2 screen)
     {
+        FlushPending();
         int n = Queries.Point(ScreenToWorld(screen), Physics2D.DefaultRaycastLayers);
         Collider2D? best = null;
         float bestZ = float.MaxValue;

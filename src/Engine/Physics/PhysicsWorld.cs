@@ -144,6 +144,12 @@ public sealed partial class PhysicsWorld : EngineModule
         deferred.Add(item);
     }
 
+    /// <summary>Applies waiting changes now, unless callbacks are running; queries call this so they see every change made.</summary>
+    internal void FlushPending()
+    {
+        if (!Deferring && deferred.Count > 0) Flush();
+    }
+
     /// <summary>Applies the changes that waited for the callbacks, in the order they were first made.</summary>
     void Flush()
     {

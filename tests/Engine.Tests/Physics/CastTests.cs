@@ -118,6 +118,21 @@ public class CastTests
     }
 
     [Fact]
+    public void QueriesAndPickingSeeASizeSetJustBefore()
+    {
+        using var host = PhysicsScene.Host();
+        var wall = PhysicsScene.Wall("wall", new Vector2(3, 0), Vector2.One);
+        host.Step();
+        var box = wall.GetComponent<BoxCollider2D>()!;
+        box.Offset = new Vector2(-0.5f, 0);
+        box.Size = new Vector2(3, 1);
+
+        Assert.Equal(1f, Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 10).Distance, 3);
+        Assert.True(box.OverlapPoint(new Vector2(1.2f, 0)));
+        Assert.Equal(1f, box.Bounds.XMin, 3);
+    }
+
+    [Fact]
     public void ACastOfNegativeLengthFindsNothing()
     {
         using var host = PhysicsScene.Host();
