@@ -29,30 +29,13 @@ internal static class TrapParts
         return go;
     }
 
-    public static SpriteRenderer Picture(GameObject go, string sprite, int order = 0, string layer = GameSortingLayers.Object)
-    {
-        var renderer = go.AddComponent<SpriteRenderer>();
-        renderer.Sprite = Sprites.Get(sprite);
-        renderer.SortingLayerName = layer;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
+    public static SpriteRenderer Picture(GameObject go, string sprite, int order = 0, string layer = GameSortingLayers.Object) =>
+        TemplateKit.Picture(go, sprite, layer, order);
 
-    public static BoxCollider2D Box(GameObject go, Vector2 size, Vector2 offset = default, bool trigger = false)
-    {
-        var box = go.AddComponent<BoxCollider2D>();
-        box.Size = size;
-        box.Offset = offset;
-        box.IsTrigger = trigger;
-        return box;
-    }
+    public static BoxCollider2D Box(GameObject go, Vector2 size, Vector2 offset = default, bool trigger = false) =>
+        TemplateKit.Box(go, size, offset, trigger);
 
-    public static Rigidbody2D Body(GameObject go, RigidbodyType2D type)
-    {
-        var body = go.AddComponent<Rigidbody2D>();
-        body.BodyType = type;
-        return body;
-    }
+    public static Rigidbody2D Body(GameObject go, RigidbodyType2D type) => TemplateKit.Body(go, type);
 
     /// <summary>A one-shot burst of particles that removes itself once its particles are gone.</summary>
     public static GameObject Burst(string name, Color color, int count, float speed, float size)
