@@ -27,35 +27,40 @@ public static partial class CampaignBook
     {
         var levels = new List<CampaignLevel>();
         void Add(LevelBuilder level, params int[] solution) => levels.Add(new(levels.Count + 1, level, solution));
+        void AddDraft((LevelBuilder, int[]) draft) => Add(draft.Item1, draft.Item2);
         // One pin, one goal of each kind.
         Add(OnePin("Coin", "ObjectPileOfGold", 1f, out var pin), pin);
         Add(OnePin("Princess", "PrincessBase", 1f, out pin), pin);
         Add(OnePin("Enemy", "HummanBase", 0.5f, out pin), pin);
-        // Two pins: one opens the way, the other drops a spike ball on the hero.
+        // Two pins: one opens the way, the other drops a danger on the hero.
         Add(Compose("Coin", "ObjectPileOfGold", Gate.Pin, out var solution, "SpikeBall"), solution);
-        Add(Compose("Chest", "Chest", Gate.Pin, out solution, "SpikeBall"), solution);
-        Add(Compose("Princess", "PrincessBase", Gate.Pin, out solution, "SpikeBall"), solution);
-        Add(Compose("Device", "ElectricityDevice", Gate.Pin, out solution, "SpikeBall"), solution);
-        Add(Compose("Enemy", "HummanBase", Gate.Pin, out solution, "SpikeBall"), solution);
+        Add(Compose("Chest", "Chest", Gate.Pin, out solution, "Rock"), solution);
         // Pin order: the ball must take the far crewmate before the hero kills the near one in its sight.
         Add(Compose("Enemy", Witness, Gate.Pin, out solution), solution);
         // A sliding bar lets the hero go.
         Add(Compose("Enemy", Witness, Gate.Slider, out solution), solution);
         // A rope: cutting it drops the chest and lets the hero go; the rock over the hero must stay.
         Add(HungChest(out solution, "Rock"), solution);
-        // Rocks fall as hard as spike balls.
-        Add(Compose("Device", "LightingDevice", Gate.Pin, out solution, "Rock"), solution);
-        Add(Compose("Princess", "PrincessBase", Gate.Pin, out solution, "Rock"), solution);
-        Add(Compose("Enemy", Witness, Gate.Pin, out solution, "Rock"), solution);
-        // Mixed: two dangers over the hero, the witness with a danger, the rope with two dangers, the sliding bar with the witness.
-        Add(Compose("Coin", "CoinPile", Gate.Pin, out solution, "SpikeBall", "Rock"), solution);
-        Add(Compose("Enemy", Witness, Gate.Pin, out solution, "SpikeBall"), solution);
-        Add(Compose("Device", "OxygenDevice", Gate.Pin, out solution, "Rock", "SpikeBall"), solution);
-        Add(HungChest(out solution, "Rock", "SpikeBall"), solution);
-        Add(Compose("Enemy", Witness, Gate.Slider, out solution, "Rock"), solution);
-        Add(Compose("Princess", "PrincessBase", Gate.Pin, out solution, "SpikeBall", "SpikeBall"), solution);
+        Add(Compose("Device", "LightingDevice", Gate.Pin, out solution, "SpikeBall"), solution);
+        // Liquids and traps, each alone first, then mixed.
+        AddDraft(MagmaOverHero());
+        AddDraft(WaterOntoMagma());
+        AddDraft(SawLevel());
+        AddDraft(MineLevel());
+        AddDraft(GasToCrewmates());
+        AddDraft(FrostLevel());
+        AddDraft(PortalLevel());
+        AddDraft(LiquidsMixedA());
+        AddDraft(TrapsMixed());
+        AddDraft(LiquidsMixedB());
+        AddDraft(Finale());
         return levels;
     }
+    /// <summary>The last level: everything the campaign has shown, together.</summary>
+    static (LevelBuilder, int[]) Finale() => Draft(Compose("Princess", "PrincessBase", Gate.Pin, out var solution, "SpikeBall", "SpikeBall"), solution);
+
+    static (LevelBuilder, int[]) Draft(LevelBuilder level, int[] solution) => (level, solution);
+
     /// <summary>What holds the hero back: a pin or a sliding bar.</summary>
     enum Gate { Pin, Slider }
 

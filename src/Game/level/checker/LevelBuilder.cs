@@ -8,7 +8,7 @@ namespace Game;
 /// (the root stands at y 1; the portrait view is about 6 wide, x −3 to 3). Each call returns the record's index,
 /// which is how a solution names the activators to tap.
 /// </summary>
-public sealed class LevelBuilder
+public sealed partial class LevelBuilder
 {
     /// <summary>Pin length in record units; the pin template halves it.</summary>
     public const float PinLength = 3f;
