@@ -11,13 +11,13 @@ public sealed partial class EngineLoop
         current = this;
         AdvanceClock(unscaledDelta);
         // 1. Input first, so everything this frame sees the same pointer.
-        foreach (var m in Modules) Run(null, "input", m.OnInput);
+        foreach (var m in Modules) Run(null, "input", static m => m.OnInput(), m);
         // 2. Fixed steps before Update, so Update sees this frame's physics.
         RunFixedSteps();
         // 3. Start before the first Update of each behaviour, then Update.
         RunStarts();
         foreach (var b in Behaviours.Snapshot())
-            if (b is MonoBehaviour { started: true, wantsUpdate: true } m && m.IsActiveAndEnabled) Run(m, "Update", m.Update);
+            if (b is MonoBehaviour { started: true, wantsUpdate: true } m && m.IsActiveAndEnabled) Run(m, "Update", static m => m.Update(), m);
         // 4. Routines resume after Update, as game code expects.
         Routines.Resume(RoutineRunner.Phase.Frame);
         Scenes.Tick();
@@ -28,14 +28,14 @@ public sealed partial class EngineLoop
         LogSink.Drain();
         // 6. LateUpdate, after everything moved, for cameras and followers.
         foreach (var b in Behaviours.Snapshot())
-            if (b is MonoBehaviour { started: true, wantsLateUpdate: true } m && m.IsActiveAndEnabled) Run(m, "LateUpdate", m.LateUpdate);
-        foreach (var m in Modules) Run(null, "late update", m.OnLateUpdate);
+            if (b is MonoBehaviour { started: true, wantsLateUpdate: true } m && m.IsActiveAndEnabled) Run(m, "LateUpdate", static m => m.LateUpdate(), m);
+        foreach (var m in Modules) Run(null, "late update", static m => m.OnLateUpdate(), m);
         // 7. Drawing, only with a window.
         if (Draw != null) Run(null, "draw", Draw);
         // 8. End of frame: waiting routines, then deferred destruction.
         Routines.Resume(RoutineRunner.Phase.EndOfFrame);
         FlushDestroyed();
-        foreach (var m in Modules) Run(null, "end of frame", m.OnEndOfFrame);
+        foreach (var m in Modules) Run(null, "end of frame", static m => m.OnEndOfFrame(), m);
     }
 
     void AdvanceClock(float unscaledDelta)
@@ -64,8 +64,8 @@ public sealed partial class EngineLoop
             fixedAccumulator -= step;
             t.FixedTime += step;
             foreach (var b in Behaviours.Snapshot())
-                if (b is MonoBehaviour { started: true, wantsFixedUpdate: true } m && m.IsActiveAndEnabled) Run(m, "FixedUpdate", m.FixedUpdate);
-            foreach (var m in Modules) Run(null, "fixed step", () => m.OnFixedStep(step));
+                if (b is MonoBehaviour { started: true, wantsFixedUpdate: true } m && m.IsActiveAndEnabled) Run(m, "FixedUpdate", static m => m.FixedUpdate(), m);
+            foreach (var m in Modules) Run(null, "fixed step", static a => a.m.OnFixedStep(a.step), (m, step));
             Routines.Resume(RoutineRunner.Phase.Fixed);
         }
         if (fixedAccumulator > step) fixedAccumulator = 0f;
@@ -88,6 +88,13 @@ public sealed partial class EngineLoop
     internal void Run(Behaviour? owner, string what, Action action)
     {
         try { action(); }
+        catch (Exception e) { ReportException(owner, what, e); }
+    }
+
+    /// <summary>As <see cref="Run(Behaviour?, string, Action)"/> with an argument, so per-frame calls make no delegate.</summary>
+    internal void Run<T>(Behaviour? owner, string what, Action<T> action, T arg)
+    {
+        try { action(arg); }
         catch (Exception e) { ReportException(owner, what, e); }
     }
 

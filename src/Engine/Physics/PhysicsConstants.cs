@@ -21,6 +21,11 @@ public static class PhysicsConstants
     public const float MaximumCastDistance = 1000f;
     public const float DefaultFriction = 0.4f;
     public const float DefaultAngularDrag = 0.05f;
+    /// <summary>
+    /// A body rests when it moved less than <see cref="RestDistance"/> metres and turned less than <see cref="RestAngle"/>
+    /// radians over its last <see cref="TimeToRest"/> seconds; a touching group that rests as a whole sleeps.
+    /// </summary>
+    public const float TimeToRest = 0.5f, RestDistance = 0.01f, RestAngle = 0.035f;
     /// <summary>Solver iterations per step (velocity, position), as the measured defaults.</summary>
     public const int VelocityIterations = 8, PositionIterations = 3;
 }

@@ -58,8 +58,11 @@ public sealed partial class PhysicsWorld : EngineModule
         if (dt <= 0f) return;
         Flush();
         PrepareStep(dt);
-        World.Step(dt);
-        FinishStep();
+        // Aether reads this one global during the step only, and worlds step one at a time.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = NeedsSweeps(dt);
+        try { World.Step(dt); }
+        finally { nkast.Aether.Physics2D.Settings.ContinuousPhysics = true; }
+        FinishStep(dt);
         Deferring = true;
         try { Contacts.Deliver(); }
         finally { Deferring = false; }
@@ -104,6 +107,7 @@ public sealed partial class PhysicsWorld : EngineModule
             if (b.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic && b.Awake && rb.GravityScale != 0f)
                 b.ApplyForce((gravity * (rb.GravityScale * b.Mass)).ToAether());
             PrepareMove(rb, b, dt);
+            rb.stepStart = b.Position;
         }
     }
 
@@ -119,8 +123,9 @@ public sealed partial class PhysicsWorld : EngineModule
         b.Awake = true;
     }
 
-    void FinishStep()
+    void FinishStep(float dt)
     {
+        bool anyRested = false;
         for (int i = 0; i < bodies.Count; i++)
         {
             var rb = bodies[i];
@@ -131,10 +136,13 @@ public sealed partial class PhysicsWorld : EngineModule
                 b.LinearVelocity = rb.velocityBeforeMove.ToAether();
                 b.AngularVelocity = rb.angularVelocityBeforeMove;
             }
+            TrackRest(rb, b, dt);
+            anyRested |= rb.resting;
             if (b.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Static || !rb.WritePoseToTransform()) continue;
             foreach (var c in rb.colliders)
                 if (c.IsLoose) c.syncedVersion = c.Transform.version;
         }
+        if (anyRested) SleepRestingGroups();
     }
 
     internal void Defer(IPhysicsSync item)

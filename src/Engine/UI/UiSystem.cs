@@ -38,6 +38,8 @@ public sealed partial class UiSystem : EngineModule
         }
     }
 
+    readonly List<Canvas> roots = new();
+
     /// <summary>The root canvases in draw order.</summary>
     public IEnumerable<Canvas> RootCanvases => Canvases.Where(c => c.IsRootCanvas).ToList();
 
@@ -62,7 +64,10 @@ public sealed partial class UiSystem : EngineModule
     public void ForceLayout()
     {
         var screen = new Vector2(Loop.Screen.Width, Loop.Screen.Height);
-        foreach (var c in RootCanvases)
+        // A kept list, walked as a snapshot: this runs every frame.
+        roots.Clear();
+        foreach (var c in Canvases) if (c.IsRootCanvas) roots.Add(c);
+        foreach (var c in roots)
         {
             c.FitScreen(screen);
             LayoutPass.Run(c.RectTransform);

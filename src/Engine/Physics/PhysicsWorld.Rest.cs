@@ -1,0 +1,153 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// Two savings Aether does not make by itself. A pile at rest sleeps: Aether sleeps a group of touching bodies
+/// only when every one of them is almost still at that instant, and a deep pile always jitters somewhere, so
+/// here a body counts as resting when it stays near one spot for <see cref="PhysicsConstants.TimeToRest"/>,
+/// and a touching group that rests as a whole is put to sleep (anything touching it, or removed from under it,
+/// wakes it as before). And sweeps (continuous collision) run only on steps where some body moves far enough
+/// to pass through something; slower moves are caught by the ordinary overlap test.
+/// </summary>
+public sealed partial class PhysicsWorld
+{
+    readonly List<Body> restGroup = new();
+    readonly Stack<Body> restStack = new();
+    int restPass;
+
+    /// <summary>
+    /// Whether this step needs sweeps: some awake body (or its turning rim) would move more than half its
+    /// thinnest extent, judged by its velocity with this step's gravity and by how far the last step moved it.
+    /// </summary>
+    bool NeedsSweeps(float dt)
+    {
+        float gravityStep = Gravity.Length() * dt;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var rb = bodies[i];
+            var b = rb.body!;
+            if (b.BodyType == BodyType.Static || !b.Awake) continue;
+            float speed = b.LinearVelocity.Length();
+            if (b.BodyType == BodyType.Dynamic) speed += gravityStep * MathF.Abs(rb.GravityScale);
+            float move = MathF.Max(speed * dt, rb.lastStepMove);
+            float turn = b.FixedRotation ? 0f : MathF.Abs(b.AngularVelocity) * dt;
+            if (MovesThrough(b, move, turn)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>True when a move of <paramref name="move"/> metres and <paramref name="turn"/> radians could carry a solid shape of the body more than half its thinnest extent.</summary>
+    static bool MovesThrough(Body b, float move, float turn)
+    {
+        var fixtures = b.FixtureList;
+        for (int i = 0; i < fixtures.Count; i++)
+        {
+            var f = fixtures[i];
+            if (f.IsSensor) continue;
+            Extent(f.Shape, out float thinnest, out float reach);
+            if (move + turn * reach > thinnest * 0.5f) return true;
+        }
+        return false;
+    }
+
+    /// <summary>A shape's half thickness (radius, or nearest edge from its centre) and how far from the body's origin its outline turns, metres.</summary>
+    static void Extent(Shape shape, out float thinnest, out float reach)
+    {
+        switch (shape)
+        {
+            case CircleShape c:
+                // A circle turning about its own centre sweeps nothing new.
+                thinnest = c.Radius;
+                reach = c.Position.Length();
+                return;
+            case PolygonShape p:
+                var centre = p.MassData.Centroid;
+                thinnest = float.MaxValue;
+                reach = 0f;
+                for (int i = 0; i < p.Vertices.Count; i++)
+                {
+                    var v = p.Vertices[i];
+                    var n = p.Normals[i];
+                    thinnest = MathF.Min(thinnest, n.X * (v.X - centre.X) + n.Y * (v.Y - centre.Y));
+                    reach = MathF.Max(reach, v.Length());
+                }
+                thinnest = MathF.Max(thinnest, 0f) + p.Radius;
+                return;
+            default:
+                // Edges and chains have no inside: any move may cross one.
+                thinnest = 0f;
+                reach = 0f;
+                return;
+        }
+    }
+
+    /// <summary>
+    /// After a step: whether the body rests, that is it ended its last window of <see cref="PhysicsConstants.TimeToRest"/>
+    /// within <see cref="PhysicsConstants.RestDistance"/> of where the window began and has not left that spot since
+    /// (a pile settling slower than that counts as resting); and how far the step moved it.
+    /// </summary>
+    void TrackRest(Rigidbody2D rb, Body b, float dt)
+    {
+        var pos = b.Position;
+        rb.lastStepMove = (pos - rb.stepStart).Length();
+        bool near = b.Awake && b.SleepingAllowed && b.BodyType != BodyType.Static
+            && (b.BodyType == BodyType.Dynamic || (b.LinearVelocity == AVector2.Zero && b.AngularVelocity == 0f))
+            && (pos - rb.restAnchor).LengthSquared() <= PhysicsConstants.RestDistance * PhysicsConstants.RestDistance
+            && MathF.Abs(b.Rotation - rb.restAngle) <= PhysicsConstants.RestAngle;
+        if (!near) rb.resting = false;
+        else if ((rb.restTime += dt) < PhysicsConstants.TimeToRest) return;
+        else rb.resting = true;
+        rb.restAnchor = pos;
+        rb.restAngle = b.Rotation;
+        rb.restTime = 0f;
+    }
+
+    /// <summary>Puts to sleep each touching group of bodies (through solid contacts and joints, not through static bodies) that has rested long enough as a whole.</summary>
+    void SleepRestingGroups()
+    {
+        restPass++;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var rb = bodies[i];
+            if (rb.restPass == restPass || !rb.resting || !rb.body!.Awake) continue;
+            if (CollectGroup(rb.body))
+                foreach (var b in restGroup) b.Awake = false;
+        }
+        restGroup.Clear();
+    }
+
+    /// <summary>Gathers the awake bodies joined to <paramref name="seed"/>; true when every one of them has rested.</summary>
+    bool CollectGroup(Body seed)
+    {
+        restGroup.Clear();
+        restStack.Clear();
+        bool resting = true;
+        Visit(seed);
+        while (restStack.Count > 0)
+        {
+            var b = restStack.Pop();
+            var rb = (Rigidbody2D)b.Tag;
+            if (!rb.resting) resting = false;
+            restGroup.Add(b);
+            for (var e = b.ContactList; e != null; e = e.Next)
+            {
+                var c = e.Contact;
+                if (c.IsTouching && c.Enabled && !c.FixtureA.IsSensor && !c.FixtureB.IsSensor) Visit(e.Other);
+            }
+            for (var j = b.JointList; j != null; j = j.Next)
+                if (j.Other is { Enabled: true } other) Visit(other);
+        }
+        return resting;
+    }
+
+    void Visit(Body b)
+    {
+        // Asleep bodies already rest, and static ones hold nothing together.
+        if (b.BodyType == BodyType.Static || !b.Awake || b.Tag is not Rigidbody2D rb || rb.restPass == restPass) return;
+        rb.restPass = restPass;
+        restStack.Push(b);
+    }
+}
