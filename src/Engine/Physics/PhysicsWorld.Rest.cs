@@ -17,6 +17,7 @@ public sealed partial class PhysicsWorld
     readonly List<Body> restGroup = new();
     readonly Stack<Body> restStack = new();
     int restPass;
+    bool restGroupTouches;
 
     /// <summary>
     /// Whether this step needs sweeps: some awake body (or its turning rim) would move more than half its
@@ -105,7 +106,10 @@ public sealed partial class PhysicsWorld
         rb.restTime = 0f;
     }
 
-    /// <summary>Puts to sleep each touching group of bodies (through solid contacts and joints, not through static bodies) that has rested long enough as a whole.</summary>
+    /// <summary>
+    /// Puts to sleep each touching group of bodies (through solid contacts and joints, not through static bodies)
+    /// that has rested long enough as a whole. A body touching nothing is left to Aether, so slow drifters drift on.
+    /// </summary>
     void SleepRestingGroups()
     {
         restPass++;
@@ -113,8 +117,13 @@ public sealed partial class PhysicsWorld
         {
             var rb = bodies[i];
             if (rb.restPass == restPass || !rb.resting || !rb.body!.Awake) continue;
-            if (CollectGroup(rb.body))
-                foreach (var b in restGroup) b.Awake = false;
+            if (!CollectGroup(rb.body) || !restGroupTouches) continue;
+            foreach (var b in restGroup)
+            {
+                b.Awake = false;
+                // Woken later, a body must rest a whole window again before it can sleep.
+                ((Rigidbody2D)b.Tag).resting = false;
+            }
         }
         restGroup.Clear();
     }
@@ -124,6 +133,7 @@ public sealed partial class PhysicsWorld
     {
         restGroup.Clear();
         restStack.Clear();
+        restGroupTouches = false;
         bool resting = true;
         Visit(seed);
         while (restStack.Count > 0)
@@ -135,7 +145,9 @@ public sealed partial class PhysicsWorld
             for (var e = b.ContactList; e != null; e = e.Next)
             {
                 var c = e.Contact;
-                if (c.IsTouching && c.Enabled && !c.FixtureA.IsSensor && !c.FixtureB.IsSensor) Visit(e.Other);
+                if (!c.IsTouching || !c.Enabled || c.FixtureA.IsSensor || c.FixtureB.IsSensor) continue;
+                restGroupTouches = true;
+                Visit(e.Other);
             }
             for (var j = b.JointList; j != null; j = j.Next)
                 if (j.Other is { Enabled: true } other) Visit(other);
