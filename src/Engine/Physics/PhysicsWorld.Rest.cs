@@ -1,16 +1,13 @@
-using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Engine.Physics;
 
 /// <summary>
-/// Two savings Aether does not make by itself. A pile at rest sleeps: Aether sleeps a group of touching bodies
-/// only when every one of them is almost still at that instant, and a deep pile always jitters somewhere, so
-/// here a body counts as resting when it stays near one spot for <see cref="PhysicsConstants.TimeToRest"/>,
-/// and a touching group that rests as a whole is put to sleep (anything touching it, or removed from under it,
-/// wakes it as before). And sweeps (continuous collision) run only on steps where some body moves far enough
-/// to pass through something; slower moves are caught by the ordinary overlap test.
+/// Piles at rest sleep. Aether sleeps a group of touching bodies only when every one of them is almost still at
+/// that instant, and a deep pile always jitters somewhere, so here a body counts as resting when it stays near
+/// one spot for <see cref="PhysicsConstants.TimeToRest"/>, and a touching group that rests as a whole is put to
+/// sleep (anything touching it, or removed from under it, wakes it as before).
 /// </summary>
 public sealed partial class PhysicsWorld
 {
@@ -20,80 +17,13 @@ public sealed partial class PhysicsWorld
     bool restGroupTouches;
 
     /// <summary>
-    /// Whether this step needs sweeps: some awake body (or its turning rim) would move more than half its
-    /// thinnest extent, judged by its velocity with this step's gravity and by how far the last step moved it.
-    /// </summary>
-    bool NeedsSweeps(float dt)
-    {
-        float gravityStep = Gravity.Length() * dt;
-        for (int i = 0; i < bodies.Count; i++)
-        {
-            var rb = bodies[i];
-            var b = rb.body!;
-            if (b.BodyType == BodyType.Static || !b.Awake) continue;
-            float speed = b.LinearVelocity.Length();
-            if (b.BodyType == BodyType.Dynamic) speed += gravityStep * MathF.Abs(rb.GravityScale);
-            float move = MathF.Max(speed * dt, rb.lastStepMove);
-            float turn = b.FixedRotation ? 0f : MathF.Abs(b.AngularVelocity) * dt;
-            if (MovesThrough(b, move, turn)) return true;
-        }
-        return false;
-    }
-
-    /// <summary>True when a move of <paramref name="move"/> metres and <paramref name="turn"/> radians could carry a solid shape of the body more than half its thinnest extent.</summary>
-    static bool MovesThrough(Body b, float move, float turn)
-    {
-        var fixtures = b.FixtureList;
-        for (int i = 0; i < fixtures.Count; i++)
-        {
-            var f = fixtures[i];
-            if (f.IsSensor) continue;
-            Extent(f.Shape, out float thinnest, out float reach);
-            if (move + turn * reach > thinnest * 0.5f) return true;
-        }
-        return false;
-    }
-
-    /// <summary>A shape's half thickness (radius, or nearest edge from its centre) and how far from the body's origin its outline turns, metres.</summary>
-    static void Extent(Shape shape, out float thinnest, out float reach)
-    {
-        switch (shape)
-        {
-            case CircleShape c:
-                // A circle turning about its own centre sweeps nothing new.
-                thinnest = c.Radius;
-                reach = c.Position.Length();
-                return;
-            case PolygonShape p:
-                var centre = p.MassData.Centroid;
-                thinnest = float.MaxValue;
-                reach = 0f;
-                for (int i = 0; i < p.Vertices.Count; i++)
-                {
-                    var v = p.Vertices[i];
-                    var n = p.Normals[i];
-                    thinnest = MathF.Min(thinnest, n.X * (v.X - centre.X) + n.Y * (v.Y - centre.Y));
-                    reach = MathF.Max(reach, v.Length());
-                }
-                thinnest = MathF.Max(thinnest, 0f) + p.Radius;
-                return;
-            default:
-                // Edges and chains have no inside: any move may cross one.
-                thinnest = 0f;
-                reach = 0f;
-                return;
-        }
-    }
-
-    /// <summary>
     /// After a step: whether the body rests, that is it ended its last window of <see cref="PhysicsConstants.TimeToRest"/>
     /// within <see cref="PhysicsConstants.RestDistance"/> of where the window began and has not left that spot since
-    /// (a pile settling slower than that counts as resting); and how far the step moved it.
+    /// (a pile settling slower than that counts as resting).
     /// </summary>
     void TrackRest(Rigidbody2D rb, Body b, float dt)
     {
         var pos = b.Position;
-        rb.lastStepMove = (pos - rb.stepStart).Length();
         bool near = b.Awake && b.SleepingAllowed && b.BodyType != BodyType.Static
             && (b.BodyType == BodyType.Dynamic || (b.LinearVelocity == AVector2.Zero && b.AngularVelocity == 0f))
             && (pos - rb.restAnchor).LengthSquared() <= PhysicsConstants.RestDistance * PhysicsConstants.RestDistance

@@ -59,9 +59,9 @@ public sealed partial class PhysicsWorld : EngineModule
         Flush();
         PrepareStep(dt);
         // Aether reads this one global during the step only, and worlds step one at a time.
-        nkast.Aether.Physics2D.Settings.ContinuousPhysics = NeedsSweeps(dt);
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = PlanSweeps(dt);
         try { World.Step(dt); }
-        finally { nkast.Aether.Physics2D.Settings.ContinuousPhysics = true; }
+        finally { nkast.Aether.Physics2D.Settings.ContinuousPhysics = true; EndSweeps(); }
         FinishStep(dt);
         Deferring = true;
         try { Contacts.Deliver(); }
@@ -107,7 +107,6 @@ public sealed partial class PhysicsWorld : EngineModule
             if (b.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic && b.Awake && rb.GravityScale != 0f)
                 b.ApplyForce((gravity * (rb.GravityScale * b.Mass)).ToAether());
             PrepareMove(rb, b, dt);
-            rb.stepStart = b.Position;
         }
     }
 
@@ -247,6 +246,7 @@ public sealed partial class PhysicsWorld : EngineModule
         body.AngularDamping = 0f;
         body.FixedRotation = false;
         body.IsBullet = false;
+        body.IgnoreCCD = false;
         body.SleepingAllowed = true;
         body.IgnoreGravity = false;
         // Asleep then awake clears the sleep timer, as on a new body.

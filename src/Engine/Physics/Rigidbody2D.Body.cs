@@ -24,9 +24,9 @@ public sealed partial class Rigidbody2D : IPhysicsSync
     [NonCopied] internal bool hasMoveTarget, hasMoveAngle, restoreVelocity;
     [NonCopied] internal Vector2 moveTarget, velocityBeforeMove;
     [NonCopied] internal float moveAngle, angularVelocityBeforeMove;
-    // Rest tracking: the pose the current window began at, seconds into it, whether the body rests, and this step's move.
-    [NonCopied] internal nkast.Aether.Physics2D.Common.Vector2 restAnchor, stepStart;
-    [NonCopied] internal float restAngle, restTime, lastStepMove;
+    // Rest tracking: the pose the current window began at, seconds into it, and whether the body rests.
+    [NonCopied] internal nkast.Aether.Physics2D.Common.Vector2 restAnchor;
+    [NonCopied] internal float restAngle, restTime;
     [NonCopied] internal bool resting;
     [NonCopied] internal int restPass;
 
