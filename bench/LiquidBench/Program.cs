@@ -2,6 +2,7 @@
 // and bytes allocated per frame once settled. `--window`: the same in a window (needs DISPLAY), reporting the
 // frame time (LIQUID_BENCH_NOSURFACE=1 draws the droplets without the surface pass, to tell its cost).
 // LIQUID_BENCH_ONLY=Water (or Magma, Gas, Frost) pours 600 droplets of one liquid instead. `--shot FILE`: a picture of all four liquids (needs DISPLAY).
+// LIQUID_BENCH_ALLOC=1 also lists the types allocated once settled (one sample per 100 KB).
 using System.Diagnostics;
 using Engine;
 using Engine.RaylibHost.Rendering;
@@ -85,6 +86,7 @@ static void Measure(Action frame, string label)
     var settled = new List<double>();
     long settledBytes = 0;
     var watch = new Stopwatch();
+    using var probe = Environment.GetEnvironmentVariable("LIQUID_BENCH_ALLOC") == "1" ? new AllocProbe() : null;
     for (int i = 0; i < 1200; i++)
     {
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -93,13 +95,14 @@ static void Measure(Action frame, string label)
         double ms = watch.Elapsed.TotalMilliseconds;
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         all.Add(ms);
-        if (i >= 720) { settled.Add(ms); settledBytes += bytes; }
+        if (i >= 720) { settled.Add(ms); settledBytes += bytes; AllocProbe.On = true; }
         if (Environment.GetEnvironmentVariable("LIQUID_BENCH_TRACE") == "1" && i % 60 == 0)
         {
             var d = EngineObject.FindObjectsOfType<MetaballParticleClass>();
             Console.WriteLine($"frame {i}: {ms:0.00} ms, {bytes} bytes, {d.Count} droplets, bounds {d.FirstOrDefault()?.Collider?.Bounds}, scale {d.FirstOrDefault()?.Transform.LossyScale}, objects {EngineObject.FindObjectsOfType<Component>().Count}");
         }
     }
+    probe?.Report();
     Console.WriteLine($"{label}: all 1200 frames {Summary(all)}; settled 480 frames {Summary(settled)}, {settledBytes / 480.0:0} bytes allocated per frame");
 }
 

@@ -26,6 +26,8 @@ public static class PhysicsConstants
     /// radians over its last <see cref="TimeToRest"/> seconds; a touching group that rests as a whole sleeps.
     /// </summary>
     public const float TimeToRest = 0.5f, RestDistance = 0.01f, RestAngle = 0.035f;
+    /// <summary>Resting groups are looked for once in this many steps.</summary>
+    public const int RestCheckSteps = 8;
     /// <summary>Solver iterations per step (velocity, position), as the measured defaults.</summary>
     public const int VelocityIterations = 8, PositionIterations = 3;
 }

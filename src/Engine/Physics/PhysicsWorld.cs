@@ -20,6 +20,7 @@ public sealed partial class PhysicsWorld : EngineModule
     PhysicsQueries? queries;
     Body? anchor;
     int seenLayersVersion = -1;
+    int restChecks;
 
     public PhysicsWorld()
     {
@@ -141,7 +142,8 @@ public sealed partial class PhysicsWorld : EngineModule
             foreach (var c in rb.colliders)
                 if (c.IsLoose) c.syncedVersion = c.Transform.version;
         }
-        if (anyRested) SleepRestingGroups();
+        // Every few steps is soon enough, and a big pile that does not rest yet costs a walk of all of it.
+        if (anyRested && ++restChecks % PhysicsConstants.RestCheckSteps == 0) SleepRestingGroups();
     }
 
     internal void Defer(IPhysicsSync item)
