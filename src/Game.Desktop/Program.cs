@@ -85,14 +85,15 @@ internal static class Program
         }
         Start(options, loop);
         host.Run();
-        if (player != null && player.Result != true)
-        {
-            Console.Error.WriteLine($"pinfall: level {options.PlayLevel} was {(player.Result == false ? "lost" : "not finished")} in the window");
-            return Failed;
-        }
+        // The picture is kept even when the play did not win: it shows what went wrong.
         if (options.Screenshot != null && !host.SaveScreenshot())
         {
             Console.Error.WriteLine($"pinfall: the screenshot could not be written to '{Path.GetFullPath(options.Screenshot)}'");
+            return Failed;
+        }
+        if (player != null && player.Result != true)
+        {
+            Console.Error.WriteLine($"pinfall: level {options.PlayLevel} was {(player.Result == false ? "lost" : "not finished")} in the window");
             return Failed;
         }
         return 0;

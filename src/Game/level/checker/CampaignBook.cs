@@ -74,6 +74,16 @@ public static partial class CampaignBook
         return level;
     }
 
+    /// <summary>Outer walls up to <paramref name="top"/>, and the wall above the gate that keeps the hero's column apart.</summary>
+    static void Chambers(LevelBuilder level, float top)
+    {
+        const float Thick = 0.3f, Side = 3f - Thick / 2f;
+        float gateTop = Ground + GateHalf * 2f;
+        level.Wall(-Side, (Ground + top) / 2f, Thick, top - Ground);
+        level.Wall(Side, (Ground + top) / 2f, Thick, top - Ground);
+        level.Wall(GateX, (gateTop + top) / 2f, Thick, top - gateTop);
+    }
+
     /// <summary>The goal object standing on the floor at <paramref name="x"/>.</summary>
     static int Goal(LevelBuilder level, string kind, float x) => kind switch
     {
@@ -100,6 +110,7 @@ public static partial class CampaignBook
     static LevelBuilder Compose(string goal, string kind, Gate gate, out int[] solution, params string[] dangers)
     {
         var level = Floor(goal, kind == Witness ? 2 : 1);
+        Chambers(level, DangerLow + DangerGap * Math.Max(dangers.Length, 1) + 0.6f);
         level.Hero(HeroX, Ground);
         int open = gate == Gate.Pin ? level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up) : level.UprightSlider(GateX, Ground, 6f, 4f);
         if (kind == Witness)
