@@ -37,8 +37,8 @@ public static partial class CampaignBook
         Add(Compose("Chest", "Chest", Gate.Pin, out solution, "Rock"), solution);
         // Pin order: the ball must take the far crewmate before the hero kills the near one in its sight.
         Add(Compose("Enemy", Witness, Gate.Pin, out solution), solution);
-        // A sliding bar lets the hero go.
-        Add(Compose("Enemy", Witness, Gate.Slider, out solution), solution);
+        // Sliding bars: one lets the hero go, the other holds a spike ball over it.
+        Add(SlidingBars(out solution), solution);
         // A rope: cutting it drops the chest and lets the hero go; the rock over the hero must stay.
         Add(HungChest(out solution, "Rock"), solution);
         Add(Compose("Device", "LightingDevice", Gate.Pin, out solution, "SpikeBall"), solution);
@@ -125,6 +125,22 @@ public static partial class CampaignBook
             solution = [open];
         }
         for (int i = 0; i < dangers.Length; i++) BallOver(level, DangerX, DangerLow + DangerGap * i, dangers[i]);
+        return level;
+    }
+
+    /// <summary>An upright sliding bar keeps the hero from the princess; a level one holds a spike ball over the hero.</summary>
+    static LevelBuilder SlidingBars(out int[] solution)
+    {
+        var level = Floor("Princess");
+        // The holder sits above where the gate's bar ends, or the rising bar would push it aside.
+        const float Holder = DangerLow + DangerGap + 0.6f;
+        Chambers(level, Holder + 1.5f);
+        level.Hero(HeroX, Ground);
+        solution = [level.UprightSlider(GateX, Ground, 6f, 4f)];
+        Goal(level, "PrincessBase", 1.5f);
+        // The track starts inside the outer wall so its bar, which starts a little along it, spans the hero's column.
+        level.Slider(-2.95f, Holder, 0f, 5.6f, 3.4f, counts: false);
+        level.Add("SpikeBall", DangerX, Holder + 0.6f);
         return level;
     }
 
