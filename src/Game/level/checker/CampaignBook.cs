@@ -78,7 +78,8 @@ public static partial class CampaignBook
     /// <summary>Outer walls up to <paramref name="top"/>, and the wall above the gate that keeps the hero's column apart.</summary>
     static void Chambers(LevelBuilder level, float top)
     {
-        float gateTop = Ground + GateHalf * 2f;
+        // Down to the gate pin's ring, so the hero's column is closed until the pin goes.
+        float gateTop = Ground + 1.65f;
         OuterWalls(level, top);
         level.Wall(GateX, (gateTop + top) / 2f, WallThick, top - gateTop);
     }
