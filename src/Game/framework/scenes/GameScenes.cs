@@ -27,11 +27,12 @@ public static class GameScenes
         LoadingScreen.Build();
     }
 
-    /// <summary>The home scene, which holds both the menus and play: its camera and the interface root.</summary>
+    /// <summary>The home scene, which holds both the menus and play: its camera, the interface root and the level backgrounds and effects.</summary>
     public static void BuildHome()
     {
         Camera("#3D67D6");
         UIManagerSystem.BuildRoot();
+        EnviromentEffect.Build();
         new GameObject(nameof(HomeSceneEntry)).AddComponent<HomeSceneEntry>();
     }
 
