@@ -7,6 +7,14 @@ public static partial class CampaignBook
     /// <summary>How far above a held mine's pin the mine's middle rests.</summary>
     const float TrapMineOverPin = 0.46f;
 
+    /// <summary>Outer walls up to <paramref name="top"/> and the wall over the hero's gate at <paramref name="gateX"/>, down to its ring.</summary>
+    static void TrapChambers(LevelBuilder level, float gateX, float top)
+    {
+        const float gateTop = Ground + 1.65f;
+        OuterWalls(level, top);
+        level.Wall(gateX, (gateTop + top) / 2f, WallThick, top - gateTop);
+    }
+
     /// <summary>
     /// A saw: the far crewmate stands on a pin over a pit with a saw in it, in sight of the near one. Pulling the pin
     /// first drops him onto the saw; the hero then takes the near one unseen.
@@ -18,6 +26,7 @@ public static partial class CampaignBook
         level.Wall((-3f + pitLeft) / 2f, Ground - block / 2f, pitLeft + 3f, block);
         level.Wall((pitRight + 3f) / 2f, Ground - block / 2f, 3f - pitRight, block);
         level.Wall((pitLeft + pitRight) / 2f, Ground - pitDepth - (block - pitDepth) / 2f, pitRight - pitLeft, block - pitDepth);
+        TrapChambers(level, -1.8f, Ground + 3.5f);
         level.Hero(-2.4f, Ground);
         int gate = level.Pin(-1.8f, Ground + GateHalf, LevelBuilder.Pull.Up);
         level.Crewmate(-1.0f, Ground);
@@ -35,6 +44,7 @@ public static partial class CampaignBook
     static (LevelBuilder, int[]) MineLevel()
     {
         var level = Floor("Coin");
+        TrapChambers(level, -1.95f, Ground + 3.5f);
         level.Hero(-2.5f, Ground);
         int gate = level.Pin(-1.95f, Ground + GateHalf, LevelBuilder.Pull.Up);
         level.RedBrick(1.15f, Ground + 0.7f, 0.5f, 1.4f);
@@ -47,21 +57,23 @@ public static partial class CampaignBook
     }
 
     /// <summary>
-    /// Portals: a barbell over a shelf by the hero falls into one end and out of the other over the far crewmate, who
-    /// must die before the hero takes the near one in his sight.
+    /// Portals: the far crewmate stands under a roof, in sight of the near one; nothing can fall on him but what comes
+    /// out of the portal end in there. The barbell over the other end must go first, then the gate.
     /// </summary>
     static (LevelBuilder, int[]) PortalLevel()
     {
         var level = Floor("Enemy", 2);
-        level.Hero(-2.4f, Ground);
+        TrapChambers(level, -1.6f, Ground + 4.5f);
+        level.Hero(-2.35f, Ground);
         int gate = level.Pin(-1.6f, Ground + GateHalf, LevelBuilder.Pull.Up);
-        level.Crewmate(-0.25f, Ground);
-        level.Crewmate(2.25f, Ground);
-        const float shelfX = -2.1f, shelfY = Ground + 2.6f;
-        level.Wall(shelfX, shelfY, 1.3f, 0.3f);
-        level.Portal(new Vector2(shelfX, shelfY + 0.5f), new Vector2(2.25f, Ground + 2.8f), carry: 0.3f, wait: 0.2f);
-        int drop = level.Pin(shelfX + BallOffset, shelfY + 1.6f, LevelBuilder.Pull.Right, counts: false);
-        level.Add("Barbell", shelfX, shelfY + 2.1f);
+        level.Crewmate(-0.5f, Ground);
+        const float farX = 2.2f, roofY = Ground + 2f;
+        level.Crewmate(farX, Ground);
+        level.Wall((1.3f + 3f) / 2f, roofY, 3f - 1.3f, 0.3f);
+        const float dropX = 0.4f, pinY = Ground + 3.5f;
+        level.Portal(new Vector2(dropX, pinY - 1.1f), new Vector2(farX, roofY - 0.55f), carry: 0.3f, wait: 0.2f);
+        int drop = level.Pin(dropX + BallOffset, pinY, LevelBuilder.Pull.Right, counts: false);
+        level.Add("Barbell", dropX, pinY + 0.5f);
         return (level, [drop, gate]);
     }
 
@@ -73,7 +85,10 @@ public static partial class CampaignBook
     static (LevelBuilder, int[]) TrapsMixed()
     {
         var level = Floor("Enemy", 2);
-        level.Hero(-2.5f, Ground);
+        OuterWalls(level, Ground + 4.5f);
+        // Over the top of the bar's track, closing the hero's column.
+        level.Wall(-1.9f, Ground + 3.75f, WallThick, 1.5f);
+        level.Hero(-2.45f, Ground);
         int gate = level.UprightSlider(-1.9f, Ground, 6f, 4f);
         level.Crewmate(-0.8f, Ground);
         level.RedBrick(1.1f, Ground + 0.8f, 0.5f, 1.6f);
