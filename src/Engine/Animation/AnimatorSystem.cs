@@ -19,7 +19,7 @@ public sealed class AnimatorSystem : EngineModule
         pass.Clear();
         pass.AddRange(animators);
         foreach (var a in pass)
-            if (a.IsActiveAndEnabled) Loop.Run(a, "Animator", () => a.Advance(a.UpdateMode == AnimatorUpdateMode.UnscaledTime ? unscaledDt : dt));
+            if (a.IsActiveAndEnabled) Loop.Run(a, "Animator", static x => x.a.Advance(x.a.UpdateMode == AnimatorUpdateMode.UnscaledTime ? x.unscaledDt : x.dt), (a, dt, unscaledDt));
         pass.Clear();
     }
 }

@@ -6,6 +6,8 @@ public sealed partial class UiSystem
 {
     readonly PointerEventData pointer = new();
     readonly List<GameObject> hovered = new();
+    // Kept between frames: the hover chain is worked out on every input step.
+    readonly List<GameObject> chain = new();
     bool pressed;
     bool pointerOverGui;
     bool hasLast;
@@ -115,7 +117,7 @@ public sealed partial class UiSystem
     /// <summary>Sends exit to objects the pointer left and enter to those it came over (outermost first).</summary>
     void UpdateHover(GameObject? hit)
     {
-        var chain = new List<GameObject>();
+        chain.Clear();
         for (var t = hit?.Transform; t != null; t = t.Parent) chain.Add(t.GameObject);
         chain.Reverse();
         for (int i = hovered.Count - 1; i >= 0; i--)

@@ -44,7 +44,12 @@ public sealed partial class DebugGui
     public void Remove(IDebugGuiClient client) => clients.Remove(client);
 
     /// <summary>Whether a point (top-left origin) lies on a window drawn last frame.</summary>
-    public bool Contains(Vector2 guiPoint) => lastWindows.Any(r => r.Contains(guiPoint));
+    public bool Contains(Vector2 guiPoint)
+    {
+        // Asked on every input step: a plain loop makes no closure.
+        foreach (var r in lastWindows) if (r.Contains(guiPoint)) return true;
+        return false;
+    }
 
     internal void RunFrame(EngineLoop engine)
     {
