@@ -41,4 +41,6 @@ public abstract partial class MonoBehaviour : Behaviour
     internal override void CallStart() => Start();
 
     [NonCopied] internal bool wantsUpdate = true, wantsLateUpdate = true, wantsFixedUpdate = true;
+    /// <summary>The physics and pointer callbacks this behaviour's type overrides, once looked up; -1 before.</summary>
+    [NonCopied] internal int callbackMask = -1;
 }

@@ -31,6 +31,10 @@ internal static class CallbackTable
         return flag.ToString();
     }
 
+    /// <summary>What <paramref name="m"/> listens to, kept on the behaviour: contacts ask this for every pair every step.</summary>
+    public static Callbacks Of(MonoBehaviour m) =>
+        m.callbackMask >= 0 ? (Callbacks)m.callbackMask : (Callbacks)(m.callbackMask = (int)Of(m.GetType()));
+
     public static Callbacks Of(Type type) => table.GetOrAdd(type, static t =>
     {
         var found = Callbacks.None;

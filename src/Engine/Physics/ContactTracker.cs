@@ -135,7 +135,7 @@ internal sealed class ContactTracker
         var components = go.components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is not MonoBehaviour m || !m.IsActiveAndEnabled || (CallbackTable.Of(m.GetType()) & need) == 0) continue;
+            if (components[i] is not MonoBehaviour m || !m.IsActiveAndEnabled || (CallbackTable.Of(m) & need) == 0) continue;
             if (!p.Trigger && !filled) { Fill(p, own, other, collision, phase, relative); filled = true; }
             try
             {

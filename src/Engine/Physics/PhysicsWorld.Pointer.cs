@@ -82,7 +82,7 @@ public sealed partial class PhysicsWorld
         var components = go.components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is not MonoBehaviour m || !m.IsActiveAndEnabled || (CallbackTable.Of(m.GetType()) & which) == 0) continue;
+            if (components[i] is not MonoBehaviour m || !m.IsActiveAndEnabled || (CallbackTable.Of(m) & which) == 0) continue;
             try
             {
                 switch (which)

@@ -7,6 +7,7 @@ namespace Game;
 public static class LiquidLevel
 {
     static LevelData? cached;
+    static int lookedUpFrame = -1;
 
     /// <summary>The root of the level being played, or null (the scene root) when no level is loaded.</summary>
     public static Transform? Root
@@ -14,9 +15,14 @@ public static class LiquidLevel
         get
         {
             if (LevelManager.Registered?.LevelGo is { } level) return level.Transform;
-            // Without the level flow (a scene built by hand), the loaded level root is looked up.
+            // Without the level flow (a scene built by hand), the loaded level root is looked up, at most once a
+            // frame when there is none: a reaction makes many stones in one step.
             if (cached == null || !cached.Exists() || !cached.GameObject.ActiveInHierarchy)
+            {
+                if (cached == null && lookedUpFrame == Time.FrameCount) return null;
+                lookedUpFrame = Time.FrameCount;
                 cached = EngineObject.FindObjectOfType<LevelData>();
+            }
             return cached?.Transform;
         }
     }
