@@ -33,6 +33,31 @@ public class ContactTests
     }
 
     [Fact]
+    public void ACopyAndABallTakenOutAndPutBackEachHearTheirOwnContacts()
+    {
+        using var host = PhysicsScene.Host();
+        var (ball, log) = BallOverGround(host);
+        var copy = EngineObject.Instantiate(ball.GameObject);
+        copy.Name = "copy";
+        copy.Transform.Position = new Vector3(3, 2, 0);
+        copy.GetComponent<ContactLog>()!.Log = log;
+        host.StepSeconds(1.5f);
+        ball.GameObject.SetActive(false);
+        ball.Transform.Position = new Vector3(0, 2, 0);
+        host.Step();
+        ball.GameObject.SetActive(true);
+        host.StepSeconds(1.5f);
+
+        // Repeated stays are folded, so the ball's second landing shows as its second enter.
+        var ballSide = Fold(log).Where(e => e.StartsWith("ball.") || e.StartsWith("copy.")).OrderBy(e => e.StartsWith("copy.")).ToList();
+        Assert.Equal(new[]
+        {
+            "ball.CollisionEnter:ground", "ball.CollisionStay:ground", "ball.CollisionEnter:ground",
+            "copy.CollisionEnter:ground", "copy.CollisionStay:ground",
+        }, ballSide);
+    }
+
+    [Fact]
     public void EnterReportsTheVelocityFromBeforeTheImpactAndANormalTowardsTheReceiver()
     {
         using var host = PhysicsScene.Host();
