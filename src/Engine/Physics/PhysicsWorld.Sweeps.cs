@@ -11,8 +11,8 @@ namespace Engine.Physics;
 /// way it came. Aether sweeps every awake body against every static body it is paired with, and when the pair
 /// starts out overlapping (a stone made inside a droplet) it repeats that up to eight times, each time walking
 /// every contact in the world. So static bodies are left out of sweeps, and before each step a body that could
-/// pass through a static body within its reach is swept as a bullet for that step; when no body could pass through
-/// anything, sweeps are off for the step.
+/// pass through a static or kinematic body within its reach is swept as a bullet for that step; when no body could
+/// pass through anything, sweeps are off for the step.
 /// </summary>
 public sealed partial class PhysicsWorld
 {
@@ -107,10 +107,13 @@ public sealed partial class PhysicsWorld
         return reachFound;
     }
 
-    /// <summary>A static shape needs the sweep when the move could take the mover past half of both thicknesses; stops the query once one does.</summary>
+    /// <summary>
+    /// A static or kinematic shape (a pin) needs the sweep when the move could take the mover past half of both
+    /// thicknesses; stops the query once one does.
+    /// </summary>
     bool MarkReached(Fixture f)
     {
-        if (f.Body.BodyType != BodyType.Static || f.IsSensor) return true;
+        if (f.Body.BodyType == BodyType.Dynamic || f.IsSensor) return true;
         Extent(f.Shape, out float half, out _);
         reachFound = reachMove > (half + reachThinnest) * 0.5f;
         return !reachFound;

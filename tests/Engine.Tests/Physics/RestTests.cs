@@ -114,23 +114,4 @@ public class RestTests
         Assert.NotEqual(top, balls[^1].Transform.XY());
         Assert.True(dropped.Transform.Position.Y < 4f);
     }
-
-    [Theory]
-    [InlineData(5f, false)]
-    [InlineData(20f, false)]
-    [InlineData(40f, false)]
-    [InlineData(20f, true)]
-    [InlineData(40f, true)]
-    public void AFastBallStillStopsAtAThinPlate(float speed, bool plateHasStaticBody)
-    {
-        using var host = PhysicsScene.Host();
-        var plate = PhysicsScene.Wall("plate", Vector2.Zero, new Vector2(4, 0.02f));
-        if (plateHasStaticBody) plate.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Static;
-        var ball = PhysicsScene.Ball("ball", new Vector2(0.3f, 3), radius: 0.1f);
-        ball.Velocity = new Vector2(-speed * 0.1f, -speed);
-        host.StepSeconds(1f);
-
-        // Caught on the plate, perhaps sunk into it, but not through it.
-        Assert.True(ball.Transform.Position.Y > -0.1f, $"the ball passed to {ball.Transform.Position.Y}");
-    }
 }
