@@ -44,13 +44,23 @@ public sealed partial class PhysicsWorld
             // A fast bullet or kinematic body is swept against the moving bodies it meets as well.
             if (b.IsBullet || b.BodyType == BodyType.Kinematic) { any = true; continue; }
             if (!StaticWithinReach(b, reach, thinnest)) continue;
-            b.IsBullet = true;
-            promoted.Add(rb);
+            Promote(rb);
+            // What it strikes this step may leave as fast, as close to the same wall.
+            for (var e = b.ContactList; e != null; e = e.Next)
+                if (e.Contact.IsTouching && e.Other.BodyType == BodyType.Dynamic && e.Other.Tag is Rigidbody2D struck) Promote(struck);
             any = true;
         }
         for (int i = 0; i < colliders.Count; i++)
             if (colliders[i].ownBody is { IgnoreCCD: false } own) own.IgnoreCCD = true;
         return any;
+    }
+
+    void Promote(Rigidbody2D rb)
+    {
+        var b = rb.body!;
+        if (b.IsBullet) return;
+        b.IsBullet = true;
+        promoted.Add(rb);
     }
 
     /// <summary>Back to each body's own sweep setting after the step.</summary>

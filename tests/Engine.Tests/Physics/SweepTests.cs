@@ -25,4 +25,20 @@ public class SweepTests
         // Caught on the plate, perhaps sunk into it, but not through it.
         Assert.True(ball.Transform.Position.Y > -0.1f, $"the ball passed to {ball.Transform.Position.Y}");
     }
+
+    [Fact]
+    public void ABallStruckTowardsAThinPlateByAFastOneStopsAtIt()
+    {
+        using var host = PhysicsScene.Host();
+        PhysicsScene.Wall("plate", Vector2.Zero, new Vector2(4, 0.02f));
+        var struck = PhysicsScene.Ball("struck", new Vector2(0, 0.25f), radius: 0.1f);
+        struck.GravityScale = 0f;
+        var striker = PhysicsScene.Ball("striker", new Vector2(0, 0.449f), radius: 0.1f);
+        striker.GravityScale = 0f;
+        host.Step();
+        striker.Velocity = new Vector2(0, -40f);
+        host.StepSeconds(1f);
+
+        Assert.True(struck.Transform.Position.Y > -0.1f, $"the struck ball passed to {struck.Transform.Position.Y}");
+    }
 }
