@@ -42,13 +42,16 @@ public sealed partial class PhysicsWorld
             float turn = b.FixedRotation ? 0f : MathF.Abs(b.AngularVelocity) * dt;
             if (!Reach(b, move, turn, out float thinnest, out float reach)) continue;
             // A fast bullet or kinematic body is swept against the moving bodies it meets as well.
-            if (b.IsBullet || b.BodyType == BodyType.Kinematic) { any = true; continue; }
-            if (!StaticWithinReach(b, reach, thinnest)) continue;
-            Promote(rb);
-            // What it strikes this step may leave as fast, as close to the same wall.
+            if (b.IsBullet || b.BodyType == BodyType.Kinematic) any = true;
+            if (b.BodyType == BodyType.Dynamic)
+            {
+                if (!StaticWithinReach(b, reach, thinnest)) continue;
+                Promote(rb);
+                any = true;
+            }
+            // What it strikes or pushes this step may leave as fast, as close to a thin part.
             for (var e = b.ContactList; e != null; e = e.Next)
                 if (e.Contact.IsTouching && e.Other.BodyType == BodyType.Dynamic && e.Other.Tag is Rigidbody2D struck) Promote(struck);
-            any = true;
         }
         for (int i = 0; i < colliders.Count; i++)
             if (colliders[i].ownBody is { IgnoreCCD: false } own) own.IgnoreCCD = true;
