@@ -25,7 +25,7 @@ public static class PhysicsConstants
     /// A body rests when it moved less than <see cref="RestDistance"/> metres and turned less than <see cref="RestAngle"/>
     /// radians over its last <see cref="TimeToRest"/> seconds; a touching group that rests as a whole sleeps.
     /// </summary>
-    public const float TimeToRest = 0.5f, RestDistance = 0.01f, RestAngle = 0.035f;
+    public const float TimeToRest = 0.5f, RestDistance = 0.02f, RestAngle = 0.035f;
     /// <summary>Resting groups are looked for once in this many steps.</summary>
     public const int RestCheckSteps = 8;
     /// <summary>Solver iterations per step (velocity, position), as the measured defaults.</summary>

@@ -56,19 +56,22 @@ public class RestTests
         Assert.True(MathF.Abs(ball.Transform.Position.X - 3f * speed) < 0.01f, $"drifted to {ball.Transform.Position.X}");
     }
 
-    [Fact]
-    public void ABodySlidingSteadilyAlongTheFloorDoesNotSleep()
+    [Theory]
+    [InlineData(0.06f)]
+    [InlineData(0.5f)]
+    public void ABodySlidingSteadilyAlongTheFloorDoesNotSleep(float speed)
     {
         using var host = PhysicsScene.Host();
-        PhysicsScene.Wall("floor", new Vector2(0, -0.5f), new Vector2(40, 1));
+        var ice = new PhysicsMaterial2D("ice", friction: 0f);
+        PhysicsScene.Wall("floor", new Vector2(0, -0.5f), new Vector2(40, 1)).GetComponent<BoxCollider2D>()!.SharedMaterial = ice;
         var ball = PhysicsScene.Ball("ball", new Vector2(0, 0.25f));
-        ball.FreezeRotation = true;
+        ball.SharedMaterial = ice;
         host.StepSeconds(0.5f);
-        for (int i = 0; i < 180; i++) { ball.Velocity = new Vector2(0.1f, ball.Velocity.Y); host.Step(); }
+        ball.Velocity = new Vector2(speed, 0);
+        host.StepSeconds(3f);
 
         Assert.True(ball.IsAwake());
-        // Friction holds it to about 0.035 m/s, above the rest speed (0.02 m in 0.5 s).
-        Assert.True(ball.Transform.Position.X > 0.08f, $"slid to {ball.Transform.Position.X}");
+        Assert.True(MathF.Abs(ball.Transform.Position.X - 3f * speed) < 0.02f, $"slid to {ball.Transform.Position.X}");
     }
 
     public enum FloorGoes { Destroyed, Deactivated, ColliderDisabled, MovedAway }
