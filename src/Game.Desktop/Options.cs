@@ -18,6 +18,7 @@ internal sealed class Options
     public bool UiDemo { get; private set; }
     public bool CheckLevels { get; private set; }
     public int? PlayLevel { get; private set; }
+    public int? CheckLevel { get; private set; }
 
     /// <summary>One option: its name, the name of its value (null for a switch), its help line, and what it sets.</summary>
     sealed record Row(string Name, string? Value, string Help, Action<Options, string> Apply);
@@ -30,7 +31,8 @@ internal sealed class Options
         new("--data-dir", "DIR", "where preferences (prefs.json) and the log (game.log) go", (o, v) => o.DataDir = v),
         new("--demo", null, "show the art demo scene instead of the game", (o, _) => o.Demo = true),
         new("--ui-demo", null, "show the interface demo (canvas, controls, lists, debug window) instead of the game", (o, _) => o.UiDemo = true),
-        new("--check-levels", null, "play every campaign level headless, print one line a level and a summary, exit 1 if any fails", (o, _) => o.CheckLevels = true),
+        new("--check-levels", null, "play every campaign level headless, several at once, print one line a level and a summary, exit 1 if any fails", (o, _) => o.CheckLevels = true),
+        new("--check-level", "N", "check campaign level N alone and print its line, exit 1 if it fails", (o, v) => o.CheckLevel = Count("--check-level", v)),
         new("--play-level", "N", "play campaign level N's intended solution through the game's own input, then quit", (o, v) => o.PlayLevel = Count("--play-level", v)),
         new("--help", null, "show this help and exit", (o, _) => o.Help = true),
     ];

@@ -23,7 +23,8 @@ internal static class Program
             Console.Out.Write(Options.Usage());
             return 0;
         }
-        if (options.CheckLevels) return LevelChecker.Run(Resources.Root, Console.Out) == 0 ? 0 : Failed;
+        if (options.CheckLevels) return ParallelLevelCheck.Run(Console.Out, Environment.ProcessorCount) == 0 ? 0 : Failed;
+        if (options.CheckLevel is int one) return CheckOneLevel(one);
         // Checked before anything else: the window layer kills the process when it has no display.
         if (!options.Headless && DisplayCheck.Problem() is string problem)
         {
@@ -61,6 +62,18 @@ internal static class Program
         }
     }
 
+    static int CheckOneLevel(int number)
+    {
+        if (number > CampaignBook.Levels.Count)
+        {
+            Console.Error.WriteLine($"pinfall: there are {CampaignBook.Levels.Count} campaign levels, not {number}");
+            return BadUsage;
+        }
+        var report = LevelChecker.Check(Resources.Root, CampaignBook.Levels[number - 1]);
+        Console.Out.WriteLine(report.Line);
+        return report.Passed ? 0 : Failed;
+    }
+
     static int RunHeadless(Options options, PreferencesStore prefs)
     {
         using var host = new HeadlessHost(prefs, 1f / 60f, ExceptionPolicy.Log);
@@ -85,14 +98,15 @@ internal static class Program
         }
         Start(options, loop);
         host.Run();
-        if (player != null && player.Result != true)
-        {
-            Console.Error.WriteLine($"pinfall: level {options.PlayLevel} was {(player.Result == false ? "lost" : "not finished")} in the window");
-            return Failed;
-        }
+        // The picture is kept even when the play did not win: it shows what went wrong.
         if (options.Screenshot != null && !host.SaveScreenshot())
         {
             Console.Error.WriteLine($"pinfall: the screenshot could not be written to '{Path.GetFullPath(options.Screenshot)}'");
+            return Failed;
+        }
+        if (player != null && player.Result != true)
+        {
+            Console.Error.WriteLine($"pinfall: level {options.PlayLevel} was {(player.Result == false ? "lost" : "not finished")} in the window");
             return Failed;
         }
         return 0;

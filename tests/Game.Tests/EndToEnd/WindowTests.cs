@@ -49,6 +49,17 @@ public sealed class WindowTests : IDisposable
         Assert.True(File.Exists(Path.Combine(folder, "game.log")), run.ToString());
     }
 
+    [Fact]
+    public void The_level_check_runs_every_level_in_its_own_process_and_prints_them_in_order()
+    {
+        var run = DesktopProcess.Run(["--check-levels"], withoutDisplay: true);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var lines = run.ToString().Split('\n').Select(l => l.Trim()).Where(l => l.StartsWith("Lv_", StringComparison.Ordinal)).ToList();
+        Assert.Equal(CampaignBook.Levels.Select(l => $"Lv_{l.Number:000}"), lines.Select(l => l[..6]));
+        Assert.Contains($"{CampaignBook.Levels.Count} of {CampaignBook.Levels.Count} levels pass, 0 fail", run.ToString());
+    }
+
     public static TheoryData<string[], string> RefusedCommandLines => new()
     {
         { [], DisplayCheck.NoDisplayMessage },

@@ -27,18 +27,25 @@ public static class GameScenes
         LoadingScreen.Build();
     }
 
-    /// <summary>The home scene, which holds both the menus and play: its camera and the interface root.</summary>
+    /// <summary>The home scene, which holds both the menus and play: its camera, the interface root and the level backgrounds and effects.</summary>
     public static void BuildHome()
     {
-        Camera("#3D67D6");
+        var camera = Camera("#3D67D6");
+        // Levels are six units wide whatever the window's shape, and their liquids draw as one surface.
+        var rig = camera.GameObject.AddComponent<HeroCamera>();
+        rig.defaultCamera = camera;
+        LiquidView.Attach(camera);
         UIManagerSystem.BuildRoot();
+        EnviromentEffect.Build();
         new GameObject(nameof(HomeSceneEntry)).AddComponent<HomeSceneEntry>();
     }
 
-    static void Camera(string background)
+    static Camera Camera(string background)
     {
         var go = new GameObject("Main Camera") { Tag = "MainCamera" };
         go.Transform.Position = new Vector3(0, 0, -10);
-        go.AddComponent<Camera>().BackgroundColor = Color.FromHex(background);
+        var camera = go.AddComponent<Camera>();
+        camera.BackgroundColor = Color.FromHex(background);
+        return camera;
     }
 }

@@ -34,11 +34,12 @@ public static partial class CampaignBook
         Add(OnePin("Enemy", "HummanBase", 0.5f, out pin), pin);
         // Two pins: one opens the way, the other drops a danger on the hero.
         Add(Compose("Coin", "ObjectPileOfGold", Gate.Pin, out var solution, "SpikeBall"), solution);
-        Add(Compose("Chest", "Chest", Gate.Pin, out solution, "Rock"), solution);
+        // Loot falls too: the chest's shelf is pulled before the gate.
+        Add(ShelvedChest(out solution), solution);
         // Pin order: the ball must take the far crewmate before the hero kills the near one in its sight.
         Add(Compose("Enemy", Witness, Gate.Pin, out solution), solution);
-        // A sliding bar lets the hero go.
-        Add(Compose("Enemy", Witness, Gate.Slider, out solution), solution);
+        // Sliding bars: one lets the hero go, the other holds a spike ball over it.
+        Add(SlidingBars(out solution), solution);
         // A rope: cutting it drops the chest and lets the hero go; the rock over the hero must stay.
         Add(HungChest(out solution, "Rock"), solution);
         Add(Compose("Device", "LightingDevice", Gate.Pin, out solution, "SpikeBall"), solution);
@@ -74,6 +75,24 @@ public static partial class CampaignBook
         return level;
     }
 
+    /// <summary>Outer walls up to <paramref name="top"/>, and the wall above the gate that keeps the hero's column apart.</summary>
+    static void Chambers(LevelBuilder level, float top)
+    {
+        // Down to the gate pin's ring, so the hero's column is closed until the pin goes.
+        float gateTop = Ground + 1.65f;
+        OuterWalls(level, top);
+        level.Wall(GateX, (gateTop + top) / 2f, WallThick, top - gateTop);
+    }
+
+    const float WallThick = 0.3f;
+
+    static void OuterWalls(LevelBuilder level, float top)
+    {
+        const float Side = 3f - WallThick / 2f;
+        level.Wall(-Side, (Ground + top) / 2f, WallThick, top - Ground);
+        level.Wall(Side, (Ground + top) / 2f, WallThick, top - Ground);
+    }
+
     /// <summary>The goal object standing on the floor at <paramref name="x"/>.</summary>
     static int Goal(LevelBuilder level, string kind, float x) => kind switch
     {
@@ -87,6 +106,7 @@ public static partial class CampaignBook
     static LevelBuilder OnePin(string goal, string kind, float goalX, out int pin)
     {
         var level = Floor(goal);
+        Chambers(level, Ground + 4.5f);
         level.Hero(HeroX, Ground);
         pin = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
         Goal(level, kind, goalX);
@@ -100,6 +120,7 @@ public static partial class CampaignBook
     static LevelBuilder Compose(string goal, string kind, Gate gate, out int[] solution, params string[] dangers)
     {
         var level = Floor(goal, kind == Witness ? 2 : 1);
+        Chambers(level, DangerLow + DangerGap * Math.Max(dangers.Length, 1) + 0.6f);
         level.Hero(HeroX, Ground);
         int open = gate == Gate.Pin ? level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up) : level.UprightSlider(GateX, Ground, 6f, 4f);
         if (kind == Witness)
@@ -117,10 +138,46 @@ public static partial class CampaignBook
         return level;
     }
 
+    /// <summary>
+    /// The chest rests on a pin shelf in the chamber beyond the gate; both pins count. A rock over the hero must stay.
+    /// Pulling the shelf drops the chest to the floor, the gate lets the hero go to it.
+    /// </summary>
+    static LevelBuilder ShelvedChest(out int[] solution)
+    {
+        var level = Floor("Chest");
+        Chambers(level, DangerLow + DangerGap + 0.6f);
+        level.Hero(HeroX, Ground);
+        int gate = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
+        // The shelf spans the goal's chamber wall to wall and slides out through the outer wall.
+        const float ShelfFrom = GateX + 0.15f, ShelfTo = 2.7f;
+        int shelf = level.Pin((ShelfFrom + ShelfTo) / 2f, DangerLow, LevelBuilder.Pull.Right, length: (ShelfTo - ShelfFrom) * 2f);
+        level.Add("Chest", 1.2f, DangerLow + 0.25f);
+        BallOver(level, DangerX, DangerLow, "Rock");
+        solution = [shelf, gate];
+        return level;
+    }
+
+    /// <summary>An upright sliding bar keeps the hero from the princess; a level one holds a spike ball over the hero.</summary>
+    static LevelBuilder SlidingBars(out int[] solution)
+    {
+        var level = Floor("Princess");
+        // The holder sits above where the gate's bar ends, or the rising bar would push it aside.
+        const float Holder = DangerLow + DangerGap + 0.6f;
+        Chambers(level, Holder + 1.5f);
+        level.Hero(HeroX, Ground);
+        solution = [level.UprightSlider(GateX, Ground, 6f, 4f)];
+        Goal(level, "PrincessBase", 1.5f);
+        // The track starts inside the outer wall so its bar, which starts a little along it, spans the hero's column.
+        level.Slider(-2.95f, Holder, 0f, 5.6f, 3.4f, counts: false);
+        level.Add("SpikeBall", DangerX, Holder + 0.6f);
+        return level;
+    }
+
     /// <summary>A chest hangs on a rope over the floor beyond the hero; cutting the rope drops it and lets the hero go.</summary>
     static LevelBuilder HungChest(out int[] solution, params string[] dangers)
     {
         var level = Floor("Chest");
+        OuterWalls(level, DangerLow + DangerGap * Math.Max(dangers.Length, 1) + 0.6f);
         level.Hero(HeroX, Ground);
         solution = [level.Rope("ChestRope", "Chest", 1.5f, Ground + 2f, 1.5f)];
         for (int i = 0; i < dangers.Length; i++) BallOver(level, DangerX, DangerLow + DangerGap * i, dangers[i]);

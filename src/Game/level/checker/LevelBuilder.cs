@@ -94,15 +94,21 @@ public sealed partial class LevelBuilder
     /// template halves them); its one upright bar, <paramref name="bar"/> long, starts centred at the track's foot
     /// and slides up along it when tapped.
     /// </summary>
-    public int UprightSlider(float x, float y, float track, float bar)
+    public int UprightSlider(float x, float y, float track, float bar, bool counts = true) => Slider(x, y, 90f, track, bar, counts);
+
+    /// <summary>
+    /// A sliding bar whose track leaves (x, y) at <paramref name="angle"/> degrees (0 is rightwards); its one bar lies
+    /// along the track, starts centred at the track's foot and slides along it when tapped. Lengths as for <see cref="UprightSlider"/>.
+    /// </summary>
+    public int Slider(float x, float y, float angle, float track, float bar, bool counts = true)
     {
-        int i = Add("SliderBar", x, y, rotZ: 90f, counts: true);
+        int i = Add("SliderBar", x, y, rotZ: angle, counts: counts);
         records[i]["siz"] = Size(track, 1f);
         records[i]["asb"] = "0";
         records[i]["spm"] = "5";
         records[i]["tim"] = "0.75";
         records[i]["ius"] = "0";
-        records[i]["aes"] = new JsonArray(Vector(0f, 0f, 90f));
+        records[i]["aes"] = new JsonArray(Vector(0f, 0f, angle));
         records[i]["ses"] = new JsonArray(Size(bar, 0.3f));
         return i;
     }

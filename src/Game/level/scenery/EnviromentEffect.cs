@@ -8,7 +8,7 @@ namespace Game;
 /// Scene-wide effects: a trail that follows the finger, the win particles and clap, and a background that
 /// changes every five levels.
 /// </summary>
-public class EnviromentEffect : SingletonFreeAlive<EnviromentEffect>
+public partial class EnviromentEffect : SingletonFreeAlive<EnviromentEffect>
 {
     public const int LevelsPerBackground = 5;
 

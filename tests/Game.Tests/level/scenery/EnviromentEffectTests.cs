@@ -63,6 +63,17 @@ public class EnviromentEffectTests : LevelTestBase
     }
 
     [Fact]
+    public void TheSceneShowsTheMenuBackgroundUntilALevelStartsThenOneLevelTheme()
+    {
+        var fx = EnviromentEffect.Build();
+        string Shown() => string.Join(",", fx.backgrounds!.Where(b => b.ActiveSelf).Select(b => b.GetComponent<SpriteRenderer>()!.Sprite!.Name));
+        Assert.Equal("bg/menu", Shown());
+        Start(0);
+        Assert.Contains(Shown(), new[] { "bg/castle", "bg/cave", "bg/forest", "bg/sky" });
+        Assert.False(fx.win!.IsPlaying);
+    }
+
+    [Fact]
     public void WithTwoBackgroundsEverySwitchAlternatesStartingWithTheSecond()
     {
         var fx = Effects(2);
