@@ -8,7 +8,6 @@ public static partial class CampaignBook
     const float LiquidPinReach = 0.3f;
     /// <summary>Depth of a pit sunk in the floor, and how far its walls go below it.</summary>
     const float LiquidPitDepth = 0.6f, LiquidFloorDepth = 1f;
-    const float LiquidRoomEdge = 2.9f;
     /// <summary>How far a pin's ring end stands beyond the point it is placed at (the pin lies along its right from there).</summary>
     const float LiquidPinRing = 0.21f;
 
@@ -29,7 +28,7 @@ public static partial class CampaignBook
     {
         var level = new LevelBuilder("Coin");
         LiquidPitFloor(level, -0.6f, 1.2f);
-        LiquidRoomSides(level, Ground + 1.5f);
+        OuterWalls(level, Ground + 1.5f);
         level.Liquid(LiquidKind.Magma, 0.3f, Ground - 0.3f, 18);
         level.Hero(-2f, Ground);
         int water = LiquidTank(level, LiquidKind.Water, -0.5f, 0.3f, Ground + 2.6f, Ground + 4.4f, LevelBuilder.Pull.Left, 22, counts: false);
@@ -75,7 +74,7 @@ public static partial class CampaignBook
     {
         var level = new LevelBuilder("Chest");
         LiquidPitFloor(level, 0.2f, 2.4f);
-        LiquidRoomSides(level, Ground + 1.5f);
+        OuterWalls(level, Ground + 1.5f);
         level.Liquid(LiquidKind.Magma, 1.3f, Ground - 0.3f, 22);
         level.Hero(-2.3f, Ground);
         int rope = level.Rope("ChestRope", "Chest", 1.9f, Ground + 2f, 1.2f);
@@ -102,13 +101,8 @@ public static partial class CampaignBook
     static LevelBuilder LiquidRoom(string goal, int target, float sideTop)
     {
         var level = Floor(goal, target);
-        LiquidRoomSides(level, sideTop);
+        OuterWalls(level, sideTop);
         return level;
-    }
-
-    static void LiquidRoomSides(LevelBuilder level, float top)
-    {
-        foreach (var x in new[] { -LiquidRoomEdge, LiquidRoomEdge }) level.Wall(x, (Ground + top) / 2f, LiquidWall, top - Ground);
     }
 
     /// <summary>The floor with a pit from <paramref name="left"/> to <paramref name="right"/>, sunk below it.</summary>
