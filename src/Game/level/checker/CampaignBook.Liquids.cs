@@ -11,32 +11,41 @@ public static partial class CampaignBook
     /// <summary>How far a pin's ring end stands beyond the point it is placed at (the pin lies along its right from there).</summary>
     const float LiquidPinRing = 0.21f;
 
-    /// <summary>Magma held over the hero and over the gold: only the gate may be pulled.</summary>
+    /// <summary>
+    /// Magma hangs over the hero and over the gold, each on a pin across its chamber: only the gate may be pulled.
+    /// </summary>
     static (LevelBuilder, int[]) MagmaOverHero()
     {
-        var level = LiquidRoom("Coin", 1, Ground + 2f);
-        level.Hero(-2.2f, Ground);
-        int gate = level.Pin(-1f, Ground + GateHalf, LevelBuilder.Pull.Up);
-        LiquidTank(level, LiquidKind.Magma, -2.75f, -1.65f, -0.5f, 1.3f, LevelBuilder.Pull.Left, 30, counts: false);
-        level.Add("ObjectPileOfGold", 2.1f, Ground);
-        LiquidTank(level, LiquidKind.Magma, 1.45f, 2.75f, -0.5f, 1.3f, LevelBuilder.Pull.Right, 30, counts: false);
+        const float tankFloor = Ground + 3.25f, top = tankFloor + 1.8f;
+        var level = Floor("Coin");
+        Chambers(level, top);
+        level.Hero(HeroX, Ground);
+        int gate = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
+        // The hero's chamber is closed by the outer wall and the wall above the gate.
+        LiquidTankIn(level, LiquidKind.Magma, LiquidInnerLeft, GateX - WallThick / 2f, tankFloor, LevelBuilder.Pull.Left, 30);
+        level.Add("ObjectPileOfGold", 2f, Ground);
+        level.Wall(1f, (tankFloor + top) / 2f, LiquidWall, top - tankFloor);
+        LiquidTankIn(level, LiquidKind.Magma, 1f + LiquidWall / 2f, -LiquidInnerLeft, tankFloor, LevelBuilder.Pull.Right, 30);
         return (level, [gate]);
     }
 
-    /// <summary>Gold on a pin over a magma pit: water poured in first makes stone for the gold to land on.</summary>
+    /// <summary>
+    /// Gold on a pin over a magma pit beside the hero: water poured in first makes stone for the gold to land on,
+    /// at the edge of the hero's floor.
+    /// </summary>
     static (LevelBuilder, int[]) WaterOntoMagma()
     {
+        const float pitLeft = -0.9f, pitRight = 0.9f;
         var level = new LevelBuilder("Coin");
-        LiquidPitFloor(level, -0.6f, 1.2f);
+        LiquidPitFloor(level, pitLeft, pitRight);
         OuterWalls(level, Ground + 1.5f);
-        level.Liquid(LiquidKind.Magma, 0.3f, Ground - 0.3f, 18);
-        level.Hero(-2f, Ground);
-        int water = LiquidTank(level, LiquidKind.Water, -0.5f, 0.3f, Ground + 2.6f, Ground + 4.4f, LevelBuilder.Pull.Left, 22, counts: false);
-        // The gold rests on the far end of its pin, over the right half of the pit.
-        int shelf = level.Pin(1.6f, Ground + 1.8f, LevelBuilder.Pull.Right);
-        level.Add("ObjectPileOfGold", 0.6f, Ground + 1.85f);
-        // A kerb past the pit: gold that lands on the loose stone stays in the hero's reach.
-        level.Wall(1.1f, Ground - 0.1f, LiquidWall, 1f);
+        level.Liquid(LiquidKind.Magma, 0f, Ground - 0.3f, 18);
+        level.Hero(HeroX, Ground);
+        // Low over the pit, so the stone is made and settled before the hero gets there.
+        int water = LiquidTank(level, LiquidKind.Water, 0.2f, 0.8f, Ground + 1.7f, Ground + 3.5f, LevelBuilder.Pull.Right, 22, counts: false);
+        // The gold rests on the far end of its pin, over the near half of the pit.
+        int shelf = level.Pin(-1.6f, Ground + 1.8f, LevelBuilder.Pull.Left);
+        level.Add("ObjectPileOfGold", -0.4f, Ground + 1.85f);
         return (level, [water, shelf]);
     }
 
@@ -60,12 +69,13 @@ public static partial class CampaignBook
     /// <summary>Frost must freeze the far crewmate before the hero's kill is seen.</summary>
     static (LevelBuilder, int[]) FrostLevel()
     {
-        var level = LiquidRoom("Enemy", 2, Ground + 2f);
-        level.Hero(-2.3f, Ground);
-        int gate = level.Pin(-1.6f, Ground + GateHalf, LevelBuilder.Pull.Up);
-        level.Crewmate(0f, Ground);
-        level.Crewmate(2.2f, Ground);
-        int frost = LiquidTank(level, LiquidKind.Frost, 1.5f, 2.75f, -0.6f, 1.4f, LevelBuilder.Pull.Right, 30, counts: false);
+        var level = Floor("Enemy", 2);
+        Chambers(level, Ground + 2.5f);
+        level.Hero(HeroX, Ground);
+        int gate = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
+        level.Crewmate(0.3f, Ground);
+        level.Crewmate(2.1f, Ground);
+        int frost = LiquidTank(level, LiquidKind.Frost, 1.5f, -LiquidInnerLeft, Ground + 1.6f, Ground + 3.6f, LevelBuilder.Pull.Right, 30, counts: false);
         return (level, [frost, gate]);
     }
 
@@ -75,26 +85,37 @@ public static partial class CampaignBook
         var level = new LevelBuilder("Chest");
         LiquidPitFloor(level, 0.2f, 2.4f);
         OuterWalls(level, Ground + 1.5f);
-        level.Liquid(LiquidKind.Magma, 1.3f, Ground - 0.3f, 22);
-        level.Hero(-2.3f, Ground);
-        int rope = level.Rope("ChestRope", "Chest", 1.9f, Ground + 2f, 1.2f);
-        int water = LiquidTank(level, LiquidKind.Water, 0.3f, 1.3f, 0.3f, 2.3f, LevelBuilder.Pull.Left, 30, counts: false);
-        BallOver(level, -2.3f, DangerLow, "Rock");
+        level.Liquid(LiquidKind.Magma, 1.3f, Ground - 0.3f, 20);
+        level.Hero(HeroX, Ground);
+        // The chest hangs over the near end of the pit, the water over the far end.
+        int rope = level.Rope("ChestRope", "Chest", 0.9f, Ground + 2f, 1.2f);
+        int water = LiquidTank(level, LiquidKind.Water, 1.4f, 2.3f, Ground + 2f, Ground + 3.8f, LevelBuilder.Pull.Right, 24, counts: false);
+        BallOver(level, DangerX, DangerLow, "Rock");
         return (level, [water, rope]);
     }
 
-    /// <summary>Gas for the far crewmate, then the sliding bar; the spike ball over the hero stays.</summary>
+    /// <summary>
+    /// Water over magma over the princess's path: the water first turns the magma to stone in its tank, then the
+    /// tank's floor lets the stone down, then the sliding bar lets the hero go. The spike ball over the hero stays.
+    /// </summary>
     static (LevelBuilder, int[]) LiquidsMixedB()
     {
-        var level = LiquidRoom("Enemy", 2, Ground + 2f);
-        level.Hero(-2.3f, Ground);
-        int slider = level.UprightSlider(-1.5f, Ground, 6f, 4f);
-        level.Crewmate(0.2f, Ground);
-        level.Crewmate(2.2f, Ground);
-        int gas = LiquidTank(level, LiquidKind.Gas, 1.5f, 2.75f, Ground + 1.5f, Ground + 3.3f, LevelBuilder.Pull.Right, 30, counts: false);
-        BallOver(level, -2.3f, DangerLow + DangerGap);
-        // The gas takes a moment to sink: the bar waits one tap.
-        return (level, [gas, gas, slider]);
+        const float magmaFloor = Ground + 2.4f, waterFloor = magmaFloor + 1.4f, top = waterFloor + 1.4f;
+        const float left = -0.2f, right = 1.2f;
+        var level = new LevelBuilder("Princess");
+        // The stone drops into a pit, below the hero's way.
+        LiquidPitFloor(level, left, right);
+        OuterWalls(level, Ground + 1.5f);
+        level.Hero(HeroX, Ground);
+        int slider = level.UprightSlider(GateX, Ground, 6f, 4f);
+        Goal(level, "PrincessBase", 2.1f);
+        LiquidTankWalls(level, left, right, magmaFloor, top);
+        int magma = LiquidFloorPin(level, left, right, magmaFloor, LevelBuilder.Pull.Right, counts: true);
+        level.Liquid(LiquidKind.Magma, (left + right) / 2f, magmaFloor + 0.6f, 12);
+        int water = LiquidFloorPin(level, left, right, waterFloor, LevelBuilder.Pull.Left, counts: false);
+        level.Liquid(LiquidKind.Water, (left + right) / 2f, waterFloor + 0.7f, 24);
+        BallOver(level, DangerX, DangerLow + DangerGap);
+        return (level, [water, magma, slider]);
     }
 
     /// <summary>A floor with walls up both sides to <paramref name="sideTop"/>, so spilt liquid stays in view.</summary>
@@ -114,6 +135,17 @@ public static partial class CampaignBook
         level.Wall((right + edge) / 2f, Ground - LiquidFloorDepth / 2f, edge - right, LiquidFloorDepth);
         float pitTop = Ground - LiquidPitDepth;
         level.Wall((left + right) / 2f, (bottom + pitTop) / 2f, right - left, pitTop - bottom);
+    }
+
+    /// <summary>Inside of the outer wall on the left; the right one is its mirror.</summary>
+    const float LiquidInnerLeft = -3f + WallThick;
+
+    /// <summary>Liquid held in a chamber whose walls are already there, on a pin at <paramref name="floor"/> that does not count.</summary>
+    static int LiquidTankIn(LevelBuilder level, LiquidKind kind, float left, float right, float floor, LevelBuilder.Pull pull, int count)
+    {
+        int pin = LiquidFloorPin(level, left, right, floor, pull, counts: false);
+        level.Liquid(kind, (left + right) / 2f, floor + 0.8f, count);
+        return pin;
     }
 
     /// <summary>
