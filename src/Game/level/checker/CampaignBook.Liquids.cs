@@ -2,19 +2,177 @@ namespace Game;
 
 public static partial class CampaignBook
 {
-    /// <summary>Magma held over the hero: the first level with a liquid.</summary>
-    static (LevelBuilder, int[]) MagmaOverHero() => Draft(Compose("Princess", "PrincessBase", Gate.Pin, out var solution, "Rock"), solution);
+    /// <summary>Thickness of the walls of a liquid tank and of the room that keeps spilt liquid in view.</summary>
+    const float LiquidWall = 0.2f;
+    /// <summary>How far a tank's floor pin reaches into each of its walls.</summary>
+    const float LiquidPinReach = 0.3f;
+    /// <summary>Depth of a pit sunk in the floor, and how far its walls go below it.</summary>
+    const float LiquidPitDepth = 0.6f, LiquidFloorDepth = 1f;
+    /// <summary>How far a pin's ring end stands beyond the point it is placed at (the pin lies along its right from there).</summary>
+    const float LiquidPinRing = 0.21f;
 
-    /// <summary>Water poured onto magma turns both to stone.</summary>
-    static (LevelBuilder, int[]) WaterOntoMagma() => Draft(Compose("Coin", "CoinPile", Gate.Pin, out var solution, "SpikeBall", "Rock"), solution);
+    /// <summary>
+    /// Magma hangs over the hero and over the gold, each on a pin across its chamber: only the gate may be pulled.
+    /// </summary>
+    static (LevelBuilder, int[]) MagmaOverHero()
+    {
+        const float tankFloor = Ground + 3.25f, top = tankFloor + 1.8f;
+        var level = Floor("Coin");
+        Chambers(level, top);
+        level.Hero(HeroX, Ground);
+        int gate = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
+        // The hero's chamber is closed by the outer wall and the wall above the gate.
+        LiquidTankIn(level, LiquidKind.Magma, LiquidInnerLeft, GateX - WallThick / 2f, tankFloor, LevelBuilder.Pull.Left, 30);
+        level.Add("ObjectPileOfGold", 2f, Ground);
+        level.Wall(1f, (tankFloor + top) / 2f, LiquidWall, top - tankFloor);
+        LiquidTankIn(level, LiquidKind.Magma, 1f + LiquidWall / 2f, -LiquidInnerLeft, tankFloor, LevelBuilder.Pull.Right, 30);
+        return (level, [gate]);
+    }
 
-    /// <summary>Gas must reach the crewmates and not the hero.</summary>
-    static (LevelBuilder, int[]) GasToCrewmates() => Draft(Compose("Enemy", Witness, Gate.Pin, out var solution, "Rock"), solution);
+    /// <summary>
+    /// Gold on a pin over a magma pit beside the hero: water poured in first makes stone for the gold to land on,
+    /// at the edge of the hero's floor.
+    /// </summary>
+    static (LevelBuilder, int[]) WaterOntoMagma()
+    {
+        const float pitLeft = -0.9f, pitRight = 0.9f;
+        var level = new LevelBuilder("Coin");
+        LiquidPitFloor(level, pitLeft, pitRight);
+        OuterWalls(level, Ground + 1.5f);
+        level.Liquid(LiquidKind.Magma, 0f, Ground - 0.3f, 18);
+        level.Hero(HeroX, Ground);
+        // Low over the pit, so the stone is made and settled before the hero gets there.
+        int water = LiquidTank(level, LiquidKind.Water, 0.2f, 0.8f, Ground + 1.7f, Ground + 3.5f, LevelBuilder.Pull.Right, 22, counts: false);
+        // The gold rests on the far end of its pin, over the near half of the pit.
+        int shelf = level.Pin(-1.6f, Ground + 1.8f, LevelBuilder.Pull.Left);
+        level.Add("ObjectPileOfGold", -0.4f, Ground + 1.85f);
+        return (level, [water, shelf]);
+    }
 
-    /// <summary>Frost freezes what it reaches.</summary>
-    static (LevelBuilder, int[]) FrostLevel() => Draft(Compose("Enemy", Witness, Gate.Pin, out var solution, "SpikeBall"), solution);
+    /// <summary>Gas over a wall: one floor pin lets it down on the crewmates, the other on the hero.</summary>
+    static (LevelBuilder, int[]) GasToCrewmates()
+    {
+        const float tankFloor = Ground + 1.5f, half = 1.9f, tankTop = tankFloor + 1.8f;
+        var level = LiquidRoom("Enemy", 2, tankFloor);
+        level.Wall(0f, (Ground + tankFloor) / 2f, LiquidWall, tankFloor - Ground);
+        level.Hero(-1.6f, Ground);
+        level.Crewmate(0.6f, Ground);
+        level.Crewmate(1.5f, Ground);
+        LiquidTankWalls(level, -half, half, tankFloor, tankTop);
+        LiquidFloorPin(level, -half, 0f, tankFloor, LevelBuilder.Pull.Left, counts: true);
+        int toCrew = LiquidFloorPin(level, 0f, half, tankFloor, LevelBuilder.Pull.Right, counts: true);
+        level.Liquid(LiquidKind.Gas, -half / 2f, tankFloor + 0.9f, 25);
+        level.Liquid(LiquidKind.Gas, half / 2f, tankFloor + 0.9f, 35);
+        return (level, [toCrew]);
+    }
 
-    static (LevelBuilder, int[]) LiquidsMixedA() => Draft(Compose("Enemy", "HummanBase", Gate.Pin, out var solution, "SpikeBall"), solution);
+    /// <summary>Frost must freeze the far crewmate before the hero's kill is seen.</summary>
+    static (LevelBuilder, int[]) FrostLevel()
+    {
+        var level = Floor("Enemy", 2);
+        Chambers(level, Ground + 2.5f);
+        level.Hero(HeroX, Ground);
+        int gate = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
+        level.Crewmate(0.3f, Ground);
+        level.Crewmate(2.1f, Ground);
+        int frost = LiquidTank(level, LiquidKind.Frost, 1.5f, -LiquidInnerLeft, Ground + 1.6f, Ground + 3.6f, LevelBuilder.Pull.Right, 30, counts: false);
+        return (level, [frost, gate]);
+    }
 
-    static (LevelBuilder, int[]) LiquidsMixedB() => Draft(Compose("Enemy", Witness, Gate.Slider, out var solution, "Rock"), solution);
+    /// <summary>A chest hung over a magma pit: water first, so it lands on stone; the rock over the hero stays.</summary>
+    static (LevelBuilder, int[]) LiquidsMixedA()
+    {
+        var level = new LevelBuilder("Chest");
+        LiquidPitFloor(level, 0.2f, 2.4f);
+        OuterWalls(level, Ground + 1.5f);
+        level.Liquid(LiquidKind.Magma, 1.3f, Ground - 0.3f, 20);
+        level.Hero(HeroX, Ground);
+        // The chest hangs over the near end of the pit, the water over the far end.
+        int rope = level.Rope("ChestRope", "Chest", 0.9f, Ground + 2f, 1.2f);
+        int water = LiquidTank(level, LiquidKind.Water, 1.4f, 2.3f, Ground + 2f, Ground + 3.8f, LevelBuilder.Pull.Right, 24, counts: false);
+        BallOver(level, DangerX, DangerLow, "Rock");
+        return (level, [water, rope]);
+    }
+
+    /// <summary>
+    /// Water over magma over the princess's path: the water first turns the magma to stone in its tank, then the
+    /// tank's floor lets the stone down, then the sliding bar lets the hero go. The spike ball over the hero stays.
+    /// </summary>
+    static (LevelBuilder, int[]) LiquidsMixedB()
+    {
+        const float magmaFloor = Ground + 2.4f, waterFloor = magmaFloor + 1.4f, top = waterFloor + 1.4f;
+        const float left = -0.2f, right = 1.2f;
+        var level = new LevelBuilder("Princess");
+        // The stone drops into a pit, below the hero's way.
+        LiquidPitFloor(level, left, right);
+        OuterWalls(level, Ground + 1.5f);
+        level.Hero(HeroX, Ground);
+        int slider = level.UprightSlider(GateX, Ground, 6f, 4f);
+        Goal(level, "PrincessBase", 2.1f);
+        LiquidTankWalls(level, left, right, magmaFloor, top);
+        int magma = LiquidFloorPin(level, left, right, magmaFloor, LevelBuilder.Pull.Right, counts: true);
+        level.Liquid(LiquidKind.Magma, (left + right) / 2f, magmaFloor + 0.6f, 12);
+        int water = LiquidFloorPin(level, left, right, waterFloor, LevelBuilder.Pull.Left, counts: false);
+        level.Liquid(LiquidKind.Water, (left + right) / 2f, waterFloor + 0.7f, 24);
+        BallOver(level, DangerX, DangerLow + DangerGap);
+        return (level, [water, magma, slider]);
+    }
+
+    /// <summary>A floor with walls up both sides to <paramref name="sideTop"/>, so spilt liquid stays in view.</summary>
+    static LevelBuilder LiquidRoom(string goal, int target, float sideTop)
+    {
+        var level = Floor(goal, target);
+        OuterWalls(level, sideTop);
+        return level;
+    }
+
+    /// <summary>The floor with a pit from <paramref name="left"/> to <paramref name="right"/>, sunk below it.</summary>
+    static void LiquidPitFloor(LevelBuilder level, float left, float right)
+    {
+        const float edge = 3f;
+        float bottom = Ground - LiquidFloorDepth;
+        level.Wall((-edge + left) / 2f, Ground - LiquidFloorDepth / 2f, left + edge, LiquidFloorDepth);
+        level.Wall((right + edge) / 2f, Ground - LiquidFloorDepth / 2f, edge - right, LiquidFloorDepth);
+        float pitTop = Ground - LiquidPitDepth;
+        level.Wall((left + right) / 2f, (bottom + pitTop) / 2f, right - left, pitTop - bottom);
+    }
+
+    /// <summary>Inside of the outer wall on the left; the right one is its mirror.</summary>
+    const float LiquidInnerLeft = -3f + WallThick;
+
+    /// <summary>Liquid held in a chamber whose walls are already there, on a pin at <paramref name="floor"/> that does not count.</summary>
+    static int LiquidTankIn(LevelBuilder level, LiquidKind kind, float left, float right, float floor, LevelBuilder.Pull pull, int count)
+    {
+        int pin = LiquidFloorPin(level, left, right, floor, pull, counts: false);
+        level.Liquid(kind, (left + right) / 2f, floor + 0.8f, count);
+        return pin;
+    }
+
+    /// <summary>
+    /// A tank of <paramref name="count"/> droplets of <paramref name="kind"/> between two walls, its floor a pin at
+    /// <paramref name="floor"/> pulled towards <paramref name="pull"/>; returns the pin.
+    /// </summary>
+    static int LiquidTank(LevelBuilder level, LiquidKind kind, float left, float right, float floor, float top, LevelBuilder.Pull pull, int count, bool counts)
+    {
+        LiquidTankWalls(level, left, right, floor, top);
+        int pin = LiquidFloorPin(level, left, right, floor, pull, counts);
+        level.Liquid(kind, (left + right) / 2f, (floor + top) / 2f, count);
+        return pin;
+    }
+
+    /// <summary>A floor pin across <paramref name="left"/>..<paramref name="right"/>, reaching into the walls either side.</summary>
+    static int LiquidFloorPin(LevelBuilder level, float left, float right, float y, LevelBuilder.Pull pull, bool counts)
+    {
+        float length = right - left + 2f * LiquidPinReach;
+        float ring = pull == LevelBuilder.Pull.Left ? left - LiquidPinReach + LiquidPinRing : right + LiquidPinReach - LiquidPinRing;
+        // Record lengths are halved by the pin.
+        return level.Pin(ring, y, pull, counts, length: length * 2f);
+    }
+
+    static void LiquidTankWalls(LevelBuilder level, float left, float right, float floor, float top)
+    {
+        float y = (floor + top) / 2f, height = top - floor + 2f * LiquidWall;
+        level.Wall(left - LiquidWall / 2f, y, LiquidWall, height);
+        level.Wall(right + LiquidWall / 2f, y, LiquidWall, height);
+    }
 }

@@ -58,7 +58,26 @@ public static partial class CampaignBook
         return levels;
     }
     /// <summary>The last level: everything the campaign has shown, together.</summary>
-    static (LevelBuilder, int[]) Finale() => Draft(Compose("Princess", "PrincessBase", Gate.Pin, out var solution, "SpikeBall", "SpikeBall"), solution);
+    /// <summary>
+    /// The last level: a chest on a rope over a magma pit, water over the pit's far end, the hero behind a sliding bar
+    /// with a rock over him. Water first, so the chest lands on stone, then the rope and the bar; the rock must stay.
+    /// </summary>
+    static (LevelBuilder, int[]) Finale()
+    {
+        const float gateX = -1.1f;
+        var level = new LevelBuilder("Chest");
+        LiquidPitFloor(level, 0.2f, 2.4f);
+        OuterWalls(level, Ground + 4.5f);
+        // Over the top of the bar's track, closing the hero's column.
+        level.Wall(gateX, Ground + 3.75f, WallThick, 1.5f);
+        level.Liquid(LiquidKind.Magma, 1.3f, Ground - 0.3f, 20);
+        level.Hero(HeroX, Ground);
+        int gate = level.UprightSlider(gateX, Ground, 6f, 4f);
+        int rope = level.Rope("ChestRope", "Chest", 0.9f, Ground + 2f, 1.2f);
+        int water = LiquidTank(level, LiquidKind.Water, 1.4f, 2.3f, Ground + 2f, Ground + 3.8f, LevelBuilder.Pull.Right, 24, counts: false);
+        BallOver(level, DangerX, DangerLow + DangerGap, "Rock");
+        return (level, [water, rope, gate]);
+    }
 
     static (LevelBuilder, int[]) Draft(LevelBuilder level, int[] solution) => (level, solution);
 

@@ -15,6 +15,8 @@ public enum PlayOutcome { Win, Loss, NoResult }
 public sealed class LevelPlay : IDisposable
 {
     public const float AppearTime = 1f, TapGap = 1f, ResultLimit = 12f;
+    /// <summary>The random seed every playing starts from.</summary>
+    public const int PlaySeed = 1;
     /// <summary>How far along its track (world units) a sliding bar is tapped.</summary>
     const float SliderTapIn = 0.25f;
     readonly HeadlessHost host;
@@ -51,6 +53,9 @@ public sealed class LevelPlay : IDisposable
     /// <summary>Plays the campaign level of a 0-based index, tapping the records of <paramref name="taps"/> in order.</summary>
     public PlayOutcome Play(int index, IReadOnlyList<int> taps)
     {
+        // Liquids and scattered loot draw from the shared random source: a fixed seed makes a playing the same
+        // whichever levels were played before it.
+        Rand.Seed(PlaySeed);
         flow.LoadLevel(GameMode.Campaign, index, false);
         host.StepSeconds(AppearTime);
         var objects = flow.CurLevel?.listObIngame ?? new();

@@ -19,7 +19,7 @@ public static class LevelObjectKinds
         "Chest", "ChestTreasure", "Device", "ElectricityDevice", "LightingDevice", "OxygenDevice", "RadioDevice", "WifiDevice",
         "ObjectPileOfGold", "ObjectChickenThighs", "ObjectGrayChickenThighs", "Weapon", "SpecialGift",
         "DecorationInGame", "TutorialText", "Mask", "TriggerTransPos",
-        "LiquidSpawner", "ObjectGasTops",
+        "LiquidSpawner", "LiquidSpawnerMagma", "LiquidSpawnerGas", "LiquidSpawnerFrost", "ObjectGasTops",
         "ObjectWater", "ObjectMagma", "ObjectGas", "ObjectFreeze", "ObjectWaterInvisible", "ObjectMagmaInvisible",
         "ObjectGasInvisible", "ObjectFreezeInvisible", "ObjectStone", "ObjectStoneInvisible",
         "CharacterBase", "ImposterBase", "HummanBase", "BugBase", "GolbinArcherBase", "MonsterBase", "PrincessBase",

@@ -35,6 +35,8 @@ public static class DropletTemplates
         foreach (var kind in LiquidKind.All) Resources.RegisterTemplate(kind.DropletPath, () => Droplet(kind));
     }
 
+    const float StoneRadius = 0.55f, StonePictureScale = StoneRadius / 0.15f * 1.2f;
+
     static GameObject Stone()
     {
         var go = new GameObject("ObjectStone") { Tag = GameTag.Stone, Layer = GameLayers.NameToLayer(GameLayerMask.Stone) };
@@ -42,9 +44,11 @@ public static class DropletTemplates
         // Discrete keeps the physics engine's own sweep against walls (nothing tunnels through thin parts);
         // continuous mode adds sweeps between moving bodies, which deep piles of hundreds cannot afford.
         rb.CollisionDetectionMode = CollisionDetectionMode2D.Discrete;
-        go.AddComponent<CircleCollider2D>().Radius = 0.55f;
+        go.AddComponent<CircleCollider2D>().Radius = StoneRadius;
         var look = new GameObject("Sprite") { Layer = go.Layer };
         look.Transform.SetParent(go.Transform, false);
+        // The picture's stone is 0.15 across its middle; drawn a little wider than the body, neighbours close into one bed.
+        look.Transform.LocalScale = new Vector3(StonePictureScale, StonePictureScale, 1f);
         var sr = look.AddComponent<SpriteRenderer>();
         sr.Sprite = Sprites.Get("level/stone");
         sr.SortingLayerName = GameSortingLayers.Object;

@@ -8,10 +8,7 @@ public static class SpawnerTemplates
     public static void Register()
     {
         foreach (var kind in LiquidKind.All)
-        {
-            LevelObjectKinds.Register(kind.SpawnerKind);
             Resources.RegisterTemplate(LevelObjectKinds.Folder + "/" + kind.SpawnerKind, () => Spawner(kind));
-        }
     }
 
     static GameObject Spawner(LiquidKind kind)

@@ -1,3 +1,4 @@
+using Engine;
 using Game;
 
 namespace Game.Tests.level.checker;
@@ -39,5 +40,18 @@ public class CampaignLevelTests
     {
         var report = LevelChecker.Check(builtResources, CampaignBook.Levels[number - 1]);
         Assert.True(report.Passed, report.Line);
+    }
+
+    /// <summary>Liquids draw from the shared random source: a playing must not depend on what was drawn before it.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void ALiquidLevelPlaysTheSameWhateverWasDrawnBefore(int seed)
+    {
+        var level = CampaignBook.Levels[18];
+        using var play = new LevelPlay(builtResources);
+        Rand.Seed(seed);
+        Assert.Equal(PlayOutcome.Win, play.Play(level.Number - 1, level.Solution));
     }
 }

@@ -30,6 +30,14 @@ public class LevelFileCheckTests
     public void AFileIsCheckedForItsProblems(string text, string[] problems) =>
         Assert.Equal(problems, LevelFileCheck.Problems(text));
 
+    public static TheoryData<string> SpawnerKinds() => new(LiquidKind.All.Select(k => k.SpawnerKind));
+
+    /// <summary>Known from the start, not only once some playing has registered the liquid templates.</summary>
+    [Theory]
+    [MemberData(nameof(SpawnerKinds))]
+    public void EveryLiquidsSpawnerIsAKnownKind(string kind) =>
+        Assert.Empty(LevelFileCheck.Problems(Level("Coin", "1", "1", Hero, Pin, $"{{\"obn\":\"{kind}\"}}")));
+
     [Fact]
     public void TextThatIsNotJsonIsOneProblem() =>
         Assert.StartsWith("not JSON: ", Assert.Single(LevelFileCheck.Problems("{")));
