@@ -95,27 +95,23 @@ public static partial class CampaignBook
     }
 
     /// <summary>
-    /// Water over magma over the princess's path: the water first turns the magma to stone in its tank, then the
-    /// tank's floor lets the stone down, then the sliding bar lets the hero go. The spike ball over the hero stays.
+    /// Magma for the witness: the far crewmate stands under a magma tank and would see the hero's kill of the near
+    /// one. The tank first, then the sliding bar; the spike ball over the hero stays.
     /// </summary>
     static (LevelBuilder, int[]) LiquidsMixedB()
     {
-        const float magmaFloor = Ground + 2.4f, waterFloor = magmaFloor + 1.4f, top = waterFloor + 1.4f;
-        const float left = -0.2f, right = 1.2f;
-        var level = new LevelBuilder("Princess");
-        // The stone drops into a pit, below the hero's way.
-        LiquidPitFloor(level, left, right);
-        OuterWalls(level, Ground + 1.5f);
+        const float gateX = -1.1f;
+        var level = Floor("Enemy", 2);
+        OuterWalls(level, Ground + 4.5f);
+        // Over the top of the bar's track, closing the hero's column.
+        level.Wall(gateX, Ground + 3.75f, WallThick, 1.5f);
         level.Hero(HeroX, Ground);
-        int slider = level.UprightSlider(GateX, Ground, 6f, 4f);
-        Goal(level, "PrincessBase", 2.1f);
-        LiquidTankWalls(level, left, right, magmaFloor, top);
-        int magma = LiquidFloorPin(level, left, right, magmaFloor, LevelBuilder.Pull.Right, counts: true);
-        level.Liquid(LiquidKind.Magma, (left + right) / 2f, magmaFloor + 0.6f, 12);
-        int water = LiquidFloorPin(level, left, right, waterFloor, LevelBuilder.Pull.Left, counts: false);
-        level.Liquid(LiquidKind.Water, (left + right) / 2f, waterFloor + 0.7f, 24);
+        int gate = level.UprightSlider(gateX, Ground, 6f, 4f);
+        level.Crewmate(0.2f, Ground);
+        level.Crewmate(2.1f, Ground);
+        int magma = LiquidTank(level, LiquidKind.Magma, 1.5f, -LiquidInnerLeft, -0.6f, 1.4f, LevelBuilder.Pull.Right, 24, counts: false);
         BallOver(level, DangerX, DangerLow + DangerGap);
-        return (level, [water, magma, slider]);
+        return (level, [magma, gate]);
     }
 
     /// <summary>A floor with walls up both sides to <paramref name="sideTop"/>, so spilt liquid stays in view.</summary>
