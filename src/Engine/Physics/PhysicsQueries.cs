@@ -40,8 +40,9 @@ internal sealed partial class PhysicsQueries
 
     public IReadOnlyList<RaycastHit2D> Hits => hits;
 
+    // A collider switched off inside a contact callback keeps its fixtures until the callbacks end; it is gone for queries at once.
     bool Passes(Fixture f) =>
-        f.Tag is Collider2D c && (world.QueriesHitTriggers || !f.IsSensor) && (mask & (1 << (c.GameObject.Layer & 31))) != 0;
+        f.Tag is Collider2D c && c.IsActiveAndEnabled && (world.QueriesHitTriggers || !f.IsSensor) && (mask & (1 << (c.GameObject.Layer & 31))) != 0;
 
     /// <summary>Every collider the ray meets within <paramref name="distance"/>, nearest first, one hit each.</summary>
     public int Ray(Vector2 origin, Vector2 direction, float distance, int layerMask)

@@ -62,6 +62,52 @@ public class CastTests
         if (!single) Assert.Equal(new[] { "blue", "hidden", "red" }, Run(query, Physics2D.AllLayers));
     }
 
+    [Theory]
+    [MemberData(nameof(Queries))]
+    public void AColliderSwitchedOffIsNotFoundEvenBeforeTheNextStep(string query)
+    {
+        using var host = PhysicsScene.Host();
+        PhysicsScene.Wall("kept", new Vector2(3, 0), Vector2.One);
+        var hidden = PhysicsScene.Wall("hidden", new Vector2(3, 0), Vector2.One);
+        var disabled = PhysicsScene.Wall("disabled", new Vector2(3, 0), Vector2.One);
+        host.Step();
+
+        hidden.SetActive(false);
+        disabled.GetComponent<Collider2D>()!.Enabled = false;
+
+        Assert.Equal(new[] { "kept" }, Run(query, Physics2D.AllLayers));
+    }
+
+    /// <summary>On its first contact, switches <see cref="Target"/> off and looks at what is still at (3, 0).</summary>
+    sealed class SwitchOffOnContact : MonoBehaviour
+    {
+        public GameObject? Target;
+        public string[]? Seen;
+
+        protected internal override void OnCollisionEnter2D(Collision2D collision)
+        {
+            if (Seen != null) return;
+            Target!.SetActive(false);
+            Seen = Run("OverlapCircleAll", Physics2D.AllLayers);
+        }
+    }
+
+    [Fact]
+    public void AColliderSwitchedOffInsideAContactCallbackIsNotFoundByTheCallbacksAfter()
+    {
+        using var host = PhysicsScene.Host();
+        PhysicsScene.Wall("kept", new Vector2(3, 0), Vector2.One);
+        var hidden = PhysicsScene.Wall("hidden", new Vector2(3, 0), Vector2.One);
+        PhysicsScene.Wall("floor", new Vector2(0, -1), new Vector2(4, 0.5f));
+        var ball = PhysicsScene.Ball("ball", new Vector2(0, 0));
+        var probe = ball.GameObject.AddComponent<SwitchOffOnContact>();
+        probe.Target = hidden;
+
+        host.StepSeconds(1f);
+
+        Assert.Equal(new[] { "kept" }, probe.Seen);
+    }
+
     static void Row(HeadlessHost host)
     {
         PhysicsScene.Wall("near", new Vector2(3, 0), Vector2.One);
