@@ -50,12 +50,15 @@ public sealed class LevelPlay : IDisposable
         return engine;
     }
 
-    /// <summary>Plays the campaign level of a 0-based index, tapping the records of <paramref name="taps"/> in order.</summary>
-    public PlayOutcome Play(int index, IReadOnlyList<int> taps)
+    /// <summary>
+    /// Plays the campaign level of a 0-based index, tapping the records of <paramref name="taps"/> in order; the
+    /// shared random source starts from <paramref name="seed"/>.
+    /// </summary>
+    public PlayOutcome Play(int index, IReadOnlyList<int> taps, int seed = PlaySeed)
     {
         // Liquids and scattered loot draw from the shared random source: a fixed seed makes a playing the same
         // whichever levels were played before it.
-        Rand.Seed(PlaySeed);
+        Rand.Seed(seed);
         flow.LoadLevel(GameMode.Campaign, index, false);
         host.StepSeconds(AppearTime);
         var objects = flow.CurLevel?.listObIngame ?? new();

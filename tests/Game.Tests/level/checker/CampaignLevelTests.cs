@@ -55,3 +55,26 @@ public class CampaignLevelTests
         Assert.Equal(PlayOutcome.Win, play.Play(level.Number - 1, level.Solution));
     }
 }
+
+/// <summary>Levels whose liquids, stones or pushed loot decide the ending must win whatever the random draws.</summary>
+public class CampaignLevelDrawTests
+{
+    static readonly string builtResources = Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    public static TheoryData<int, int> Cases()
+    {
+        var data = new TheoryData<int, int>();
+        foreach (var level in new[] { 10, 11, 14, 15, 17, 19, 20 })
+            foreach (var seed in new[] { 2, 3, 4, 5, 6 })
+                data.Add(level, seed);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void TheSolutionWinsUnderOtherRandomDraws(int number, int seed)
+    {
+        using var play = new LevelPlay(builtResources);
+        Assert.Equal(PlayOutcome.Win, play.Play(number - 1, CampaignBook.Levels[number - 1].Solution, seed));
+    }
+}
