@@ -56,7 +56,7 @@ public class CampaignLevelTests
     }
 }
 
-/// <summary>Levels whose liquids, stones or pushed loot decide the ending must win whatever the random draws.</summary>
+/// <summary>Every level's solution must win whatever the random draws (liquids, stones, pushed loot, crewmates' looks).</summary>
 public class CampaignLevelDrawTests
 {
     static readonly string builtResources = Path.Combine(AppContext.BaseDirectory, "Resources");
@@ -64,7 +64,7 @@ public class CampaignLevelDrawTests
     public static TheoryData<int, int> Cases()
     {
         var data = new TheoryData<int, int>();
-        foreach (var level in new[] { 10, 11, 14, 15, 17, 19, 20 })
+        foreach (var level in CampaignBook.Levels.Select(l => l.Number))
             foreach (var seed in new[] { 2, 3, 4, 5, 6 })
                 data.Add(level, seed);
         return data;
