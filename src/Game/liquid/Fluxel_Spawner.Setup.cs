@@ -9,14 +9,6 @@ public partial class Fluxel_Spawner
 {
     static readonly WaitForEndOfFrame EndOfFrame = new();
 
-    [NonCopied] MetaballParticleClass?[] drops = System.Array.Empty<MetaballParticleClass?>();
-
-    protected override void FixedUpdate()
-    {
-        foreach (var drop in drops)
-            if (drop != null && drop.GameObject.ActiveSelf) drop.UpdateSweep();
-    }
-
     /// <summary>Builds a fresh droplet set of <see cref="DropCount"/> parked droplets under a new holder.</summary>
     public void SetupParticles()
     {
@@ -25,7 +17,6 @@ public partial class Fluxel_Spawner
         if (_parent != null && _parent.Exists()) DestroyImmediate(_parent);
         _parent = new GameObject(HolderName(_parentNameID));
         WaterDropsObjects = new GameObject?[DropCount];
-        drops = new MetaballParticleClass?[DropCount];
         if (DropObject != null)
         {
             int layer = DropObject.Layer;
@@ -34,7 +25,6 @@ public partial class Fluxel_Spawner
                 // The droplet's rotation plays no part; an all-zero rotation would not be a rotation at all.
                 var go = DropObject.Spawn(null, Transform.Position, Quaternion.Identity);
                 WaterDropsObjects[i] = go;
-                drops[i] = go.GetComponent<MetaballParticleClass>();
                 if (i == 0) layer = go.Layer;
                 DressDroplet(go, layer);
             }

@@ -120,7 +120,6 @@ public partial class Fluxel_Spawner : MonoBehaviour
         if (_parent != null && _parent.Exists()) DestroyImmediate(_parent);
         _parent = null;
         WaterDropsObjects = System.Array.Empty<GameObject?>();
-        drops = System.Array.Empty<MetaballParticleClass?>();
         IsSpawning = false;
     }
 

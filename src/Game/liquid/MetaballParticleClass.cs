@@ -31,9 +31,6 @@ public class MetaballParticleClass : ObjectInGame
     [NonCopied] public bool ScaleDownIsPerforming;
     public int breathFrames = 6;
     [NonCopied] public int framesCount;
-    /// <summary>Sweep against other moving bodies from <see cref="FastSpeed"/> m/s until slower than <see cref="SlowSpeed"/> (a droplet just poured).</summary>
-    public bool SweepWhileFast;
-    public const float FastSpeed = 2f, SlowSpeed = 0.5f;
 
     public Rigidbody2D? Body => rb ??= GetComponent<Rigidbody2D>();
     public CircleCollider2D? Collider => cc ??= GetComponent<CircleCollider2D>();
@@ -73,20 +70,6 @@ public class MetaballParticleClass : ObjectInGame
         rb = GetComponent<Rigidbody2D>();
         cc = GetComponent<CircleCollider2D>();
         Contacts = new Collider2D?[4];
-    }
-
-    /// <summary>
-    /// Fresh droplets leave the spawner overlapping the one before and need sweeps so the push apart cannot throw
-    /// them through walls; resting in a deep pile, sweeps between hundreds of bodies would cost the most.
-    /// The spawner calls this once per physics step.
-    /// </summary>
-    public void UpdateSweep()
-    {
-        if (!SweepWhileFast || !_active || Body == null) return;
-        float speed2 = Body.Velocity.LengthSquared();
-        bool sweeping = Body.CollisionDetectionMode == CollisionDetectionMode2D.Continuous;
-        if (!sweeping && speed2 > FastSpeed * FastSpeed) Body.CollisionDetectionMode = CollisionDetectionMode2D.Continuous;
-        else if (sweeping && speed2 < SlowSpeed * SlowSpeed) Body.CollisionDetectionMode = CollisionDetectionMode2D.Discrete;
     }
 
     /// <summary>A small random nudge, so droplets released at one point do not sit exactly on top of each other.</summary>

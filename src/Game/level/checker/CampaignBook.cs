@@ -73,7 +73,7 @@ public static partial class CampaignBook
         level.Liquid(LiquidKind.Magma, 1.3f, Ground - 0.3f, 20);
         level.Hero(HeroX, Ground);
         int gate = level.UprightSlider(gateX, Ground, 6f, 4f);
-        int rope = level.Rope("ChestRope", "Chest", 0.9f, Ground + 2f, 1.2f);
+        int rope = level.Rope("ChestRope", "Chest", 0.55f, Ground + 2f, 1.2f);
         int water = LiquidTank(level, LiquidKind.Water, 1.4f, 2.3f, Ground + 2f, Ground + 3.8f, LevelBuilder.Pull.Right, 24, counts: false);
         BallOver(level, DangerX, DangerLow + DangerGap, "Rock");
         return (level, [water, rope, gate]);

@@ -62,6 +62,8 @@ public static class DropletTemplates
     {
         var go = new GameObject(kind.Name + "Drop") { Tag = kind.Tag, Layer = GameLayers.NameToLayer(kind.PhysicsLayer) };
         var rb = go.AddComponent<Rigidbody2D>();
+        // Discrete: the physics step itself sweeps a fast body near a thin wall or pin; sweeping every fast droplet
+        // against every other one as well cost more than the rest of a pour together.
         rb.CollisionDetectionMode = CollisionDetectionMode2D.Discrete;
         rb.GravityScale = kind.GravityScale;
         rb.Drag = kind.LinearDrag;
@@ -77,7 +79,6 @@ public static class DropletTemplates
         sr.SortingLayerName = GameSortingLayers.Liquid;
         var drop = AddKind(go, kind);
         drop.MObject = go;
-        drop.SweepWhileFast = kind == LiquidKind.Water || kind == LiquidKind.Magma;
         drop.sr = sr;
         drop.endSize = 0.1f;
         drop.GetRef();
