@@ -37,11 +37,39 @@ internal sealed class BehaviourRegistry
         dirty = true;
     }
 
-    /// <summary>The running behaviours as of now; what is registered during a pass runs next pass.</summary>
-    public Behaviour[] Snapshot()
+    /// <summary>
+    /// The running behaviours as of now, to walk with foreach; what is registered during a pass runs next pass.
+    /// The snapshot's array is refilled in place when it changes and no walk is using it (a walk inside a walk, such
+    /// as quitting from Update, gets an array of its own), so passes over a changing set allocate nothing.
+    /// </summary>
+    public Walk Snapshot()
     {
-        if (dirty) { snapshot = running.ToArray(); dirty = false; }
-        return snapshot;
+        if (dirty)
+        {
+            if (walking > 0 || snapshot.Length < running.Count) snapshot = new Behaviour[Math.Max(running.Count, snapshot.Length * 2)];
+            running.CopyTo(snapshot);
+            Array.Clear(snapshot, running.Count, snapshot.Length - running.Count);
+            snapshotCount = running.Count;
+            dirty = false;
+        }
+        walking++;
+        return new Walk(this, snapshot, snapshotCount);
+    }
+
+    int walking, snapshotCount;
+
+    /// <summary>One pass over a snapshot; the pass ends when its foreach ends.</summary>
+    public struct Walk(BehaviourRegistry owner, Behaviour[] items, int count) : IDisposable
+    {
+        int at = -1;
+
+        public readonly Walk GetEnumerator() => this;
+
+        public readonly Behaviour Current => items[at];
+
+        public bool MoveNext() => ++at < count;
+
+        public readonly void Dispose() => owner.walking--;
     }
 
     /// <summary>Behaviours waiting for Start, taken as of now.</summary>

@@ -131,6 +131,32 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void APassInsideAPassLeavesTheOuterPassItsOwnBehavioursInTheirOrder()
+    {
+        using var host = TestHosts.New();
+        var log = new List<string>();
+        var all = new[] { "A", "B", "C", "D" }.Select(id =>
+        {
+            var r = new GameObject(id).AddComponent<Recorder>();
+            r.Id = id; r.Log = log;
+            return r;
+        }).ToArray();
+        all[0].OnHook = (self, hook) =>
+        {
+            if (hook != "Update" || Time.FrameCount != 2) return;
+            // Off and on again moves B to the end of the running set...
+            all[1].Enabled = false;
+            all[1].Enabled = true;
+            // ...and a second pass, under way inside this one, sees the new order.
+            host.Loop.NotifyFocus(true);
+        };
+        host.Step();
+        log.Clear();
+        host.Step();
+        Assert.Equal(new[] { "A.Update", "B.OnDisable", "B.OnEnable", "B.Update", "C.Update", "D.Update" }, log);
+    }
+
+    [Fact]
     public void DisabledBehaviourStillWakesButStartsOnlyWhenEnabled()
     {
         using var host = TestHosts.New();
