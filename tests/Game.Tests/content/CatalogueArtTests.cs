@@ -94,6 +94,8 @@ public class CatalogueArtTests
     [Fact]
     public void ThePrincessWearsHerDrawnPartsUnlessToldOtherwise()
     {
+        // Objects need an engine of their own; one left by an earlier test is not to be relied on.
+        using var host = new Engine.HeadlessHost();
         var sa = PrincessSkeleton.AddTo(new Engine.GameObject("Princess"));
         var drawn = sa.Skeleton!.Slots.Select(s => s.SpriteName).Where(n => Sprites.Get(n) != null);
         Assert.Equal(new[] { "princess/leg_back", "princess/leg_front", "princess/skirt", "princess/body", "princess/visor", "princess/crown" }, drawn);
