@@ -7,23 +7,13 @@ namespace Engine.RaylibHost.Rendering;
 /// <summary>Emits textured quads and strips in world units through Raylib's batch (y is flipped to screen order by the caller's 2D camera).</summary>
 internal static class QuadDraw
 {
-    const int Quads = 0x0007;
     const int Triangles = 0x0004;
 
     /// <summary>A quad with corners in world units (bottom left, bottom right, top right, top left) and texture coordinates u0..u1, v0 (top)..v1 (bottom).</summary>
-    public static void Quad(Texture2D tex, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl, float u0, float v0, float u1, float v1, RlColor c)
-    {
-        Rlgl.SetTexture(tex.Id);
-        Rlgl.Begin(Quads);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.Normal3f(0f, 0f, 1f);
-        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(tl.X, -tl.Y);
-        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(bl.X, -bl.Y);
-        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(br.X, -br.Y);
-        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(tr.X, -tr.Y);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-    }
+    public static void Quad(Texture2D tex, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl, float u0, float v0, float u1, float v1, RlColor c) =>
+        BatchQuads.Quad(tex.Id, Flip(tl), Flip(bl), Flip(br), Flip(tr), u0, v0, u1, v1, c);
+
+    static Vector2 Flip(Vector2 p) => new(p.X, -p.Y);
 
     /// <summary>A solid triangle strip along a polyline, the width and colour given per point.</summary>
     public static void Ribbon(IReadOnlyList<Vector2> pts, Func<int, float> width, Func<int, RlColor> color)

@@ -56,7 +56,7 @@ public static partial class UiRenderer
 
     /// <summary>Draws texture region u0..u1, v0 (top)..v1 over the local rectangle <paramref name="b"/>.</summary>
     static void Part(Transform t, uint tex, Rect b, float u0, float v0, float u1, float v1, Raylib_cs.Color c) =>
-        UiQuads.Quad(tex, ToWindow(t, b.XMin, b.YMax), ToWindow(t, b.XMin, b.YMin), ToWindow(t, b.XMax, b.YMin), ToWindow(t, b.XMax, b.YMax), u0, v0, u1, v1, c);
+        BatchQuads.Quad(tex, ToWindow(t, b.XMin, b.YMax), ToWindow(t, b.XMin, b.YMin), ToWindow(t, b.XMax, b.YMin), ToWindow(t, b.XMax, b.YMax), u0, v0, u1, v1, c);
 
     /// <summary>Nine parts: the corners keep their size (canvas units equal to the sprite's border in design pixels), the edges and middle stretch.</summary>
     static void DrawSliced(Transform t, Rect b, Sprite s, uint tex, Raylib_cs.Color c)
@@ -83,6 +83,6 @@ public static partial class UiRenderer
         var tex = sprite != null ? textures.Get(sprite).Id : Rlgl.GetTextureIdDefault();
         var pts = poly.Select(p => ToWindow(t, p.X, p.Y)).ToList();
         var uvs = poly.Select(p => new Vector2((p.X - r.XMin) / MathF.Max(r.Width, 1e-5f), 1f - (p.Y - r.YMin) / MathF.Max(r.Height, 1e-5f))).ToList();
-        UiQuads.Fan(tex, pts, uvs, c);
+        BatchQuads.Fan(tex, pts, uvs, c);
     }
 }

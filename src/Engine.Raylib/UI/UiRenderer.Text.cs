@@ -47,7 +47,7 @@ public static partial class UiRenderer
         }
         var tex = textures.Get(sprite).Id;
         var white = Rl(Engine.Color.White with { A = c.A });
-        UiQuads.Quad(tex, topLeft, topLeft + new Vector2(0, size), topLeft + new Vector2(w, size), topLeft + new Vector2(w, 0), 0, 0, 1, 1, white);
+        BatchQuads.Quad(tex, topLeft, topLeft + new Vector2(0, size), topLeft + new Vector2(w, size), topLeft + new Vector2(w, 0), 0, 0, 1, 1, white);
     }
 
     static void DrawDebugGui(DebugGui gui)

@@ -2,10 +2,10 @@ using System.Numerics;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 
-namespace Engine.RaylibHost.UI;
+namespace Engine.RaylibHost;
 
-/// <summary>Textured quads and fans in window pixels (origin top left, y down) through Raylib's batch.</summary>
-internal static class UiQuads
+/// <summary>Textured quads and fans through Raylib's batch, in whatever 2D space the caller draws in (window pixels for the interface, flipped world units for the scene).</summary>
+internal static class BatchQuads
 {
     const int Quads = 0x0007;
     const int Triangles = 0x0004;
