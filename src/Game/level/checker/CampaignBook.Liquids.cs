@@ -103,8 +103,7 @@ public static partial class CampaignBook
         const float gateX = -1.1f;
         var level = Floor("Enemy", 2);
         OuterWalls(level, Ground + 4.5f);
-        // Over the top of the bar's track, closing the hero's column.
-        level.Wall(gateX, Ground + 3.75f, WallThick, 1.5f);
+        WallOverSlider(level, gateX);
         level.Hero(HeroX, Ground);
         int gate = level.UprightSlider(gateX, Ground, 6f, 4f);
         level.Crewmate(0.2f, Ground);

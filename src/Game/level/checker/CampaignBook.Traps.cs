@@ -7,14 +7,6 @@ public static partial class CampaignBook
     /// <summary>How far above a held mine's pin the mine's middle rests.</summary>
     const float TrapMineOverPin = 0.46f;
 
-    /// <summary>Outer walls up to <paramref name="top"/> and the wall over the hero's gate at <paramref name="gateX"/>, down to its ring.</summary>
-    static void TrapChambers(LevelBuilder level, float gateX, float top)
-    {
-        const float gateTop = Ground + 1.65f;
-        OuterWalls(level, top);
-        level.Wall(gateX, (gateTop + top) / 2f, WallThick, top - gateTop);
-    }
-
     /// <summary>
     /// A saw: the far crewmate stands on a pin over a pit with a saw in it, in sight of the near one. Pulling the pin
     /// first drops him onto the saw; the hero then takes the near one unseen.
@@ -26,7 +18,7 @@ public static partial class CampaignBook
         level.Wall((-3f + pitLeft) / 2f, Ground - block / 2f, pitLeft + 3f, block);
         level.Wall((pitRight + 3f) / 2f, Ground - block / 2f, 3f - pitRight, block);
         level.Wall((pitLeft + pitRight) / 2f, Ground - pitDepth - (block - pitDepth) / 2f, pitRight - pitLeft, block - pitDepth);
-        TrapChambers(level, -1.8f, Ground + 3.5f);
+        Chambers(level, Ground + 3.5f, -1.8f);
         level.Hero(-2.4f, Ground);
         int gate = level.Pin(-1.8f, Ground + GateHalf, LevelBuilder.Pull.Up);
         level.Crewmate(-1.0f, Ground);
@@ -44,7 +36,7 @@ public static partial class CampaignBook
     static (LevelBuilder, int[]) MineLevel()
     {
         var level = Floor("Coin");
-        TrapChambers(level, -1.95f, Ground + 3.5f);
+        Chambers(level, Ground + 3.5f, -1.95f);
         level.Hero(-2.5f, Ground);
         int gate = level.Pin(-1.95f, Ground + GateHalf, LevelBuilder.Pull.Up);
         level.RedBrick(1.15f, Ground + 0.7f, 0.5f, 1.4f);
@@ -63,7 +55,7 @@ public static partial class CampaignBook
     static (LevelBuilder, int[]) PortalLevel()
     {
         var level = Floor("Enemy", 2);
-        TrapChambers(level, -1.6f, Ground + 4.5f);
+        Chambers(level, Ground + 4.5f, -1.6f);
         level.Hero(-2.35f, Ground);
         int gate = level.Pin(-1.6f, Ground + GateHalf, LevelBuilder.Pull.Up);
         level.Crewmate(-0.5f, Ground);
@@ -86,8 +78,7 @@ public static partial class CampaignBook
     {
         var level = Floor("Enemy", 2);
         OuterWalls(level, Ground + 4.5f);
-        // Over the top of the bar's track, closing the hero's column.
-        level.Wall(-1.9f, Ground + 3.75f, WallThick, 1.5f);
+        WallOverSlider(level, -1.9f);
         level.Hero(-2.45f, Ground);
         int gate = level.UprightSlider(-1.9f, Ground, 6f, 4f);
         level.Crewmate(-0.8f, Ground);

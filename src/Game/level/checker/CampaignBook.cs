@@ -57,7 +57,6 @@ public static partial class CampaignBook
         AddDraft(Finale());
         return levels;
     }
-    /// <summary>The last level: everything the campaign has shown, together.</summary>
     /// <summary>
     /// The last level: a chest on a rope over a magma pit, water over the pit's far end, the hero behind a sliding bar
     /// with a rock over him. Water first, so the chest lands on stone, then the rope and the bar; the rock must stay.
@@ -68,8 +67,7 @@ public static partial class CampaignBook
         var level = new LevelBuilder("Chest");
         LiquidPitFloor(level, 0.2f, 2.4f);
         OuterWalls(level, Ground + 4.5f);
-        // Over the top of the bar's track, closing the hero's column.
-        level.Wall(gateX, Ground + 3.75f, WallThick, 1.5f);
+        WallOverSlider(level, gateX);
         level.Liquid(LiquidKind.Magma, 1.3f, Ground - 0.3f, 20);
         level.Hero(HeroX, Ground);
         int gate = level.UprightSlider(gateX, Ground, 6f, 4f);
@@ -78,8 +76,6 @@ public static partial class CampaignBook
         BallOver(level, DangerX, DangerLow + DangerGap, "Rock");
         return (level, [water, rope, gate]);
     }
-
-    static (LevelBuilder, int[]) Draft(LevelBuilder level, int[] solution) => (level, solution);
 
     /// <summary>What holds the hero back: a pin or a sliding bar.</summary>
     enum Gate { Pin, Slider }
@@ -94,14 +90,17 @@ public static partial class CampaignBook
         return level;
     }
 
-    /// <summary>Outer walls up to <paramref name="top"/>, and the wall above the gate that keeps the hero's column apart.</summary>
-    static void Chambers(LevelBuilder level, float top)
+    /// <summary>Outer walls up to <paramref name="top"/>, and the wall above the gate at <paramref name="gateX"/> that keeps the hero's column apart.</summary>
+    static void Chambers(LevelBuilder level, float top, float gateX = GateX)
     {
         // Down to the gate pin's ring, so the hero's column is closed until the pin goes.
-        float gateTop = Ground + 1.65f;
+        const float gateTop = Ground + 1.65f;
         OuterWalls(level, top);
-        level.Wall(GateX, (gateTop + top) / 2f, WallThick, top - gateTop);
+        level.Wall(gateX, (gateTop + top) / 2f, WallThick, top - gateTop);
     }
+
+    /// <summary>The wall over the top of an upright sliding bar's track at <paramref name="x"/>, closing the hero's column.</summary>
+    static void WallOverSlider(LevelBuilder level, float x) => level.Wall(x, Ground + 3.75f, WallThick, 1.5f);
 
     const float WallThick = 0.3f;
 
