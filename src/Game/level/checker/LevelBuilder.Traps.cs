@@ -35,13 +35,7 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>A red brick block centred at (x, y): it stands like a wall until a blast removes it.</summary>
-    public int RedBrick(float x, float y, float width, float height)
-    {
-        int i = Add("RedBrick", x, y);
-        records[i]["bcd"] = new JsonObject { ["ofs"] = Size(0f, 0f), ["siz"] = Size(width, height), ["eab"] = "1" };
-        records[i]["spt"] = new JsonObject { ["siz"] = Size(width, height), ["lio"] = "Object", ["iil"] = "0" };
-        return i;
-    }
+    public int RedBrick(float x, float y, float width, float height) => Block("RedBrick", x, y, width, height);
 
     /// <summary>
     /// A portal pair with fixed ends at <paramref name="first"/> and <paramref name="second"/>: what enters one

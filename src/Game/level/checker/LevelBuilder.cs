@@ -67,9 +67,12 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>A stone block centred at (x, y).</summary>
-    public int Wall(float x, float y, float width, float height)
+    public int Wall(float x, float y, float width, float height) => Block("Wall", x, y, width, height);
+
+    /// <summary>A block of <paramref name="kind"/> centred at (x, y), its box and picture the given size.</summary>
+    int Block(string kind, float x, float y, float width, float height)
     {
-        int i = Add("Wall", x, y);
+        int i = Add(kind, x, y);
         records[i]["bcd"] = new JsonObject { ["ofs"] = Size(0f, 0f), ["siz"] = Size(width, height), ["eab"] = "1" };
         records[i]["spt"] = new JsonObject { ["siz"] = Size(width, height), ["lio"] = "Object", ["iil"] = "0" };
         return i;
