@@ -28,6 +28,11 @@ public static class PhysicsConstants
     public const float TimeToRest = 0.5f, RestDistance = 0.02f, RestAngle = 0.035f;
     /// <summary>Resting groups are looked for once in this many steps.</summary>
     public const int RestCheckSteps = 8;
+    /// <summary>
+    /// How far, in metres, the broad phase widens each collider's box: shapes closer than this are paired for
+    /// the narrow phase. Small beside a droplet (0.1 m), large beside a resting body's jitter.
+    /// </summary>
+    public const float BroadPhaseMargin = 0.02f;
     /// <summary>Solver iterations per step (velocity, position), as the measured defaults.</summary>
     public const int VelocityIterations = 8, PositionIterations = 3;
 }

@@ -24,7 +24,7 @@ public sealed partial class PhysicsWorld : EngineModule
 
     public PhysicsWorld()
     {
-        World = new World(AVector2.Zero);
+        World = new World(new TightBroadPhase(PhysicsConstants.BroadPhaseMargin)) { Gravity = AVector2.Zero };
         World.ContactManager.BeginContact += c => Contacts.OnBegin(c);
         World.ContactManager.EndContact += c => Contacts.OnEnd(c);
     }
