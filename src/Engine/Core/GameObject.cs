@@ -8,6 +8,8 @@ public sealed class GameObject : EngineObject
     internal bool activeSelf = true;
     internal bool activeInHierarchy;
     internal bool isTemplate;
+    /// <summary>The physics callbacks its components listen to, or -1 until asked again after they change.</summary>
+    internal int callbackMask = -1;
 
     public Transform Transform { get; internal set; }
     public string Tag { get; set; } = "Untagged";
@@ -59,6 +61,7 @@ public sealed class GameObject : EngineObject
         var c = (Component)Activator.CreateInstance(type)!;
         c.Bind(this);
         components.Add(c);
+        callbackMask = -1;
         Lifecycle.OnComponentAdded(c);
         return c;
     }

@@ -122,6 +122,6 @@ internal static class Lifecycle
         Deactivate(c);
         c.IsDestroyed = true;
         if (c is Behaviour { awoken: true } b) EngineLoop.Current.Guard(b, "OnDestroy", b.CallOnDestroy);
-        if (c.GameObject.components.Remove(c)) { }
+        if (c.GameObject.components.Remove(c)) c.GameObject.callbackMask = -1;
     }
 }

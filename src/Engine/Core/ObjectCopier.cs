@@ -94,6 +94,7 @@ internal static class ObjectCopier
             var cc = (Component)Activator.CreateInstance(c.GetType())!;
             cc.Bind(go);
             go.components.Add(cc);
+            go.callbackMask = -1;
             ctx.map[c] = cc;
         }
         foreach (var child in source.Transform.children)

@@ -106,22 +106,45 @@ internal sealed class ContactTracker
 
     void Send(Pair p, Phase phase)
     {
+        var need = Need(p.Trigger, phase);
+        // Most pairs in a pile have nobody listening for their stays.
+        if (((Listening(p.A) | Listening(p.B)) & need) == 0) return;
         var toA = phase == Phase.Enter ? p.EnterVelocity : VelocityOf(p.B) - VelocityOf(p.A);
-        Dispatch(p, p.A, p.B, p.ForA, phase, toA);
-        Dispatch(p, p.B, p.A, p.ForB, phase, -toA);
+        Dispatch(p, p.A, p.B, p.ForA, phase, need, toA);
+        Dispatch(p, p.B, p.A, p.ForB, phase, need, -toA);
     }
 
-    void Dispatch(Pair p, Collider2D own, Collider2D other, Collision2D collision, Phase phase, Vector2 relative)
+    static Callbacks Need(bool trigger, Phase phase) => (trigger, phase) switch
     {
-        var need = (p.Trigger, phase) switch
-        {
-            (true, Phase.Enter) => Callbacks.TriggerEnter,
-            (true, Phase.Stay) => Callbacks.TriggerStay,
-            (true, _) => Callbacks.TriggerExit,
-            (false, Phase.Enter) => Callbacks.CollisionEnter,
-            (false, Phase.Stay) => Callbacks.CollisionStay,
-            _ => Callbacks.CollisionExit,
-        };
+        (true, Phase.Enter) => Callbacks.TriggerEnter,
+        (true, Phase.Stay) => Callbacks.TriggerStay,
+        (true, _) => Callbacks.TriggerExit,
+        (false, Phase.Enter) => Callbacks.CollisionEnter,
+        (false, Phase.Stay) => Callbacks.CollisionStay,
+        _ => Callbacks.CollisionExit,
+    };
+
+    /// <summary>What the components of a collider's object and of its body's object listen to.</summary>
+    static Callbacks Listening(Collider2D c)
+    {
+        var go = c.GameObject;
+        var mask = Listening(go);
+        var rbObject = c.attached?.GameObject;
+        return rbObject != null && rbObject != go ? mask | Listening(rbObject) : mask;
+    }
+
+    static Callbacks Listening(GameObject go)
+    {
+        if (go.callbackMask >= 0) return (Callbacks)go.callbackMask;
+        var mask = Callbacks.None;
+        foreach (var c in go.components)
+            if (c is MonoBehaviour m) mask |= CallbackTable.Of(m);
+        go.callbackMask = (int)mask;
+        return mask;
+    }
+
+    void Dispatch(Pair p, Collider2D own, Collider2D other, Collision2D collision, Phase phase, Callbacks need, Vector2 relative)
+    {
         bool filled = false;
         var go = own.GameObject;
         DispatchTo(go, p, own, other, collision, phase, need, relative, ref filled);
@@ -131,7 +154,7 @@ internal sealed class ContactTracker
 
     void DispatchTo(GameObject go, Pair p, Collider2D own, Collider2D other, Collision2D collision, Phase phase, Callbacks need, Vector2 relative, ref bool filled)
     {
-        if (!go.ActiveInHierarchy) return;
+        if (!go.ActiveInHierarchy || (Listening(go) & need) == 0) return;
         var components = go.components;
         for (int i = 0; i < components.Count; i++)
         {

@@ -142,6 +142,37 @@ public class ContactTests
     }
 
     /// <summary>Drops stays so the order of enters and exits reads plainly.</summary>
+    /// <summary>
+    /// Contacts skip objects whose components listen to nothing; a listener added or removed mid-contact is heard
+    /// from, or not, from the next step on, on the collider's object and on its body's object alike.
+    /// </summary>
+    [Fact]
+    public void ListenersAddedAndRemovedDuringAContactAreHeardFromTheNextStep()
+    {
+        using var host = PhysicsScene.Host();
+        var log = new List<string>();
+        PhysicsScene.Wall("ground", new Vector2(0, -0.5f), new Vector2(10, 1));
+        var body = new GameObject("body");
+        body.Transform.Position = new Vector3(0, 0.3f, 0);
+        body.AddComponent<Rigidbody2D>();
+        var shape = new GameObject("shape");
+        shape.Transform.SetParent(body.Transform, false);
+        shape.AddComponent<CircleCollider2D>().Radius = 0.25f;
+        host.StepSeconds(0.25f);
+
+        shape.AddComponent<ContactLog>().Log = log;
+        host.Step();
+        Assert.Equal(new[] { "shape.CollisionStay:ground" }, log);
+
+        var onBody = body.AddComponent<ContactLog>();
+        onBody.Log = log;
+        EngineObject.Destroy(shape.GetComponent<ContactLog>()!);
+        host.Step();
+        log.Clear();
+        host.Step();
+        Assert.Equal(new[] { "body.CollisionStay:ground" }, log);
+    }
+
     internal static List<string> Fold(List<string> log)
     {
         var folded = new List<string>();
