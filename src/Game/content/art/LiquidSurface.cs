@@ -78,8 +78,8 @@ public sealed class LiquidSurface : MonoBehaviour
         foreach (var c in densityCameras) c.OrthographicSize = main.OrthographicSize;
         // Most levels have at most three liquids: the second target is drawn only while something is on its layer.
         bool second = false;
-        foreach (var r in EngineLoop.Current.Drawing.Renderers)
-            if (r.GameObject.Layer == layer2) { second = true; break; }
+        var renderers = EngineLoop.Current.Drawing.Renderers;
+        for (int i = 0; i < renderers.Count && !second; i++) second = renderers[i].GameObject.Layer == layer2;
         densityCameras[1].Enabled = second;
         if (Material.GetFloat("_hasSecond") != (second ? 1f : 0f)) Material.SetFloat("_hasSecond", second ? 1f : 0f);
         Material.SetVector("_texel", new Vector4(0f, 1f / Density.Height, (float)Density.Height / Density.Width, 0f));
