@@ -21,6 +21,25 @@ public class LiquidReactionTests
         Assert.Contains(ReactionSound.MagmaCollision, s.Sounds);
     }
 
+    /// <summary>Stones do not roll, so the bed they make holds still and sleeps, as a pile of stones would.</summary>
+    [Fact]
+    public void TheStoneBedComesToRestAndSleeps()
+    {
+        using var s = new LiquidScene();
+        s.Cup();
+        s.Spawner(LiquidKind.Magma, new Vector2(0f, 0f), 30, 0.01f);
+        s.Host.StepSeconds(1.5f);
+        s.Spawner(LiquidKind.Water, new Vector2(0f, 1.5f), 24, 0.01f);
+        s.Host.StepSeconds(0.5f);
+        s.Host.StepUntil(() => LiquidScene.Out<MetaballParticleClassWater>().Count + LiquidScene.Out<MetaballParticleClassMagma>().Count == 0, 4f, "every droplet turned to stone");
+        var stones = EngineObject.FindObjectsOfType<ObjectStone>().Select(st => st.GetComponent<Engine.Physics.Rigidbody2D>()!).ToList();
+        Assert.True(stones.Count >= 54, $"{stones.Count} stones");
+        s.Host.StepUntil(() => stones.All(b => b.IsSleeping()), 4f, "the stone bed sleeping");
+        var before = stones.Select(b => b.Transform.Position).ToList();
+        s.Host.StepSeconds(2f);
+        Assert.Equal(before, stones.Select(b => b.Transform.Position));
+    }
+
     [Theory]
     [InlineData("Magma", "burn")]
     [InlineData("Gas", "poison")]

@@ -44,6 +44,8 @@ public static class DropletTemplates
         // Discrete keeps the physics engine's own sweep against walls (nothing tunnels through thin parts);
         // continuous mode adds sweeps between moving bodies, which deep piles of hundreds cannot afford.
         rb.CollisionDetectionMode = CollisionDetectionMode2D.Discrete;
+        // Stones do not roll: wedged in a bed, rolling discs spin in place for seconds, and the bed cannot sleep.
+        rb.FreezeRotation = true;
         go.AddComponent<CircleCollider2D>().Radius = StoneRadius;
         var look = new GameObject("Sprite") { Layer = go.Layer };
         look.Transform.SetParent(go.Transform, false);
