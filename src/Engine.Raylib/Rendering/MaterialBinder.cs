@@ -43,27 +43,27 @@ internal sealed class MaterialBinder
         if (blend != Drawing.BlendMode.Alpha) { Raylib.EndBlendMode(); blend = Drawing.BlendMode.Alpha; }
     }
 
+    float[] flat = new float[64];
+
     void Upload(Shader s, Material m)
     {
-        foreach (var (name, v) in m.Floats) Set(s, name, v, ShaderUniformDataType.Float);
-        foreach (var (name, c) in m.Colors) Set(s, name, new Vector4(c.R, c.G, c.B, c.A), ShaderUniformDataType.Vec4);
-        foreach (var (name, v) in m.Vectors) Set(s, name, v, ShaderUniformDataType.Vec4);
-        foreach (var (name, arr) in m.FloatArrays)
+        foreach (var (name, v) in m.FloatTable) Set(s, name, v, ShaderUniformDataType.Float);
+        foreach (var (name, c) in m.ColorTable) Set(s, name, new Vector4(c.R, c.G, c.B, c.A), ShaderUniformDataType.Vec4);
+        foreach (var (name, v) in m.VectorTable) Set(s, name, v, ShaderUniformDataType.Vec4);
+        foreach (var (name, arr) in m.FloatArrayTable)
         {
-            var loc = shaders.Location(s, name + "[0]");
-            if (loc < 0) loc = shaders.Location(s, name);
+            var loc = shaders.ArrayLocation(s, name);
             if (loc >= 0 && arr.Length > 0) Raylib.SetShaderValueV(s, loc, arr, ShaderUniformDataType.Float, arr.Length);
         }
-        foreach (var (name, arr) in m.ColorArrays)
+        foreach (var (name, arr) in m.ColorArrayTable)
         {
-            var loc = shaders.Location(s, name + "[0]");
-            if (loc < 0) loc = shaders.Location(s, name);
+            var loc = shaders.ArrayLocation(s, name);
             if (loc < 0 || arr.Length == 0) continue;
-            var flat = new float[arr.Length * 4];
+            if (flat.Length < arr.Length * 4) flat = new float[arr.Length * 4];
             for (int i = 0; i < arr.Length; i++) { flat[4 * i] = arr[i].R; flat[4 * i + 1] = arr[i].G; flat[4 * i + 2] = arr[i].B; flat[4 * i + 3] = arr[i].A; }
             Raylib.SetShaderValueV(s, loc, flat, ShaderUniformDataType.Vec4, arr.Length);
         }
-        foreach (var (name, tex) in m.Textures)
+        foreach (var (name, tex) in m.TextureTable)
         {
             if (name == "_MainTex") continue;
             var loc = shaders.Location(s, name);

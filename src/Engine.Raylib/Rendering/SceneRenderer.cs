@@ -15,6 +15,9 @@ public sealed partial class SceneRenderer : IFrameRenderer
     readonly MaterialBinder binder;
     readonly Dictionary<Drawing.Camera, Drawing.RenderTexture> passInputs = new(ReferenceEqualityComparer.Instance);
     readonly List<(string path, Action<bool>? done)> screenshots = new();
+    // Reused each frame, so drawing allocates nothing.
+    readonly List<Drawing.Camera> camerasInOrder = new();
+    readonly List<Drawing.Renderer> visible = new();
     Drawing.Camera camera = null!;
     float ppu;
     int targetHeight;
@@ -37,7 +40,7 @@ public sealed partial class SceneRenderer : IFrameRenderer
         var drawing = loop.Drawing;
         drawing.FollowScreen();
         Rlgl.DisableBackfaceCulling();
-        var cams = drawing.CamerasByDepth();
+        var cams = drawing.CamerasByDepth(camerasInOrder);
         if (cams.Count == 0) Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         foreach (var cam in cams) DrawCamera(drawing, cam);
         UI.UiRenderer.Draw(loop);
@@ -66,7 +69,7 @@ public sealed partial class SceneRenderer : IFrameRenderer
         var p = cam.Transform.Position;
         var view = new Camera2D(new Vector2(w / 2f, h / 2f), new Vector2(p.X, -p.Y), 0f, ppu);
         Raylib.BeginMode2D(view);
-        foreach (var r in drawing.Visible(cam))
+        foreach (var r in drawing.Visible(cam, visible))
         {
             bool clipped = BeginMask(drawing, r, w, h);
             Draw(r);
@@ -92,7 +95,10 @@ public sealed partial class SceneRenderer : IFrameRenderer
     bool BeginMask(DrawingSystem drawing, Drawing.Renderer r, int w, int h)
     {
         if (r is not SpriteRenderer { MaskInteraction: SpriteMaskInteraction.VisibleInsideMask }) return false;
-        var mask = drawing.Masks.FirstOrDefault(m => m.Affects(r) && m.Sprite != null);
+        Drawing.SpriteMask? mask = null;
+        var masks = drawing.Masks;
+        for (int i = 0; i < masks.Count && mask == null; i++)
+            if (masks[i].Affects(r) && masks[i].Sprite != null) mask = masks[i];
         if (mask == null) return false;
         var b = mask.Bounds;
         var lo = camera.WorldToViewportPoint(new Vector3(b.XMin, b.YMax, 0));

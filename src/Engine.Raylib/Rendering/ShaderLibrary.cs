@@ -11,6 +11,7 @@ internal sealed class ShaderLibrary : IDisposable
 {
     readonly Dictionary<string, Shader?> shaders = new();
     readonly Dictionary<(uint, string), int> locations = new();
+    readonly Dictionary<(uint, string), int> arrayLocations = new();
 
     /// <summary>The shader for <paramref name="name"/>, or null for "Default" and for shaders that are missing or broken.</summary>
     public Shader? Get(string name)
@@ -20,6 +21,16 @@ internal sealed class ShaderLibrary : IDisposable
         s = Load(name);
         shaders[name] = s;
         return s;
+    }
+
+    /// <summary>The location of a uniform array: its first element's ("name[0]"), or the name's own.</summary>
+    public int ArrayLocation(Shader shader, string uniform)
+    {
+        if (arrayLocations.TryGetValue((shader.Id, uniform), out var loc)) return loc;
+        loc = Raylib.GetShaderLocation(shader, uniform + "[0]");
+        if (loc < 0) loc = Raylib.GetShaderLocation(shader, uniform);
+        arrayLocations[(shader.Id, uniform)] = loc;
+        return loc;
     }
 
     public int Location(Shader shader, string uniform)

@@ -22,22 +22,28 @@ public sealed class DrawingSystem : EngineModule
     /// <summary>The sprite masks that are enabled and active.</summary>
     public IReadOnlyList<SpriteMask> Masks => masks;
 
-    /// <summary>Cameras in drawing order: by depth, then in the order they were enabled.</summary>
-    public List<Camera> CamerasByDepth()
+    /// <summary>
+    /// Cameras in drawing order: by depth, then in the order they were enabled; written into
+    /// <paramref name="into"/> when given (a frame then allocates nothing).
+    /// </summary>
+    public List<Camera> CamerasByDepth(List<Camera>? into = null)
     {
-        var list = cameras.ToList();
+        var list = into ?? new List<Camera>(cameras.Count);
+        list.Clear();
+        list.AddRange(cameras);
         list.Sort((a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.EnableSequence.CompareTo(b.EnableSequence));
         return list;
     }
 
-    /// <summary>The renderers <paramref name="camera"/> sees, back to front.</summary>
-    public List<Renderer> Visible(Camera camera)
+    /// <summary>The renderers <paramref name="camera"/> sees, back to front; written into <paramref name="into"/> when given.</summary>
+    public List<Renderer> Visible(Camera camera, List<Renderer>? into = null)
     {
         keyed.Clear();
         foreach (var r in renderers)
             if ((camera.CullingMask & (1 << (r.GameObject.Layer & 31))) != 0 && r.IsVisible) keyed.Add((RenderOrder.KeyOf(r), r));
         keyed.Sort((a, b) => a.key.CompareTo(b.key));
-        var list = new List<Renderer>(keyed.Count);
+        var list = into ?? new List<Renderer>(keyed.Count);
+        list.Clear();
         foreach (var (_, r) in keyed) list.Add(r);
         return list;
     }

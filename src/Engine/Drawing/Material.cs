@@ -81,6 +81,14 @@ public sealed class Material
         floats.ContainsKey(name) || colors.ContainsKey(name) || vectors.ContainsKey(name) || textures.ContainsKey(name)
         || floatArrays.ContainsKey(name) || colorArrays.ContainsKey(name);
 
+    // The drawing host walks these every time the material is bound; the concrete tables enumerate without allocating.
+    internal Dictionary<string, float> FloatTable => floats;
+    internal Dictionary<string, Color> ColorTable => colors;
+    internal Dictionary<string, Vector4> VectorTable => vectors;
+    internal Dictionary<string, Texture> TextureTable => textures;
+    internal Dictionary<string, float[]> FloatArrayTable => floatArrays;
+    internal Dictionary<string, Color[]> ColorArrayTable => colorArrays;
+
     public IReadOnlyDictionary<string, float> Floats => floats;
     public IReadOnlyDictionary<string, Color> Colors => colors;
     public IReadOnlyDictionary<string, Vector4> Vectors => vectors;

@@ -38,10 +38,21 @@ public sealed partial class UiSystem : EngineModule
         }
     }
 
-    readonly List<Canvas> roots = new();
+    // Kept lists, walked as snapshots: layout and drawing ask for them every frame.
+    readonly List<Canvas> roots = new(), drawRoots = new();
+    readonly List<ScrollRect> scrollSnapshot = new();
 
-    /// <summary>The root canvases in draw order.</summary>
-    public IEnumerable<Canvas> RootCanvases => Canvases.Where(c => c.IsRootCanvas).ToList();
+    /// <summary>The root canvases in draw order (a list the system refills on each call).</summary>
+    public IReadOnlyList<Canvas> RootCanvases => FillRoots(drawRoots);
+
+    List<Canvas> FillRoots(List<Canvas> into)
+    {
+        var all = Canvases;
+        into.Clear();
+        for (int i = 0; i < all.Count; i++)
+            if (all[i].IsRootCanvas) into.Add(all[i]);
+        return into;
+    }
 
     internal void Register(Canvas c)
     {
@@ -64,15 +75,14 @@ public sealed partial class UiSystem : EngineModule
     public void ForceLayout()
     {
         var screen = new Vector2(Loop.Screen.Width, Loop.Screen.Height);
-        // A kept list, walked as a snapshot: this runs every frame.
-        roots.Clear();
-        foreach (var c in Canvases) if (c.IsRootCanvas) roots.Add(c);
-        foreach (var c in roots)
+        foreach (var c in FillRoots(roots))
         {
             c.FitScreen(screen);
             LayoutPass.Run(c.RectTransform);
         }
-        foreach (var s in scrollRects.ToArray()) s.CheckLayout();
+        scrollSnapshot.Clear();
+        scrollSnapshot.AddRange(scrollRects);
+        foreach (var s in scrollSnapshot) s.CheckLayout();
     }
 
     protected internal override void OnInput()
