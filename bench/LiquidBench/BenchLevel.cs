@@ -15,7 +15,7 @@ public static class BenchLevel
         GameLayers.Register();
         GameSortingLayers.Register();
         LiquidTemplates.Register();
-        Rand.Seed(3);
+        Rand.Seed(int.TryParse(Environment.GetEnvironmentVariable("LIQUID_BENCH_SEED"), out int seed) ? seed : 3);
     }
 
     public static Camera Camera(bool surface)
@@ -28,10 +28,14 @@ public static class BenchLevel
         return cam;
     }
 
-    /// <summary>300 magma droplets into a 4 m basin, then 300 water droplets over them.</summary>
+    /// <summary>
+    /// 300 magma droplets into a 4 m basin, then 300 water droplets over them. Water turns to stone on the stone
+    /// below it, so the stone grows up the water's stream; the walls reach above both spouts, as a level's chamber
+    /// would, or stones tumble over them and fall forever.
+    /// </summary>
     public static List<Fluxel_Spawner> WaterOverMagma()
     {
-        Basin(0f, -4f, 4f, 4f);
+        Basin(0f, -4f, 4f, 8f);
         var magma = Spawner(LiquidKind.Magma, new Vector2(-0.5f, 0f), 300, 0.005f);
         var water = Spawner(LiquidKind.Water, new Vector2(0.5f, 3f), 300, 0.005f);
         water.gameObject().SetActive(false);

@@ -2,7 +2,8 @@
 // and bytes allocated per frame once settled. `--window`: the same in a window (needs DISPLAY), reporting the
 // frame time (LIQUID_BENCH_NOSURFACE=1 draws the droplets without the surface pass, to tell its cost).
 // LIQUID_BENCH_ONLY=Water (or Magma, Gas, Frost) pours 600 droplets of one liquid instead. `--shot FILE`: a picture of all four liquids (needs DISPLAY).
-// LIQUID_BENCH_ALLOC=1 also lists the types allocated once settled (one sample per 100 KB).
+// LIQUID_BENCH_ALLOC=1 also lists the types allocated once settled (one sample per 100 KB, over 60,000 more frames, 600 in the window).
+// LIQUID_BENCH_SEED=N draws the droplets' random sizes from seed N (3 unless set); LIQUID_BENCH_TRACE=1 prints a line a second.
 using System.Diagnostics;
 using Engine;
 using Engine.RaylibHost.Rendering;
@@ -84,7 +85,7 @@ static void Measure(Action frame, string label)
 {
     var all = new List<double>();
     var settled = new List<double>();
-    long settledBytes = 0;
+    long settledBytes = 0, lastBytes = 0;
     var watch = new Stopwatch();
     using var probe = Environment.GetEnvironmentVariable("LIQUID_BENCH_ALLOC") == "1" ? new AllocProbe() : null;
     for (int i = 0; i < 1200; i++)
@@ -96,14 +97,20 @@ static void Measure(Action frame, string label)
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         all.Add(ms);
         if (i >= 720) { settled.Add(ms); settledBytes += bytes; AllocProbe.On = true; }
+        if (i >= 960) lastBytes += bytes;
         if (Environment.GetEnvironmentVariable("LIQUID_BENCH_TRACE") == "1" && i % 60 == 0)
         {
             var d = EngineObject.FindObjectsOfType<MetaballParticleClass>();
+            var rbs = EngineObject.FindObjectsOfType<Engine.Physics.Rigidbody2D>().Where(r => r.IsAwake()).ToList();
+            var fast = rbs.OrderByDescending(r => r.Velocity.Length()).Take(3).Select(r => $"{r.GameObject.Name}@{r.Transform.Position.X:0.00},{r.Transform.Position.Y:0.00} v{r.Velocity.Length():0.000}");
             Console.WriteLine($"frame {i}: {ms:0.00} ms, {bytes} bytes, {d.Count} droplets, bounds {d.FirstOrDefault()?.Collider?.Bounds}, scale {d.FirstOrDefault()?.Transform.LossyScale}, objects {EngineObject.FindObjectsOfType<Component>().Count}");
+            Console.WriteLine($"  {rbs.Count} bodies awake, the fastest: {string.Join("; ", fast)}");
         }
     }
+    // One allocation sample is taken per 100 KB: a settled frame allocates little, so sample many more of them.
+    if (probe != null) for (int i = 0, extra = label == "window" ? 600 : 60000; i < extra; i++) frame();
     probe?.Report();
-    Console.WriteLine($"{label}: all 1200 frames {Summary(all)}; settled 480 frames {Summary(settled)}, {settledBytes / 480.0:0} bytes allocated per frame");
+    Console.WriteLine($"{label}: all 1200 frames {Summary(all)}; settled 480 frames {Summary(settled)}, {settledBytes / 480.0:0} bytes allocated per frame ({lastBytes / 240.0:0} over the last 240)");
 }
 
 static string Summary(List<double> ms)
