@@ -12,7 +12,7 @@ namespace Game;
 public class Rope : MonoBehaviour
 {
     bool isCut;
-    Vector2 lastMouse;
+    Vector2 lastMouse, lastA, lastB;
     public Transform? pointDrag;
     public LineRenderer? lineRenderer;
     public DistanceJoint2D? distanceJoint2D;
@@ -67,7 +67,11 @@ public class Rope : MonoBehaviour
         bool pressed = Input.GetMouseButtonDown(0), held = Input.GetMouseButton(0);
         if (!pressed && !held) return;
         if (PointerCamera() is not { } cam) return;
-        if (pressed) lastMouse = WorldPointer(cam);
+        if (pressed && HasFarEnd)
+        {
+            lastMouse = WorldPointer(cam);
+            (lastA, lastB) = Ends();
+        }
         if (held) CheckTouch(cam);
     }
 
@@ -96,12 +100,24 @@ public class Rope : MonoBehaviour
     {
         if (!HasFarEnd) return;
         var m = WorldPointer(cam);
-        if (Vector2.Distance(m, lastMouse) < 0.00001f) return;
-        var a = new Vector2(Transform.Position.X, Transform.Position.Y);
-        var b = new Vector2(pointDrag!.Position.X, pointDrag.Position.Y);
-        if (SegmentCrossing(a, b, lastMouse, m) is { } p) Cut(p);
-        lastMouse = m;
+        var (a, b) = Ends();
+        if (Vector2.Distance(m, lastMouse) >= 0.00001f)
+        {
+            if (StepCrossing(lastA, lastB, a, b, lastMouse, m) is { } p) Cut(p);
+            lastMouse = m;
+        }
+        (lastA, lastB) = (a, b);
     }
+
+    (Vector2 a, Vector2 b) Ends() =>
+        (new Vector2(Transform.Position.X, Transform.Position.Y), new Vector2(pointDrag!.Position.X, pointDrag.Position.Y));
+
+    /// <summary>
+    /// Where the pointer's step from <paramref name="from"/> to <paramref name="to"/> crosses the rope, as it is now
+    /// or as it was a frame ago: a swinging rope can pass the point where a step began and slip past the step.
+    /// </summary>
+    public static Vector2? StepCrossing(Vector2 lastA, Vector2 lastB, Vector2 a, Vector2 b, Vector2 from, Vector2 to) =>
+        SegmentCrossing(a, b, from, to) ?? SegmentCrossing(lastA, lastB, from, to);
 
     /// <summary>Where segment a–b crosses segment c–d, or null; parallel segments never cross.</summary>
     public static Vector2? SegmentCrossing(Vector2 a, Vector2 b, Vector2 c, Vector2 d)

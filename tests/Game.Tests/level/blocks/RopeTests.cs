@@ -22,6 +22,23 @@ public class RopeTests : LevelObjectScene
         if (cuts) Assert.Equal(new Vector2(px, py), p!.Value);
     }
 
+    /// <summary>
+    /// A step that began a hair short of the rope, while the rope swung back past where the step began, still
+    /// crosses where the rope was a frame ago (the numbers of a real miss).
+    /// </summary>
+    [Fact]
+    public void AStepThatARopeSwingsPastStillCutsIt()
+    {
+        var anchor = new Vector2(0.55f, 0.95f);
+        Vector2 was = new(0.55f, -0.534f), now = new(0.5473f, -0.534f);
+        Vector2 from = new(0.5499997f, -0.167f), to = new(1.55f, -0.167f);
+        Assert.Null(Rope.SegmentCrossing(anchor, now, from, to));
+        var p = Rope.StepCrossing(anchor, was, anchor, now, from, to);
+        Assert.NotNull(p);
+        Assert.Equal(0.55f, p!.Value.X, 3);
+        Assert.Null(Rope.StepCrossing(anchor, was, anchor, now, new Vector2(0.6f, -0.167f), to));
+    }
+
     [Fact]
     public void AVerticalSwipeCutsASlantedRope()
     {
