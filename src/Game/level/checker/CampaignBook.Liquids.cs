@@ -90,7 +90,7 @@ public static partial class CampaignBook
         // The chest hangs over the near end of the pit, the water nearer the middle and plenty of it: stone piles
         // up where the water lands, and magma left uncovered at the near end would burn the chest.
         int rope = level.Rope("ChestRope", "Chest", 0.55f, Ground + 2f, 1.2f);
-        int water = LiquidTank(level, LiquidKind.Water, 0.9f, 1.8f, Ground + 2f, Ground + 3.8f, LevelBuilder.Pull.Right, 28, counts: false);
+        int water = LiquidTank(level, LiquidKind.Water, 1.2f, 2.1f, Ground + 2f, Ground + 3.8f, LevelBuilder.Pull.Right, 30, counts: false);
         BallOver(level, DangerX, DangerLow, "Rock");
         return (level, [water, rope]);
     }
