@@ -128,7 +128,10 @@ public abstract partial class Collider2D : IPhysicsSync
     {
         if (ownBody != null) return ownBody;
         PoseMath.Read(Transform, out var pos, out var angle);
-        return ownBody = world!.TakeBody(pos, angle, nkast.Aether.Physics2D.Dynamics.BodyType.Static, this);
+        ownBody = world!.TakeBody(pos, angle, nkast.Aether.Physics2D.Dynamics.BodyType.Static, this);
+        // Static bodies stay out of sweeps (the step's sweep planning covers what could pass through them).
+        ownBody.IgnoreCCD = true;
+        return ownBody;
     }
 
     /// <summary>A static collider follows its transform: moves its body, or rebuilds when scale or mirroring changed.</summary>

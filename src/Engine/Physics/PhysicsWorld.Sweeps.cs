@@ -53,8 +53,6 @@ public sealed partial class PhysicsWorld
             for (var e = b.ContactList; e != null; e = e.Next)
                 if (e.Contact.IsTouching && e.Other.BodyType == BodyType.Dynamic && e.Other.Tag is Rigidbody2D struck) Promote(struck);
         }
-        for (int i = 0; i < colliders.Count; i++)
-            if (colliders[i].ownBody is { IgnoreCCD: false } own) own.IgnoreCCD = true;
         return any;
     }
 
