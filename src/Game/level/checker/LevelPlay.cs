@@ -83,25 +83,10 @@ public sealed class LevelPlay : IDisposable
         return at;
     }
 
+    // Headless, pins read the pointer as a world point; ropes read it through the camera.
     void Touch(ObjectInGame target)
     {
-        if (target is ObjectInGameRope holder) SwipeAcross(holder);
-        else Tap(TapPoint(target));
-    }
-
-    /// <summary>A sideways swipe through the middle of each of the holder's ropes.</summary>
-    void SwipeAcross(ObjectInGameRope holder)
-    {
-        var hung = holder.GetObjectArchon;
-        if (hung == null) return;
-        foreach (var rope in holder.Ropes)
-        {
-            var mid = (rope.Transform.Position + hung.Transform.Position) * 0.5f;
-            host.Step(i => { i.SetPointer(Screen(mid - Vector3.UnitX)); i.SetButton(0, true); });
-            host.Step(i => i.SetPointer(Screen(mid)));
-            host.Step(i => i.SetPointer(Screen(mid + Vector3.UnitX)));
-            host.Step(i => i.SetButton(0, false));
-        }
+        foreach (var frame in Gesture(target, at => new Vector2(at.X, at.Y), Screen)) host.Step(frame);
     }
 
     Vector2 Screen(Vector3 world)
@@ -110,12 +95,30 @@ public sealed class LevelPlay : IDisposable
         return new Vector2(s.X, s.Y);
     }
 
-    void Tap(Vector3 at)
+    /// <summary>
+    /// The frames of input a player's touch on an activator takes: a sideways swipe through the middle of each
+    /// rope of a rope holder, a tap (press, hold, release) anywhere else. <paramref name="tapPointer"/> and
+    /// <paramref name="swipePointer"/> turn a world point into the pointer position the host reads, each frame.
+    /// </summary>
+    internal static IEnumerable<Action<InputState>> Gesture(ObjectInGame target, Func<Vector3, Vector2> tapPointer, Func<Vector3, Vector2> swipePointer)
     {
-        var point = new Vector2(at.X, at.Y);
-        host.Step(i => { i.SetPointer(point); i.SetButton(0, true); });
-        host.Step(i => i.SetPointer(point));
-        host.Step(i => { i.SetPointer(point); i.SetButton(0, false); });
+        if (target is ObjectInGameRope holder)
+        {
+            if (holder.GetObjectArchon is not { } hung) yield break;
+            foreach (var rope in holder.Ropes)
+            {
+                var mid = (rope.Transform.Position + hung.Transform.Position) * 0.5f;
+                yield return i => { i.SetPointer(swipePointer(mid - Vector3.UnitX)); i.SetButton(0, true); };
+                yield return i => i.SetPointer(swipePointer(mid));
+                yield return i => i.SetPointer(swipePointer(mid + Vector3.UnitX));
+                yield return i => i.SetButton(0, false);
+            }
+            yield break;
+        }
+        var at = TapPoint(target);
+        yield return i => { i.SetPointer(tapPointer(at)); i.SetButton(0, true); };
+        yield return i => i.SetPointer(tapPointer(at));
+        yield return i => { i.SetPointer(tapPointer(at)); i.SetButton(0, false); };
     }
 
     public void Dispose()

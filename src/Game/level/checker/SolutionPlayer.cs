@@ -81,22 +81,7 @@ public sealed class SolutionPlayer
 
     void Plan(ObjectInGame target)
     {
-        if (target is ObjectInGameRope holder && holder.GetObjectArchon is { } hung)
-        {
-            foreach (var rope in holder.Ropes)
-            {
-                var mid = (rope.Transform.Position + hung.Transform.Position) * 0.5f;
-                steps.Enqueue(i => { i.SetPointer(Screen(mid - Vector3.UnitX)); i.SetButton(0, true); });
-                steps.Enqueue(i => i.SetPointer(Screen(mid)));
-                steps.Enqueue(i => i.SetPointer(Screen(mid + Vector3.UnitX)));
-                steps.Enqueue(i => i.SetButton(0, false));
-            }
-            return;
-        }
-        var at = LevelPlay.TapPoint(target);
-        steps.Enqueue(i => { i.SetPointer(Screen(at)); i.SetButton(0, true); });
-        steps.Enqueue(i => i.SetPointer(Screen(at)));
-        steps.Enqueue(i => { i.SetPointer(Screen(at)); i.SetButton(0, false); });
+        foreach (var frame in LevelPlay.Gesture(target, Screen, Screen)) steps.Enqueue(frame);
     }
 
     static Vector2 Screen(Vector3 world)
