@@ -53,15 +53,12 @@ public sealed partial class LevelBuilder
         return i;
     }
 
-    static JsonObject PortalEnd(Vector2 at) => new()
+    static JsonObject PortalEnd(Vector2 at)
     {
-        ["obn"] = "TeleportMove",
-        ["pos"] = Vector(at.X, at.Y, 0f),
-        ["rot"] = Vector(0f, 0f, 0f),
-        ["scl"] = Vector(1f, 1f, 1f),
-        ["arq"] = "0",
-        [JsonDefined.DistanceMove] = Size(0f, 0f),
-        [JsonDefined.IsRight] = "0",
-        [JsonDefined.TimeMove] = "1",
-    };
+        var end = Record("TeleportMove", at.X, at.Y);
+        end[JsonDefined.DistanceMove] = Size(0f, 0f);
+        end[JsonDefined.IsRight] = "0";
+        end[JsonDefined.TimeMove] = "1";
+        return end;
+    }
 }

@@ -34,17 +34,19 @@ public sealed partial class LevelBuilder
 
     public int Add(string kind, float x, float y, float rotY = 0f, float rotZ = 0f, bool counts = false, float scale = 1f)
     {
-        var record = new JsonObject
-        {
-            ["obn"] = kind,
-            ["pos"] = Vector(x, y, 0f),
-            ["rot"] = Vector(0f, rotY, rotZ),
-            ["scl"] = Vector(scale, scale, scale),
-            ["arq"] = counts ? "1" : "0",
-        };
-        records.Add(record);
+        records.Add(Record(kind, x, y, rotY, rotZ, counts, scale));
         return records.Count - 1;
     }
+
+    /// <summary>The keys every object record starts with: kind, pose and whether it counts as an activation.</summary>
+    static JsonObject Record(string kind, float x, float y, float rotY = 0f, float rotZ = 0f, bool counts = false, float scale = 1f) => new()
+    {
+        ["obn"] = kind,
+        ["pos"] = Vector(x, y, 0f),
+        ["rot"] = Vector(0f, rotY, rotZ),
+        ["scl"] = Vector(scale, scale, scale),
+        ["arq"] = counts ? "1" : "0",
+    };
 
     /// <summary>A kind that is drawn at a size ("siz"), such as a coin pile.</summary>
     public int Sized(string kind, float x, float y, float width, float height)
@@ -62,7 +64,7 @@ public sealed partial class LevelBuilder
     {
         int i = Add(kind, x, y, counts: true);
         records[i]["rps"] = new JsonArray(new JsonObject { ["pos"] = Vector(x, y + length, 0f), ["rot"] = Vector(0f, 0f, 0f), ["scl"] = Vector(1f, 1f, 1f) });
-        records[i]["mob"] = new JsonObject { ["obn"] = hung, ["pos"] = Vector(x, y, 0f), ["rot"] = Vector(0f, 0f, 0f), ["scl"] = Vector(1f, 1f, 1f), ["arq"] = "0" };
+        records[i]["mob"] = Record(hung, x, y);
         return i;
     }
 
