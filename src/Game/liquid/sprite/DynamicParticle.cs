@@ -20,7 +20,9 @@ public class DynamicParticle : MonoBehaviour
     public float particleLifeTime = 3f;
     public float startTime;
 
-    Rigidbody2D? Body => GetComponent<Rigidbody2D>();
+    // Looked up once: Update reads it every frame.
+    [NonCopied] Rigidbody2D? body;
+    Rigidbody2D? Body => body ??= GetComponent<Rigidbody2D>();
 
     protected override void Awake()
     {
