@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 
+using Game.Tools;
+using Game.Content.Levels;
+
 namespace Game.Desktop;
 
 /// <summary>

@@ -1,6 +1,9 @@
 using Engine;
 using Engine.RaylibHost;
 
+using Game.Tools;
+using Game.Content.Levels;
+
 namespace Game.Desktop;
 
 /// <summary>The executable: reads the command line, then runs the game in a window or headless.</summary>
@@ -114,8 +117,8 @@ internal static class Program
 
     static void Start(Options options, EngineLoop loop)
     {
-        if (options.Demo) Game.Content.DemoScene.Build();
-        else if (options.UiDemo) Game.Content.UiDemoScene.Build();
+        if (options.Demo) Game.Tools.DemoScene.Build();
+        else if (options.UiDemo) Game.Tools.UiDemoScene.Build();
         else GameStart.Boot(loop);
     }
 }

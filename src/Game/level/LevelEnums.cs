@@ -1,4 +1,13 @@
-namespace Game;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+namespace Game.Level;
 
 /// <summary>A level's goal kind, and the kind of a goal event.</summary>
 public enum Condition { Princess = 0, Enemy = 1, Chest = 2, Coin = 3, Hero = 4, Other = 5, Device = 6 }

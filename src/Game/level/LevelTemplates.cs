@@ -1,6 +1,15 @@
 using Engine;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>Registers the templates of level play with the resources; safe to call more than once.</summary>
 public static partial class LevelTemplates

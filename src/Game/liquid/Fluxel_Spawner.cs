@@ -2,8 +2,17 @@ using System.Numerics;
 using Engine;
 using Engine.Drawing;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>
 /// One body of liquid: a fixed set of pooled droplets parked under a holder object and emitted from the spawner's

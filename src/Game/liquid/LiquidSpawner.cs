@@ -1,6 +1,15 @@
 using System.Text.Json.Nodes;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>A liquid body placed by a level file: droplet size "siz", droplet count "npc" and emission speed "spm".</summary>
 public class LiquidSpawner : ObjectInGame

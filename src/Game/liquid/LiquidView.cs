@@ -1,8 +1,17 @@
 using Engine;
 using Engine.Drawing;
 using Game.Content.Art;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>Puts the liquid surface on a level's main camera: schemes 1..3 on the "Water" layer, 4..6 on "Water2".</summary>
 public static class LiquidView

@@ -1,6 +1,15 @@
 using Engine;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>A gas droplet: light, slow and draggy, each with its own draw of mass, drag and gravity.</summary>
 public class MetaballParticleClassGas : MetaballParticleClass

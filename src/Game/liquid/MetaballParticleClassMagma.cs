@@ -1,8 +1,17 @@
 using System.Numerics;
 using Engine;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>A magma droplet: burns what it touches, and turns into stone when cooled.</summary>
 public class MetaballParticleClassMagma : MetaballParticleClass, ICool

@@ -1,8 +1,17 @@
 using Engine;
 using Engine.Drawing;
 using Game.Content.Art;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>
 /// The scene's table of liquid looks: fill and stroke colours and the cut-off and edge band of six colour schemes,

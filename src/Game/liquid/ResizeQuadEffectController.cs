@@ -1,7 +1,16 @@
 using Engine;
 using Engine.Drawing;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>
 /// The full-screen quad that draws the liquid surface. Its targets follow the screen size by themselves; this

@@ -1,4 +1,13 @@
-namespace Game;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Content.Levels;
+using Game.Tools;
+namespace Game.Meta;
 
 public partial class NoteNotify
 {

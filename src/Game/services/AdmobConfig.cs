@@ -1,6 +1,15 @@
 using Engine;
+using Game.Framework;
+using Game.Data;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The advert settings asset, loaded once from the resources.</summary>
 public class AdmobConfig : Vornik.SingletonResourcesScriptable<AdmobConfig>

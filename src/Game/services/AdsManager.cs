@@ -1,4 +1,13 @@
-namespace Game;
+using Game.Framework;
+using Game.Data;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+namespace Game.Services;
 
 /// <summary>
 /// The advert facade as this desktop build has it: no banner ever shows and no advert is showing unless a

@@ -1,7 +1,16 @@
 using System.Text.Json;
 using Engine;
+using Game.Framework;
+using Game.Data;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// The desktop stand-in of the analytics service: each event becomes one JSON line

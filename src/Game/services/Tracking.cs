@@ -1,4 +1,13 @@
-namespace Game;
+using Game.Framework;
+using Game.Data;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+namespace Game.Services;
 
 /// <summary>The analytics front; events are sent and failures never reach the caller.</summary>
 public static class Tracking

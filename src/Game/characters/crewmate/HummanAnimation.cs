@@ -1,7 +1,16 @@
 using Engine.Tweening;
 using Game.Content.Animation;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The crewmate's animation players: each fires a trigger and measures its clip on the crew animator.</summary>
 public class HummanAnimation : CharacterAnim

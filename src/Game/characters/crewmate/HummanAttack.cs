@@ -1,8 +1,17 @@
 using System.Collections;
 using Engine;
 using Game.Content.Animation;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The crewmate's attack: it snaps the opponent's neck half way through the clip and is ready again 1 s (game time) later.</summary>
 public class HummanAttack : CharacterAttack

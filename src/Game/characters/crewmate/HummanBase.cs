@@ -2,8 +2,17 @@ using System.Text.Json.Nodes;
 using Engine;
 using Engine.Drawing;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// The crewmate: enters with its spawn animation in a random hat, skin and colour, walks to what it wants,

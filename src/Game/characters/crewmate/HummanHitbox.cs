@@ -1,6 +1,15 @@
 using System.Numerics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The crewmate's hitbox: it goes for the hero, the princess and bugs it touches, and passes hazards to its owner.</summary>
 public class HummanHitbox : CharacterHitbox, IHit, ICollision, IPoison, IBurn, IFreeze, IExplosion, IClamp, ITeleport

@@ -1,6 +1,15 @@
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The crewmate's walk: to its target while moving is enabled, searching every frame when its record asks for it.</summary>
 public class HummanMove : CharacterMove

@@ -1,8 +1,17 @@
 using Engine;
 using Engine.Animation;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The animation part of a character whose body is driven by an animator's triggers.</summary>
 public class CharacterAnim : MonoBehaviour

@@ -3,8 +3,17 @@ using Engine;
 using Engine.Animation;
 using Engine.Drawing;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// Root of every character of a level: a pooled level object that caches its five parts, runs them each

@@ -2,8 +2,17 @@ using Engine;
 using Engine.Animation;
 using Game.Content.Animation;
 using Game.Content.Art;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>What the skin catalogue's entries look like on a character: suit colours and animator controllers.</summary>
 public static class CharacterLooks

@@ -1,7 +1,16 @@
 using Engine;
 using Engine.Animation;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>A character's skin part; the worn skin itself goes on through the animator (<see cref="CharacterBase.InitializeSkin"/>).</summary>
 public class CharacterSkin : MonoBehaviour

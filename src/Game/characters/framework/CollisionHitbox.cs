@@ -1,8 +1,17 @@
 using System.Numerics;
 using Engine;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Sits on a character's body collider: passes the level's hazards to the owner and bumps what the body walks into.</summary>
 public class CollisionHitbox : MonoBehaviour, IHit, ICollision, IBurn, IFreeze, IClamp, IPoison, IExplosion

@@ -1,7 +1,16 @@
 using Engine;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Sits on a character's trigger collider: tells the owner's hitbox part that another character's trigger touched it.</summary>
 public class CommunicationHitbox : MonoBehaviour

@@ -1,8 +1,17 @@
 using Engine;
 using Engine.Animation;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The hero's animations by trigger and clip; callbacks come in real time after the clip's length.</summary>
 public class ImposterAnimation : CharacterAnim

@@ -1,6 +1,15 @@
 using Engine;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The hero's kills: played one after another, each asking afterwards whether a crewmate saw it.</summary>
 public class ImposterAttack : CharacterAttack

@@ -1,6 +1,15 @@
 using System.Numerics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The hero's contacts (fight crewmates and bugs, rescue the princess) and its hazards.</summary>
 public class ImposterHitbox : CharacterHitbox, ITeleport, IHit, ICollision, IBurn, IFreeze, IClamp, IPoison, IExplosion

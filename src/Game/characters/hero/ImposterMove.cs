@@ -2,8 +2,17 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// The hero's walk: it stands until something worth going for is in view or the level releases it, then walks

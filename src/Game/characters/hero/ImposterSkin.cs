@@ -1,6 +1,15 @@
 using Engine.Animation;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The hero's skin part; its look comes from the worn skin (<see cref="CharacterBase.InitializeSkin"/>).</summary>
 public class ImposterSkin : CharacterSkin

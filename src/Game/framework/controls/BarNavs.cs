@@ -1,6 +1,15 @@
 using Engine;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>A tab bar: selecting an id turns on every tab with that id, turns the others off, and reports the id.</summary>
 public class BarNavs : MonoBehaviour

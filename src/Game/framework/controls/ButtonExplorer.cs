@@ -1,8 +1,17 @@
 using Engine;
 using Engine.Audio;
 using Engine.UI;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>
 /// The richer game button: a title, a background, an icon and a badge, a click sound, and a disabled look

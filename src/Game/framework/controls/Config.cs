@@ -1,7 +1,16 @@
 using Engine.Animation;
 using Engine.UI;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>Shared interface materials and the hero and crewmate preview animators; placed in the first scene, kept across loads.</summary>
 public class Config : SingletonBindAlive<Config>

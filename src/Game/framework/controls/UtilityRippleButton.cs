@@ -1,6 +1,15 @@
 using Engine.UI;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>Greys a ripple button out, or brings it back, with the shared materials of <see cref="Config"/>.</summary>
 public static class UtilityRippleButton

@@ -1,7 +1,16 @@
 using System.Numerics;
 using Engine;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>The catalogue of event payloads. Value payloads are copied into each dispatch; three are shared objects.</summary>
 public static partial class EventKey

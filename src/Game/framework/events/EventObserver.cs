@@ -1,7 +1,16 @@
 using System.Reflection;
 using Engine;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>The identity of a callback: its target object and its method. Equal for freshly built callbacks of the same pair.</summary>
 public readonly record struct CallbackId(object? Target, MethodInfo Method)

@@ -1,16 +1,26 @@
 using System.Collections;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
 namespace Orvo;
 
 /// <summary>The analytics and remote-configuration layer's main-thread executor.</summary>
 public class Excutor : SingletonFreeAlive<Excutor>
 {
-    readonly Game.ExcutorQueues queues = new();
+    readonly Game.Framework.ExcutorQueues queues = new();
 
     protected override void Update() => queues.ExcuteTasks(this);
 
-    static Game.ExcutorQueues? Queues =>
-        Game.ExcutorQueues.Require(() => Instance, Initialized, "Orvo.Excutor")?.queues;
+    static Game.Framework.ExcutorQueues? Queues =>
+        Game.Framework.ExcutorQueues.Require(() => Instance, Initialized, "Orvo.Excutor")?.queues;
 
     /// <summary>Runs <paramref name="task"/> on the main thread after <paramref name="delayTime"/> seconds (0: next drain).</summary>
     public static void Schedule(Action task, float delayTime = 0f, bool ignoreTimeScale = false) =>

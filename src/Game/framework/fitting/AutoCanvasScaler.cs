@@ -3,8 +3,17 @@ using Engine;
 using Engine.Animation;
 using Engine.Drawing;
 using Engine.UI;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>Sets a canvas scaler's width-or-height match from the main camera's aspect ratio through <see cref="curve"/>, polled every <see cref="updateRate"/> seconds.</summary>
 public class AutoCanvasScaler : MonoBehaviour

@@ -1,6 +1,15 @@
 using Engine.Animation;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>Null-safe helpers for state-machine animators; errors go to the game's own log facade.</summary>
 public static class AnimatorHelper

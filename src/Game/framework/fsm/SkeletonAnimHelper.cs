@@ -1,7 +1,16 @@
 using Engine;
 using Engine.Animation;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>Null-safe helpers for skeletal animations; a missing input is reported and answered with 0, false or nothing.</summary>
 public static class SkeletonAnimHelper

@@ -1,6 +1,15 @@
 using Engine.Drawing;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>Null-safe sprite-renderer setters; errors go to the game's own log facade.</summary>
 public static class SpiriteRendererHelper

@@ -2,8 +2,17 @@ using System.Numerics;
 using Engine;
 using Engine.Drawing;
 using Engine.UI;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>Null-safe interface setters that warn instead of failing, conversions, rect offsets and sequence access.</summary>
 public static class Extention

@@ -1,7 +1,16 @@
 using System.Globalization;
 using Engine;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>Static helpers used across the interface and play code. Main thread only.</summary>
 public static partial class GameHelper

@@ -1,6 +1,15 @@
 using Engine;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game
+namespace Game.Framework
 {
     public static class GameObjectHelper
     {
@@ -22,6 +31,6 @@ namespace Orvo.Networks
     public static class Callback
     {
         /// <summary>Runs <paramref name="callback"/> once on the main thread after <paramref name="delay"/> seconds of unscaled time.</summary>
-        public static void Call(Action? callback, float delay) => Game.Callback.CallSchedule(callback, delay);
+        public static void Call(Action? callback, float delay) => Game.Framework.Callback.CallSchedule(callback, delay);
     }
 }

@@ -1,6 +1,15 @@
 using Engine;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>What the two core log facades share: the switch test and the editor-only colour tag.</summary>
 internal static class CoreLog

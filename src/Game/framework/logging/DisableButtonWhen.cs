@@ -1,7 +1,16 @@
 using Engine;
 using Engine.UI;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>Switches its object's button off (it stays visible) when it starts, when the advert switch says so.</summary>
 public class DisableButtonWhen : MonoBehaviour

@@ -1,6 +1,15 @@
 using System.Numerics;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>Debug drawing of physics casts; draws nothing in this build.</summary>
 public static class ExtDebug

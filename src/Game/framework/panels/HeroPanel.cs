@@ -3,8 +3,17 @@ using Engine;
 using Engine.Drawing;
 using Engine.Tweening;
 using Engine.UI;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>A popup: its backdrop fades in to 0.7 and its frame settles from 1.2 to 1 over <see cref="duration"/> seconds.</summary>
 public class HeroPanel : Panel

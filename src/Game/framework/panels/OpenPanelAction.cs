@@ -1,4 +1,13 @@
-namespace Game;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+namespace Game.Framework;
 
 /// <summary>A queued step that opens <typeparamref name="T"/> over the current panel and completes when it next hides.</summary>
 public class OpenPanelAction<T> : QueueAction where T : Panel

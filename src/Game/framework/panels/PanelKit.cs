@@ -3,8 +3,17 @@ using Engine;
 using Engine.Drawing;
 using Engine.UI;
 using Game.Content.Art;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>Builds interface pieces in the game's look: rounded framed panels, big coloured buttons, bold outlined text.</summary>
 internal static class PanelKit

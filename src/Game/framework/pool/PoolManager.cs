@@ -1,7 +1,16 @@
 using System.Numerics;
 using Engine;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>
 /// Pools of copies keyed by their template. A pooled copy is either idle (switched off, under the pool object,

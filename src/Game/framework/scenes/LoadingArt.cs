@@ -4,8 +4,17 @@ using Engine.Drawing;
 using Engine.Drawing.Art;
 using Game.Content.Art;
 using static Engine.Drawing.Art.Shapes;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>The loading screen's own picture: the game's emblem, the hero behind a golden pin in a round badge.</summary>
 internal static class LoadingArt

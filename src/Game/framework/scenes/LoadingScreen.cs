@@ -2,8 +2,17 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Content.Art;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>Builds the loading screen of the first scene and the transition's template.</summary>
 public static class LoadingScreen

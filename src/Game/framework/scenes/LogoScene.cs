@@ -1,7 +1,16 @@
 using Engine;
 using Engine.Tweening;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>The component of a logo scene: after a wait it fades out through the transition and switches scene.</summary>
 public class LogoScene : MonoBehaviour

@@ -2,8 +2,17 @@ using System.Numerics;
 using Engine;
 using Engine.Drawing;
 using Engine.UI;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>
 /// A progress bar: the fill rectangle, stretched inside its parent, is shrunk by the unfilled share of the full

@@ -1,7 +1,16 @@
 using Engine;
 using Engine.UI;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>
 /// The loading screen, placed in the first scene and kept for the whole run. Asked to load a scene it covers the

@@ -1,7 +1,16 @@
 using System.Collections;
 using Engine;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>A plain scene loader with an optional hold on activation; the game's own loads go through <see cref="SceneLoader"/>.</summary>
 public class Scenes : SingletonFreeAlive<Scenes>

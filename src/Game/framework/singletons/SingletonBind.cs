@@ -1,6 +1,15 @@
 using Engine;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>A component singleton that must already be placed in a scene; without one, <c>Instance</c> is null.</summary>
 public abstract class SingletonBind<T> : SingletonMono<T> where T : SingletonBind<T>

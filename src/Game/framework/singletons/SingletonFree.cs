@@ -1,6 +1,15 @@
 using Engine;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>A component singleton found in the scene, or created empty (with a warning) when there is none.</summary>
 public abstract class SingletonFree<T> : SingletonMono<T> where T : SingletonFree<T>

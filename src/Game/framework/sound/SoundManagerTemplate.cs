@@ -1,8 +1,17 @@
 using Engine;
 using Engine.Audio;
 using Game.Content.Sounds;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>Builds the sound service's template: its three players on children of their own, and every clip.</summary>
 public static class SoundManagerTemplate

@@ -2,8 +2,17 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>A simpler toast with fixed timings (rises 50 in 0.8 s after 0.2 s, fades in 0.2 s after 0.8 s), kept across scene loads.</summary>
 public class NotificationText : MonoBehaviour

@@ -1,8 +1,17 @@
 using System.Collections;
 using Engine;
 using Engine.UI;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>A typewriter label: each time it is switched on it reveals its text one character at a time.</summary>
 public class TextTalks : MonoBehaviour

@@ -1,7 +1,16 @@
 using Engine;
 using Engine.Tweening;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>A horizontal bar whose fill is the horizontal scale of <see cref="objPercent"/>, tweened over 0.2 s.</summary>
 public class BarProcessUI : MonoBehaviour

@@ -1,7 +1,16 @@
 using Engine;
 using Engine.UI;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>Ping-pongs an image's fill between 0 and 1 at <see cref="speed"/> per second, without end.</summary>
 public class DoFillAmount : MonoBehaviour

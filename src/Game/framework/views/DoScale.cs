@@ -1,7 +1,16 @@
 using System.Numerics;
 using Engine;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>Ping-pongs its vertical scale between 0 and 1 at <see cref="speed"/> units per second, without end.</summary>
 public class DoScale : MonoBehaviour

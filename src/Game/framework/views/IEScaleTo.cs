@@ -1,8 +1,17 @@
 using System.Collections;
 using System.Numerics;
 using Engine;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>A scale animation run by a routine in game time; with <see cref="autoRun"/> it plays on every enabling.</summary>
 public class IEScaleTo : MonoBehaviour

@@ -1,7 +1,16 @@
 using System.Globalization;
 using Engine.Drawing;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>
 /// Shows one item stack: the item's icon and a label. Gear (hats, skins, pets, weapons) is labelled by whether it is

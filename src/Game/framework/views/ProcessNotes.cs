@@ -1,7 +1,16 @@
 using Engine;
 using Engine.UI;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>A progress bar with milestone marks: it fills to amount / <see cref="totalAmount"/> and marks what is reached.</summary>
 public class ProcessNotes : MonoBehaviour

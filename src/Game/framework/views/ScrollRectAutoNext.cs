@@ -1,8 +1,17 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>A scroll view that reports a swipe longer than <see cref="offset"/> pixels: +1 towards the left, −1 otherwise.</summary>
 public class ScrollRectAutoNext : ScrollRect

@@ -1,7 +1,16 @@
 using Engine;
 using Engine.Drawing;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Framework;
 
 /// <summary>A world-space bar: the content sprite takes a fraction of the parent sprite's size, with a whole-percent label.</summary>
 public class SpriteRendererFillAmount : MonoBehaviour

@@ -1,6 +1,15 @@
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A barbell: kills what it falls on, only bumps what it rests against.</summary>
 public class Barbell : ObjectInGame

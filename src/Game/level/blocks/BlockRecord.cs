@@ -1,8 +1,17 @@
 using System.Text.Json.Nodes;
 using Engine.Drawing;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>The two sub-records most blocks carry: their box collider ("bcd") and their picture ("spt").</summary>
 internal static class BlockRecord

@@ -2,9 +2,18 @@ using System.Numerics;
 using Engine;
 using Engine.Drawing;
 using Engine.Physics;
-using static Game.TemplateKit;
+using static Game.Level.TemplateKit;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>The templates of walls, bricks, planks, rocks and barbells under "ObjectIngame/".</summary>
 public static class BlockTemplates

@@ -1,7 +1,16 @@
 using System.Text.Json.Nodes;
 using Engine;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>One object hung on one or more ropes; the player frees it by cutting them.</summary>
 public class ObjectInGameRope : ObjectInGame

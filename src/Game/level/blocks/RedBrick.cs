@@ -3,8 +3,17 @@ using System.Text.Json.Nodes;
 using Engine;
 using Engine.Drawing;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A brick that a mine's blast removes; it may unlock a sliding bar when the level starts.</summary>
 public class RedBrick : ObjectInGame, IExplosion

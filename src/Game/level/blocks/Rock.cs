@@ -1,8 +1,17 @@
 using System.Text.Json.Nodes;
 using Engine;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A heavy rock: kills what it falls on, only bumps what it rests against.</summary>
 public class Rock : ObjectInGame

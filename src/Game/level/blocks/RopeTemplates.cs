@@ -3,9 +3,18 @@ using Engine;
 using Engine.Drawing;
 using Engine.Physics;
 using Game.Content.Art;
-using static Game.TemplateKit;
+using static Game.Level.TemplateKit;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>The rope holders under "ObjectIngame/": two ropes above the object each kind hangs.</summary>
 public static class RopeTemplates

@@ -3,8 +3,17 @@ using System.Text.Json.Nodes;
 using Engine;
 using Engine.Drawing;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A wall or floor piece; whatever bumps into it is told so.</summary>
 public class Wall : ObjectInGame

@@ -3,8 +3,17 @@ using Engine;
 using Engine.Drawing;
 using Engine.Physics;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A wooden plank that burns away half a second after fire first reaches it.</summary>
 public class Wood : ObjectInGame, IBurn

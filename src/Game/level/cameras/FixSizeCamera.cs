@@ -1,8 +1,17 @@
 using System.Numerics;
 using Engine;
 using Engine.Drawing;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>Fits the camera on its object to the window, like the level camera, and refits when the window changes.</summary>
 public class FixSizeCamera : MonoBehaviour

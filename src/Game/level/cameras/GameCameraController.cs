@@ -3,8 +3,17 @@ using System.Numerics;
 using Engine;
 using Engine.Drawing;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A camera that drifts onto a target while closing in to size 3, and snaps back on reset.</summary>
 public class GameCameraController : SingletonBind<GameCameraController>

@@ -1,7 +1,16 @@
 using System.Globalization;
 using Engine;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>
 /// Runs the game's levels: loads a level of a mode by index, tears the previous one down, counts the

@@ -4,8 +4,17 @@ using System.Text.Json.Nodes;
 using Engine;
 using Engine.Drawing;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A door whose width slides to zero (opens) or to its loaded width (closes) when worked.</summary>
 public class Door : ObjectInGame

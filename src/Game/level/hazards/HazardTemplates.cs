@@ -3,9 +3,18 @@ using Engine;
 using Engine.Animation;
 using Engine.Drawing;
 using Engine.Physics;
-using static Game.TemplateKit;
+using static Game.Level.TemplateKit;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>The templates of the contact hazards and pressure plates under "ObjectIngame/".</summary>
 public static class HazardTemplates

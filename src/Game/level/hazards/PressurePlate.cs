@@ -1,8 +1,17 @@
 using Engine;
 using Engine.Animation;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>
 /// What the two pressure plates share: the press by a trigger or a solid contact, the bodies that leave a

@@ -2,8 +2,17 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A saw blade that turns clockwise for ever and kills what enters it.</summary>
 public class Saw : ObjectInGame

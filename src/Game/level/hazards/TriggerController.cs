@@ -1,6 +1,15 @@
 using System.Text.Json.Nodes;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>Loads and saves a pressure plate together with the door or spike it works.</summary>
 public class TriggerController : ObjectInGame

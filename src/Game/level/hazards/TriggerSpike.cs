@@ -1,6 +1,15 @@
 using System.Text.Json.Nodes;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A pressure plate that drops one spike, once. Hazards and bumps that reach the plate do nothing.</summary>
 public class TriggerSpike : PressurePlate, ICollision, IHit

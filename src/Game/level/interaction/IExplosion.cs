@@ -1,6 +1,15 @@
 using System.Numerics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>Reached by a blast centred at <c>posBlast</c>.</summary>
 public interface IExplosion { void OnExplosion(Vector2 posBlast); }

@@ -3,8 +3,17 @@ using Engine;
 using Engine.Animation;
 using Engine.Physics;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A treasure chest: opened by the hero for a win, or burnt for a loss.</summary>
 public partial class Chest : ObjectInGame, ICollision, IObjectTarget, IBurn

@@ -2,8 +2,17 @@ using System.Numerics;
 using System.Text.Json.Nodes;
 using Engine;
 using Engine.Drawing;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A group of coin pieces scattered over a box, each with a look drawn from the pile's sprites.</summary>
 public class CoinPile : ObjectInGame

@@ -3,8 +3,17 @@ using Engine;
 using Engine.Drawing;
 using Engine.Physics;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A gadget: wrecked by the hero for a win, or burnt for a loss.</summary>
 public partial class Device : ObjectInGame, IObjectTarget, IBurn

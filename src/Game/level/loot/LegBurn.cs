@@ -1,8 +1,17 @@
 using Engine;
 using Engine.Drawing;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A burnt chicken leg: flames where it lies, and the level is lost. Called before the leg goes.</summary>
 internal static class LegBurn

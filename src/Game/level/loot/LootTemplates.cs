@@ -4,9 +4,18 @@ using Engine.Animation;
 using Engine.Drawing;
 using Engine.Physics;
 using Game.Content.Art;
-using static Game.TemplateKit;
+using static Game.Level.TemplateKit;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>The templates of chests, gadgets, gold, chicken legs, swords and gifts under "ObjectIngame/".</summary>
 public static class LootTemplates
@@ -60,7 +69,7 @@ public static class LootTemplates
     {
         var controller = new AnimatorController("Chest");
         controller.DefaultState = controller.AddState("Idle", new AnimatorClip("Idle", 0.1f).Active("Closed", (0f, true)).Active("Open", (0f, false)));
-        controller.AddState(global::Game.Chest.OpenState, new AnimatorClip(global::Game.Chest.OpenState, 0.1f).Active("Closed", (0f, false)).Active("Open", (0f, true)));
+        controller.AddState(global::Game.Level.Chest.OpenState, new AnimatorClip(global::Game.Level.Chest.OpenState, 0.1f).Active("Closed", (0f, false)).Active("Open", (0f, true)));
         return controller;
     }
 

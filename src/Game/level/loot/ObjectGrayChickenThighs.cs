@@ -4,8 +4,17 @@ using Engine;
 using Engine.Drawing;
 using Engine.Physics;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A raw chicken leg: a cooked leg that touches it cooks it, so cooking spreads through touching legs.</summary>
 public partial class ObjectGrayChickenThighs : ObjectInGame, IBurn, IObjectTarget, IChickenThighs, IExplosion

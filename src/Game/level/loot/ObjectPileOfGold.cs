@@ -1,7 +1,16 @@
 using Engine;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A pile of gold (or one coin of a coin pile): taken by the hero, lost when burnt.</summary>
 public class ObjectPileOfGold : ObjectInGame, IBurn, IObjectTarget

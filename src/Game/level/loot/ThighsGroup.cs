@@ -1,7 +1,16 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>What the two groups of chicken legs share: legs turned and scattered over a box, the box saved as "siz".</summary>
 public abstract class ThighsGroup : ObjectInGame

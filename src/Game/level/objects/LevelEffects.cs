@@ -1,8 +1,17 @@
 using Engine;
 using Engine.Drawing;
 using Game.Content.Art;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>The particle effects that level objects spawn: flames of burning wood and loot, sparks of wrecked gadgets.</summary>
 public static class LevelEffects

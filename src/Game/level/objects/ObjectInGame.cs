@@ -2,8 +2,17 @@ using System.Numerics;
 using System.Text.Json.Nodes;
 using Engine;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>
 /// Base of every level object: reads the common keys of its level record, writes the record back,

@@ -1,7 +1,16 @@
 using Engine;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>Marks a pin's sub-object, the part that holds things back and is switched off once the pin is out.</summary>
 public class SubPullBar : MonoBehaviour

@@ -1,7 +1,16 @@
 using Engine;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>One end of a simple teleporter; disarmed for the collider it delivered until that collider leaves.</summary>
 public class Teleport : MonoBehaviour

@@ -2,8 +2,17 @@ using System.Numerics;
 using System.Text.Json.Nodes;
 using Engine;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>One end of a portal pair, fixed or gliding back and forth between its place and an offset.</summary>
 public class TeleportMove : ObjectInGame

@@ -1,7 +1,16 @@
 using System.Numerics;
 using Engine;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>Turns its object about its own z axis at a steady speed (degrees per second at 60 steps a second).</summary>
 public class AutoRotation : MonoBehaviour

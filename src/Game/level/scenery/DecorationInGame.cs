@@ -1,7 +1,16 @@
 using System.Text.Json.Nodes;
 using Engine.Drawing;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A picture that dresses a level; its size and drawing order come from the level record.</summary>
 public partial class DecorationInGame : ObjectInGame

@@ -1,8 +1,17 @@
 using System.Numerics;
 using Engine;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>Turns its object by half turns, one every two seconds, while enabled.</summary>
 public class Rotate : MonoBehaviour

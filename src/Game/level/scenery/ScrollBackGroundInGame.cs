@@ -1,8 +1,17 @@
 using System.Numerics;
 using Engine;
 using Engine.Drawing;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>Two copies of a picture side by side that scroll left for ever, each starting over on the right.</summary>
 public class ScrollBackGroundInGame : MonoBehaviour

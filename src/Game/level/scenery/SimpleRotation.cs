@@ -1,7 +1,16 @@
 using Engine;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A body that swings up to 140 degrees and back once each time it is started.</summary>
 public class SimpleRotation : MonoBehaviour

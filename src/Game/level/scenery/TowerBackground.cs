@@ -1,8 +1,17 @@
 using System.Numerics;
 using Engine;
 using Engine.Drawing;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>An editing aid that tiles a background with random pictures of a set, centred on its container.</summary>
 public class TowerBackground : MonoBehaviour

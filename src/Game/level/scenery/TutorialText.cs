@@ -1,7 +1,16 @@
 using System.Text.Json.Nodes;
 using Engine.Drawing;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A line of help text standing in the level.</summary>
 public partial class TutorialText : ObjectInGame

@@ -1,8 +1,17 @@
 using System.Numerics;
 using Engine;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>One arrow of a trap: flies when launched and sticks into the first body it strikes.</summary>
 public class ArrowInTrap : MonoBehaviour

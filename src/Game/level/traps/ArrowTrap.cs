@@ -3,8 +3,17 @@ using System.Text.Json.Nodes;
 using Engine;
 using Engine.Physics;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>
 /// A wall-mounted launcher, optionally patrolling up and down, that looks along its firing line and fires

@@ -4,8 +4,17 @@ using Engine;
 using Engine.Animation;
 using Engine.Drawing;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>
 /// A dragon head fixed in the level that breathes fire to one side in a fixed rhythm; the flame reaches to the

@@ -5,8 +5,17 @@ using Engine;
 using Engine.Drawing;
 using Engine.Physics;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>
 /// A fan the player switches on and off by tapping it. While it runs it pulls the gas around it in, swallows

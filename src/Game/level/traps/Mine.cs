@@ -3,8 +3,17 @@ using System.Text.Json.Nodes;
 using Engine;
 using Engine.Physics;
 using Engine.Tweening;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>
 /// A mine that arms itself a second after the level is built, then explodes when struck hard, when a hazard

@@ -3,8 +3,17 @@ using Engine;
 using Engine.Drawing;
 using Engine.Physics;
 using Game.Content.Art;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>Pieces the trap templates are built from.</summary>
 internal static class TrapParts

@@ -1,8 +1,17 @@
 using System.Collections;
 using System.Numerics;
 using Engine;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>A drifting gas particle: every <see cref="timerPerForce"/> seconds a push, biased towards a direction by chance.</summary>
 public class ObjectGas : LiquidObject

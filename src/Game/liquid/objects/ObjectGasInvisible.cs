@@ -1,6 +1,15 @@
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>The gas trigger of a gas droplet: poisons what enters it.</summary>
 public class ObjectGasInvisible : LiquidObject

@@ -1,7 +1,16 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>A group of gas particles steered from the level file: force "frc", bias chance "pct", bias direction "siz".</summary>
 public class ObjectGasTops : LiquidObject

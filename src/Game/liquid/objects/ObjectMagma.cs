@@ -1,7 +1,16 @@
 using Engine;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>A plain piece of magma: burns what it touches and becomes a fresh stone when cooled.</summary>
 public class ObjectMagma : LiquidObject, ICool

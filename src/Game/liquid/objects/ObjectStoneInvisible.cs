@@ -1,6 +1,15 @@
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>A stone's crushing collider: kills what it falls onto from more than 0.2 above, bumps what it meets otherwise.</summary>
 public class ObjectStoneInvisible : LiquidObject

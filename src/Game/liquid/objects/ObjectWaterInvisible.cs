@@ -1,7 +1,16 @@
 using Engine;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>The water trigger of a droplet object: cools what enters it, and turns its droplet into stone when burnt.</summary>
 public class ObjectWaterInvisible : LiquidObject, IBurn, IInstantiate

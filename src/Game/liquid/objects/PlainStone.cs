@@ -1,7 +1,16 @@
 using System.Numerics;
 using Engine;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>The stone a plain water or magma object leaves: a fresh copy, not a pooled one, under the level root.</summary>
 internal static class PlainStone

@@ -1,4 +1,13 @@
-namespace Game;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+namespace Game.Liquid;
 
 /// <summary>The kind of a plain liquid object.</summary>
 public enum STATES { Water = 0, Gas = 1, Magma = 2, Freeze = 3, NONE = 4 }

@@ -1,6 +1,15 @@
 using Engine;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>Makes a liquid's fill colour fade in and out, 0.01 of alpha per frame.</summary>
 public class AlphaChannelPicker : MonoBehaviour

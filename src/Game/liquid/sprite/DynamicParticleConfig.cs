@@ -1,8 +1,17 @@
 using System.Numerics;
 using Engine;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>A variant sprite droplet with a stone state: lava meeting water, or any droplet meeting a stone, becomes a stone.</summary>
 public class DynamicParticleConfig : MonoBehaviour, ICollision

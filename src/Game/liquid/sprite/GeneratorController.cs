@@ -2,8 +2,17 @@ using System.Globalization;
 using Engine;
 using Engine.Drawing;
 using Engine.Physics;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>
 /// A demonstration water wheel: its spin charges a battery that lights a lamp, with "Volts" and "RPM" readouts;

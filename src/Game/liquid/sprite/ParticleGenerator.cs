@@ -1,7 +1,16 @@
 using System.Numerics;
 using Engine;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>Emits one sprite droplet every <see cref="SPAWN_INTERVAL"/> seconds, at most one per frame.</summary>
 public class ParticleGenerator : MonoBehaviour

@@ -1,7 +1,16 @@
 using Engine;
 using Engine.Drawing;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>The small particle effects of liquid reactions: magma smoke, burn sparks, stone dust and frozen puffs.</summary>
 public static class LiquidEffects

@@ -1,7 +1,16 @@
 using Engine;
 using Game.Content.Art;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>What tells the four liquids apart on their templates.</summary>
 public sealed record LiquidKind(string Name, string Tag, int Scheme, LiquidScheme Look, string PhysicsLayer, float GravityScale, float LinearDrag)

@@ -3,8 +3,17 @@ using Engine;
 using Engine.Drawing;
 using Engine.Physics;
 using Game.Content.Art;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Liquid;
 
 /// <summary>The liquid level objects: plain water and magma, the reaction triggers, gas particles and their group, freeze particles.</summary>
 public static class LiquidObjectTemplates

@@ -149,8 +149,8 @@ public class EventDispatcherTests
         Send(4);
         Assert.Equal(new[]
         {
-            "Log: [EventDispatcher][StartNewLevel] Register Key: Game.EventKey+StartNewLevel",
-            "Log: [EventDispatcher][StartNewLevel] Dispatch total_events=1, key=Game.EventKey+StartNewLevel, action=[Game.EventKey+StartNewLevel])",
+            "Log: [EventDispatcher][StartNewLevel] Register Key: Game.Framework.EventKey+StartNewLevel",
+            "Log: [EventDispatcher][StartNewLevel] Dispatch total_events=1, key=Game.Framework.EventKey+StartNewLevel, action=[Game.Framework.EventKey+StartNewLevel])",
         }, g.Written);
     }
 

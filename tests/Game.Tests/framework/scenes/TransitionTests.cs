@@ -1,5 +1,6 @@
 using Engine;
 using Engine.UI;
+using Transition = Game.Framework.Transition;
 
 namespace Game.Tests.framework.scenes;
 

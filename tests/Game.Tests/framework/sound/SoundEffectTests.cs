@@ -1,6 +1,6 @@
 using Engine;
 using Engine.Audio;
-using static Game.SoundManager;
+using static Game.Framework.SoundManager;
 
 namespace Game.Tests.framework.sound;
 

@@ -1,6 +1,15 @@
 using Class_FSM;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// The hero described as a state machine: idle, moving, equipping, meeting another character, dead. Only

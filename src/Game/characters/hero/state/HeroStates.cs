@@ -1,7 +1,16 @@
 using Class_FSM;
 using Engine;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Base of the hero's states: no actions unless a state says otherwise.</summary>
 public abstract class HeroState : State<ImposterBase>

@@ -1,0 +1,37 @@
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+namespace Game;
+
+/// <summary>What level play asks of the app shell, answered by the app manager, the loading screen, the sound service, analytics and the interface root.</summary>
+public sealed class AppLevelShell : ILevelShell
+{
+    public void EnterGame() => GameManager.Instance?.OnEnterGame();
+
+    public void LoadHomeScene() => SceneLoader.Instance?.LoadSceneAsyn((int)SceneDefined.Index.Home);
+
+    public void PlayLevelMusic()
+    {
+        var sound = SoundManager.Instance;
+        if (sound == null) return;
+        sound.StopBackgroundMusic();
+        sound.PlayBackgroundIngameMusic();
+        sound.PlayStartLevel();
+    }
+
+    public void PlayDrawKey() => SoundManager.Instance?.PlayAudioClip(AudioClipDefine.DrawKey);
+
+    public void TrackStartLevel(string level) => Tracking.StartLevel(new LevelStartLog { level = level });
+
+    public void SetInputLock(bool locked) => UIManagerSystem.IsLock = locked;
+
+    // The level list that remembers it belongs to the game screens, which are not built yet.
+    public void SetLastLevelPicker(int level) { }
+}

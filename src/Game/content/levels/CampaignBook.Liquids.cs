@@ -1,0 +1,183 @@
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Tools;
+namespace Game.Content.Levels;
+
+public static partial class CampaignBook
+{
+    /// <summary>Thickness of the walls of a liquid tank and of the room that keeps spilt liquid in view.</summary>
+    const float LiquidWall = 0.2f;
+    /// <summary>How far a tank's floor pin reaches into each of its walls.</summary>
+    const float LiquidPinReach = 0.3f;
+    /// <summary>Depth of a pit sunk in the floor, and how far its walls go below it.</summary>
+    const float LiquidPitDepth = 0.6f, LiquidFloorDepth = 1f;
+    /// <summary>How far a pin's ring end stands beyond the point it is placed at (the pin lies along its right from there).</summary>
+    const float LiquidPinRing = 0.21f;
+
+    /// <summary>
+    /// Magma hangs over the hero and over the gold, each on a pin across its chamber: only the gate may be pulled.
+    /// </summary>
+    static (LevelBuilder, int[]) MagmaOverHero()
+    {
+        const float tankFloor = Ground + 3.25f, top = tankFloor + 1.8f;
+        var level = Floor("Coin");
+        Chambers(level, top);
+        level.Hero(HeroX, Ground);
+        int gate = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
+        // The hero's chamber is closed by the outer wall and the wall above the gate.
+        LiquidTankIn(level, LiquidKind.Magma, LiquidInnerLeft, GateX - WallThick / 2f, tankFloor, LevelBuilder.Pull.Left, 30);
+        level.Add("ObjectPileOfGold", 2f, Ground);
+        level.Wall(1f, (tankFloor + top) / 2f, LiquidWall, top - tankFloor);
+        LiquidTankIn(level, LiquidKind.Magma, 1f + LiquidWall / 2f, -LiquidInnerLeft, tankFloor, LevelBuilder.Pull.Right, 30);
+        return (level, [gate]);
+    }
+
+    /// <summary>
+    /// Gold on a pin over a magma pit beside the hero: water poured in first makes stone for the gold to land on,
+    /// at the edge of the hero's floor.
+    /// </summary>
+    static (LevelBuilder, int[]) WaterOntoMagma()
+    {
+        const float pitLeft = -0.9f, pitRight = 0.9f;
+        var level = new LevelBuilder("Coin");
+        LiquidPitFloor(level, pitLeft, pitRight);
+        OuterWalls(level, Ground + 1.5f);
+        level.Liquid(LiquidKind.Magma, 0f, Ground - 0.3f, 18);
+        level.Hero(HeroX, Ground);
+        // Low over the pit, so the stone is made and settled before the hero gets there.
+        int water = LiquidTank(level, LiquidKind.Water, 0.2f, 0.8f, Ground + 1.7f, Ground + 3.5f, LevelBuilder.Pull.Right, 22, counts: false);
+        // The gold rests on the far end of its pin, over the near half of the pit.
+        int shelf = level.Pin(-1.6f, Ground + 1.8f, LevelBuilder.Pull.Left);
+        level.Add("ObjectPileOfGold", -0.4f, Ground + 1.85f);
+        return (level, [water, shelf]);
+    }
+
+    /// <summary>Gas over a wall: one floor pin lets it down on the crewmates, the other on the hero.</summary>
+    static (LevelBuilder, int[]) GasToCrewmates()
+    {
+        const float tankFloor = Ground + 1.5f, half = 1.9f, tankTop = tankFloor + 1.8f;
+        var level = LiquidRoom("Enemy", 2, tankFloor);
+        level.Wall(0f, (Ground + tankFloor) / 2f, LiquidWall, tankFloor - Ground);
+        level.Hero(-1.6f, Ground);
+        level.Crewmate(0.6f, Ground);
+        level.Crewmate(1.5f, Ground);
+        LiquidTankWalls(level, -half, half, tankFloor, tankTop);
+        LiquidFloorPin(level, -half, 0f, tankFloor, LevelBuilder.Pull.Left, counts: true);
+        int toCrew = LiquidFloorPin(level, 0f, half, tankFloor, LevelBuilder.Pull.Right, counts: true);
+        level.Liquid(LiquidKind.Gas, -half / 2f, tankFloor + 0.9f, 25);
+        level.Liquid(LiquidKind.Gas, half / 2f, tankFloor + 0.9f, 35);
+        return (level, [toCrew]);
+    }
+
+    /// <summary>Frost must freeze the far crewmate before the hero's kill is seen.</summary>
+    static (LevelBuilder, int[]) FrostLevel()
+    {
+        var level = Floor("Enemy", 2);
+        Chambers(level, Ground + 2.5f);
+        level.Hero(HeroX, Ground);
+        int gate = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
+        level.Crewmate(0.3f, Ground);
+        level.Crewmate(2.1f, Ground);
+        int frost = LiquidTank(level, LiquidKind.Frost, 1.5f, -LiquidInnerLeft, Ground + 1.6f, Ground + 3.6f, LevelBuilder.Pull.Right, 30, counts: false);
+        return (level, [frost, gate]);
+    }
+
+    /// <summary>A chest hung over a magma pit: water first, so it lands on stone; the rock over the hero stays.</summary>
+    static (LevelBuilder, int[]) LiquidsMixedA()
+    {
+        var level = new LevelBuilder("Chest");
+        LiquidPitFloor(level, 0.2f, 2.4f);
+        OuterWalls(level, Ground + 1.5f);
+        level.Liquid(LiquidKind.Magma, 1.3f, Ground - 0.3f, 20);
+        level.Hero(HeroX, Ground);
+        // The chest hangs over the near end of the pit, the water nearer the middle and plenty of it: stone piles
+        // up where the water lands, and magma left uncovered at the near end would burn the chest.
+        int rope = level.Rope("ChestRope", "Chest", 0.55f, Ground + 2f, 1.2f);
+        int water = LiquidTank(level, LiquidKind.Water, 1.2f, 2.1f, Ground + 2f, Ground + 3.8f, LevelBuilder.Pull.Right, 30, counts: false);
+        BallOver(level, DangerX, DangerLow, "Rock");
+        return (level, [water, rope]);
+    }
+
+    /// <summary>
+    /// Magma for the witness: the far crewmate stands under a magma tank and would see the hero's kill of the near
+    /// one. The tank first, then the sliding bar; the spike ball over the hero stays.
+    /// </summary>
+    static (LevelBuilder, int[]) LiquidsMixedB()
+    {
+        const float gateX = -1.1f;
+        var level = Floor("Enemy", 2);
+        OuterWalls(level, Ground + 4.5f);
+        WallOverSlider(level, gateX);
+        level.Hero(HeroX, Ground);
+        int gate = level.UprightSlider(gateX, Ground, 6f, 4f);
+        level.Crewmate(0.2f, Ground);
+        level.Crewmate(2.1f, Ground);
+        int magma = LiquidTank(level, LiquidKind.Magma, 1.5f, -LiquidInnerLeft, -0.6f, 1.4f, LevelBuilder.Pull.Right, 24, counts: false);
+        BallOver(level, DangerX, DangerLow + DangerGap);
+        return (level, [magma, gate]);
+    }
+
+    /// <summary>A floor with walls up both sides to <paramref name="sideTop"/>, so spilt liquid stays in view.</summary>
+    static LevelBuilder LiquidRoom(string goal, int target, float sideTop)
+    {
+        var level = Floor(goal, target);
+        OuterWalls(level, sideTop);
+        return level;
+    }
+
+    /// <summary>The floor with a pit from <paramref name="left"/> to <paramref name="right"/>, sunk below it.</summary>
+    static void LiquidPitFloor(LevelBuilder level, float left, float right)
+    {
+        const float edge = 3f;
+        float bottom = Ground - LiquidFloorDepth;
+        level.Wall((-edge + left) / 2f, Ground - LiquidFloorDepth / 2f, left + edge, LiquidFloorDepth);
+        level.Wall((right + edge) / 2f, Ground - LiquidFloorDepth / 2f, edge - right, LiquidFloorDepth);
+        float pitTop = Ground - LiquidPitDepth;
+        level.Wall((left + right) / 2f, (bottom + pitTop) / 2f, right - left, pitTop - bottom);
+    }
+
+    /// <summary>Inside of the outer wall on the left; the right one is its mirror.</summary>
+    const float LiquidInnerLeft = -3f + WallThick;
+
+    /// <summary>Liquid held in a chamber whose walls are already there, on a pin at <paramref name="floor"/> that does not count.</summary>
+    static int LiquidTankIn(LevelBuilder level, LiquidKind kind, float left, float right, float floor, LevelBuilder.Pull pull, int count)
+    {
+        int pin = LiquidFloorPin(level, left, right, floor, pull, counts: false);
+        level.Liquid(kind, (left + right) / 2f, floor + 0.8f, count);
+        return pin;
+    }
+
+    /// <summary>
+    /// A tank of <paramref name="count"/> droplets of <paramref name="kind"/> between two walls, its floor a pin at
+    /// <paramref name="floor"/> pulled towards <paramref name="pull"/>; returns the pin.
+    /// </summary>
+    static int LiquidTank(LevelBuilder level, LiquidKind kind, float left, float right, float floor, float top, LevelBuilder.Pull pull, int count, bool counts)
+    {
+        LiquidTankWalls(level, left, right, floor, top);
+        int pin = LiquidFloorPin(level, left, right, floor, pull, counts);
+        level.Liquid(kind, (left + right) / 2f, (floor + top) / 2f, count);
+        return pin;
+    }
+
+    /// <summary>A floor pin across <paramref name="left"/>..<paramref name="right"/>, reaching into the walls either side.</summary>
+    static int LiquidFloorPin(LevelBuilder level, float left, float right, float y, LevelBuilder.Pull pull, bool counts)
+    {
+        float length = right - left + 2f * LiquidPinReach;
+        float ring = pull == LevelBuilder.Pull.Left ? left - LiquidPinReach + LiquidPinRing : right + LiquidPinReach - LiquidPinRing;
+        // Record lengths are halved by the pin.
+        return level.Pin(ring, y, pull, counts, length: length * 2f);
+    }
+
+    static void LiquidTankWalls(LevelBuilder level, float left, float right, float floor, float top)
+    {
+        float y = (floor + top) / 2f, height = top - floor + 2f * LiquidWall;
+        level.Wall(left - LiquidWall / 2f, y, LiquidWall, height);
+        level.Wall(right + LiquidWall / 2f, y, LiquidWall, height);
+    }
+}

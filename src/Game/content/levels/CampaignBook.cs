@@ -1,0 +1,221 @@
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Tools;
+namespace Game.Content.Levels;
+
+/// <summary>A campaign level as authored: its number (1-based), how it is built and the records its solution taps.</summary>
+public sealed record CampaignLevel(int Number, LevelBuilder Level, int[] Solution);
+
+/// <summary>
+/// The campaign levels and their intended solutions. The files under Resources are written from here
+/// (see the level file tests), so a change is made once and the checker proves it.
+/// </summary>
+public static partial class CampaignBook
+{
+    /// <summary>Floor top, where characters and loot stand: low in the view, leaving room above for what falls.</summary>
+    const float Ground = -3.25f;
+    /// <summary>The gate stands on the floor between hero and goal; a pin gate is placed this far above the floor.</summary>
+    const float GateX = -1f, GateHalf = 1.25f;
+    /// <summary>Heights of held dangers: the lowest clears a pulled gate's path, the next sits above it.</summary>
+    const float DangerLow = Ground + 3f, DangerGap = 1.2f;
+    const float HeroX = -2f;
+    /// <summary>How far right of its pin's middle a held ball rests, and how high above it.</summary>
+    const float BallOffset = 0.75f;
+    /// <summary>Where dangers hang over the hero.</summary>
+    const float DangerX = -2f;
+
+    public static IReadOnlyList<CampaignLevel> Levels { get; } = Build();
+
+    static List<CampaignLevel> Build()
+    {
+        var levels = new List<CampaignLevel>();
+        void Add(LevelBuilder level, params int[] solution) => levels.Add(new(levels.Count + 1, level, solution));
+        void AddDraft((LevelBuilder, int[]) draft) => Add(draft.Item1, draft.Item2);
+        // One pin, one goal of each kind.
+        Add(OnePin("Coin", "ObjectPileOfGold", 1f, out var pin), pin);
+        Add(OnePin("Princess", "PrincessBase", 1f, out pin), pin);
+        Add(OnePin("Enemy", "HummanBase", 0.5f, out pin), pin);
+        // Two pins: one opens the way, the other drops a danger on the hero.
+        Add(Compose("Coin", "ObjectPileOfGold", Gate.Pin, out var solution, "SpikeBall"), solution);
+        // Loot falls too: the chest's shelf is pulled before the gate.
+        Add(ShelvedChest(out solution), solution);
+        // Pin order: the ball must take the far crewmate before the hero kills the near one in its sight.
+        Add(Compose("Enemy", Witness, Gate.Pin, out solution), solution);
+        // Sliding bars: one lets the hero go, the other holds a spike ball over it.
+        Add(SlidingBars(out solution), solution);
+        // A rope: cutting it drops the chest and lets the hero go; the rock over the hero must stay.
+        Add(HungChest(out solution, "Rock"), solution);
+        Add(Compose("Device", "LightingDevice", Gate.Pin, out solution, "SpikeBall"), solution);
+        // Liquids and traps, each alone first, then mixed.
+        AddDraft(MagmaOverHero());
+        AddDraft(WaterOntoMagma());
+        AddDraft(SawLevel());
+        AddDraft(MineLevel());
+        AddDraft(GasToCrewmates());
+        AddDraft(FrostLevel());
+        AddDraft(PortalLevel());
+        AddDraft(LiquidsMixedA());
+        AddDraft(TrapsMixed());
+        AddDraft(LiquidsMixedB());
+        AddDraft(Finale());
+        return levels;
+    }
+    /// <summary>
+    /// The last level: a chest on a rope over a magma pit, water over the pit's far end, the hero behind a sliding bar
+    /// with a rock over him. Water first, so the chest lands on stone, then the rope and the bar; the rock must stay.
+    /// </summary>
+    static (LevelBuilder, int[]) Finale()
+    {
+        const float gateX = -1.1f;
+        var level = new LevelBuilder("Chest");
+        LiquidPitFloor(level, 0.2f, 2.4f);
+        OuterWalls(level, Ground + 4.5f);
+        WallOverSlider(level, gateX);
+        level.Liquid(LiquidKind.Magma, 1.3f, Ground - 0.3f, 20);
+        level.Hero(HeroX, Ground);
+        int gate = level.UprightSlider(gateX, Ground, 6f, 4f);
+        int rope = level.Rope("ChestRope", "Chest", 0.55f, Ground + 2f, 1.2f);
+        int water = LiquidTank(level, LiquidKind.Water, 1.4f, 2.3f, Ground + 2f, Ground + 3.8f, LevelBuilder.Pull.Right, 24, counts: false);
+        BallOver(level, DangerX, DangerLow + DangerGap, "Rock");
+        return (level, [water, rope, gate]);
+    }
+
+    /// <summary>What holds the hero back: a pin or a sliding bar.</summary>
+    enum Gate { Pin, Slider }
+
+    /// <summary>The goal that is two crewmates, the far one under a spike ball that must fall first.</summary>
+    const string Witness = "Witness";
+
+    static LevelBuilder Floor(string goal, int target = 1)
+    {
+        var level = new LevelBuilder(goal, target);
+        level.Wall(0f, Ground - 0.25f, 6f, 0.5f);
+        return level;
+    }
+
+    /// <summary>Outer walls up to <paramref name="top"/>, and the wall above the gate at <paramref name="gateX"/> that keeps the hero's column apart.</summary>
+    static void Chambers(LevelBuilder level, float top, float gateX = GateX)
+    {
+        // Down to the gate pin's ring, so the hero's column is closed until the pin goes.
+        const float gateTop = Ground + 1.65f;
+        OuterWalls(level, top);
+        level.Wall(gateX, (gateTop + top) / 2f, WallThick, top - gateTop);
+    }
+
+    /// <summary>The wall over the top of an upright sliding bar's track at <paramref name="x"/>, closing the hero's column.</summary>
+    static void WallOverSlider(LevelBuilder level, float x) => level.Wall(x, Ground + 3.75f, WallThick, 1.5f);
+
+    const float WallThick = 0.3f;
+
+    static void OuterWalls(LevelBuilder level, float top)
+    {
+        const float Side = 3f - WallThick / 2f;
+        level.Wall(-Side, (Ground + top) / 2f, WallThick, top - Ground);
+        level.Wall(Side, (Ground + top) / 2f, WallThick, top - Ground);
+    }
+
+    /// <summary>The goal object standing on the floor at <paramref name="x"/>.</summary>
+    static int Goal(LevelBuilder level, string kind, float x) => kind switch
+    {
+        "PrincessBase" => level.Princess(x, Ground),
+        "HummanBase" => level.Crewmate(x, Ground),
+        "CoinPile" => level.Sized(kind, x, Ground, 1f, 0.5f),
+        _ => level.Add(kind, x, Ground),
+    };
+
+    /// <summary>The hero and its goal, an upright pin between them.</summary>
+    static LevelBuilder OnePin(string goal, string kind, float goalX, out int pin)
+    {
+        var level = Floor(goal);
+        Chambers(level, Ground + 4.5f);
+        level.Hero(HeroX, Ground);
+        pin = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
+        Goal(level, kind, goalX);
+        return level;
+    }
+
+    /// <summary>
+    /// The hero behind a gate, the goal beyond it, and <paramref name="dangers"/> held over the hero by pins that
+    /// do not count, one above the other. The solution opens the gate (after the witness's ball, if any).
+    /// </summary>
+    static LevelBuilder Compose(string goal, string kind, Gate gate, out int[] solution, params string[] dangers)
+    {
+        var level = Floor(goal, kind == Witness ? 2 : 1);
+        Chambers(level, DangerLow + DangerGap * Math.Max(dangers.Length, 1) + 0.6f);
+        level.Hero(HeroX, Ground);
+        int open = gate == Gate.Pin ? level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up) : level.UprightSlider(GateX, Ground, 6f, 4f);
+        if (kind == Witness)
+        {
+            level.Crewmate(-0.25f, Ground);
+            level.Crewmate(2.25f, Ground);
+            solution = [BallOver(level, 2.25f, DangerLow, pull: LevelBuilder.Pull.Left), open];
+        }
+        else
+        {
+            Goal(level, kind, kind == "HummanBase" ? 0.5f : 1.5f);
+            solution = [open];
+        }
+        for (int i = 0; i < dangers.Length; i++) BallOver(level, DangerX, DangerLow + DangerGap * i, dangers[i]);
+        return level;
+    }
+
+    /// <summary>
+    /// The chest rests on a pin shelf in the chamber beyond the gate; both pins count. A rock over the hero must stay.
+    /// Pulling the shelf drops the chest to the floor, the gate lets the hero go to it.
+    /// </summary>
+    static LevelBuilder ShelvedChest(out int[] solution)
+    {
+        var level = Floor("Chest");
+        Chambers(level, DangerLow + DangerGap + 0.6f);
+        level.Hero(HeroX, Ground);
+        int gate = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
+        // The shelf spans the goal's chamber wall to wall and slides out through the outer wall.
+        const float ShelfFrom = GateX + 0.15f, ShelfTo = 2.7f;
+        int shelf = level.Pin((ShelfFrom + ShelfTo) / 2f, DangerLow, LevelBuilder.Pull.Right, length: (ShelfTo - ShelfFrom) * 2f);
+        level.Add("Chest", 1.2f, DangerLow + 0.25f);
+        BallOver(level, DangerX, DangerLow, "Rock");
+        solution = [shelf, gate];
+        return level;
+    }
+
+    /// <summary>An upright sliding bar keeps the hero from the princess; a level one holds a spike ball over the hero.</summary>
+    static LevelBuilder SlidingBars(out int[] solution)
+    {
+        var level = Floor("Princess");
+        // The holder sits above where the gate's bar ends, or the rising bar would push it aside.
+        const float Holder = DangerLow + DangerGap + 0.6f;
+        Chambers(level, Holder + 1.5f);
+        level.Hero(HeroX, Ground);
+        solution = [level.UprightSlider(GateX, Ground, 6f, 4f)];
+        Goal(level, "PrincessBase", 1.5f);
+        // The track starts inside the outer wall so its bar, which starts a little along it, spans the hero's column.
+        level.Slider(-2.95f, Holder, 0f, 5.6f, 3.4f, counts: false);
+        level.Add("SpikeBall", DangerX, Holder + 0.6f);
+        return level;
+    }
+
+    /// <summary>A chest hangs on a rope over the floor beyond the hero; cutting the rope drops it and lets the hero go.</summary>
+    static LevelBuilder HungChest(out int[] solution, params string[] dangers)
+    {
+        var level = Floor("Chest");
+        OuterWalls(level, DangerLow + DangerGap * Math.Max(dangers.Length, 1) + 0.6f);
+        level.Hero(HeroX, Ground);
+        solution = [level.Rope("ChestRope", "Chest", 1.5f, Ground + 2f, 1.5f)];
+        for (int i = 0; i < dangers.Length; i++) BallOver(level, DangerX, DangerLow + DangerGap * i, dangers[i]);
+        return level;
+    }
+
+    /// <summary>A pin that does not count, pulled towards <paramref name="pull"/>, holds <paramref name="kind"/> at (x, height + 0.6).</summary>
+    static int BallOver(LevelBuilder level, float x, float height, string kind = "SpikeBall", LevelBuilder.Pull pull = LevelBuilder.Pull.Right)
+    {
+        int pin = level.Pin(pull == LevelBuilder.Pull.Right ? x + BallOffset : x - BallOffset, height, pull, counts: false);
+        level.Add(kind, x, height + 0.6f);
+        return pin;
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Tools;
+
+namespace Game.Content.Levels;
+
+public sealed partial class LevelBuilder
+{
+    /// <summary>A saw blade centred at (x, y); it has no body, so it stays where it is placed.</summary>
+    public int Saw(float x, float y) => Add("Saw", x, y);
+
+    /// <summary>
+    /// A loose mine whose middle is at (x, y) (resting on a floor at height h, y is h + <see cref="Game.Mine.HalfHeight"/>),
+    /// with its blast's reach and push; walls shield from it.
+    /// </summary>
+    public int Mine(float x, float y, float radius = 2f, float force = 2f)
+    {
+        int i = Add("Mine", x, y);
+        MineKeys(records[i], radius, force);
+        return i;
+    }
+
+    /// <summary>A mine hung at (x, y) from one rope tied <paramref name="length"/> above it.</summary>
+    public int MineRope(float x, float y, float length, float radius = 2f, float force = 2f)
+    {
+        int i = Rope("MineRope", "Mine", x, y, length);
+        MineKeys((JsonObject)records[i]["mob"]!, radius, force);
+        return i;
+    }
+
+    static void MineKeys(JsonObject record, float radius, float force)
+    {
+        record[JsonDefined.BlastRadius] = LevelJson.Write(radius);
+        record[JsonDefined.BlastForce] = LevelJson.Write(force);
+        record[JsonDefined.LayerBlock] = LevelJson.Write(TrapParts.WallMask);
+    }
+
+    /// <summary>A red brick block centred at (x, y): it stands like a wall until a blast removes it.</summary>
+    public int RedBrick(float x, float y, float width, float height) => Block("RedBrick", x, y, width, height);
+
+    /// <summary>
+    /// A portal pair with fixed ends at <paramref name="first"/> and <paramref name="second"/>: what enters one
+    /// shrinks into it for <paramref name="carry"/> seconds, waits <paramref name="wait"/> and grows out of the other as long.
+    /// </summary>
+    public int Portal(Vector2 first, Vector2 second, float carry = 0.5f, float wait = 0.3f)
+    {
+        var middle = (first + second) * 0.5f;
+        int i = Add("Portal", middle.X, middle.Y);
+        records[i][global::Game.Level.Portal.EndKey(1)] = PortalEnd(first);
+        records[i][global::Game.Level.Portal.EndKey(2)] = PortalEnd(second);
+        records[i][JsonDefined.TimeScaleIn] = LevelJson.Write(carry);
+        records[i][JsonDefined.TimeScaleOut] = LevelJson.Write(carry);
+        records[i][JsonDefined.TimeWait] = LevelJson.Write(wait);
+        return i;
+    }
+
+    static JsonObject PortalEnd(Vector2 at)
+    {
+        var end = Record("TeleportMove", at.X, at.Y);
+        end[JsonDefined.DistanceMove] = Size(0f, 0f);
+        end[JsonDefined.IsRight] = "0";
+        end[JsonDefined.TimeMove] = "1";
+        return end;
+    }
+}

@@ -1,8 +1,0 @@
-namespace Game;
-
-/// <summary>A record saved through <see cref="SaveLoader{T}"/>.</summary>
-public interface ISaveable
-{
-    void OnBeforeSave();
-    void OnAfterLoad();
-}

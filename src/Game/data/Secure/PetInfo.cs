@@ -1,6 +1,0 @@
-namespace Game;
-
-/// <summary>Marks a pet's object; it carries no behaviour of its own.</summary>
-public sealed class PetInfo : Engine.MonoBehaviour
-{
-}

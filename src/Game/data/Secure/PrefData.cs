@@ -1,6 +1,0 @@
-namespace Game;
-
-/// <summary>A scene-bound holder with no members of its own.</summary>
-public sealed class PrefData : SingletonBind<PrefData>
-{
-}

@@ -1,0 +1,96 @@
+using Engine.Drawing;
+using System.Globalization;
+using Engine;
+using Game.Framework;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+
+namespace Game.Data;
+
+/// <summary>
+/// Loads catalogue, level and icon assets and templates by resource path on first use and keeps them.
+/// Every miss gives null; a missing catalogue is tried again on the next call.
+/// </summary>
+public sealed partial class ResourcesData : SingletonFreeAlive<ResourcesData>
+{
+    HeroesHardData? heroesData;
+    ListPetsHardData? petsData;
+    LuckyWheelDatastageBase? luckyWheelDatastage;
+    DailyRewardDatas? dailyRewardDatas;
+    PetCageDatas? petCageDatas;
+    Dictionary<string, object?>? objectCache;
+    Dictionary<string, Sprite?>? textures;
+
+    public const string PathHeroes = "HardData/HeroesData";
+    public const string PathPets = "HardData/PetsData";
+    public const string PathDailyRewards = "HardData/DailyRewardDatas";
+    public const string PathPetCages = "HardData/PetCageDatas";
+    public const string PathLuckyWheel = "Datastage/LuckyWheelDatastage";
+
+    public HeroesHardData? Heroes => heroesData ??= DataAssets.Load<HeroesHardData>(PathHeroes);
+    public ListPetsHardData? Pets => petsData ??= DataAssets.Load<ListPetsHardData>(PathPets);
+    public DailyRewardDatas? DailyRewardDatas => dailyRewardDatas ??= DataAssets.Load<DailyRewardDatas>(PathDailyRewards);
+    public PetCageDatas? PetCageDatas => petCageDatas ??= DataAssets.Load<PetCageDatas>(PathPetCages);
+    public LuckyWheelDatastageBase? LuckyWheelDatastage => luckyWheelDatastage ??= DataAssets.Load<LuckyWheelDatastageBase>(PathLuckyWheel);
+
+    /// <summary>The level asset of a 0-based level index, loaded afresh on every call, its goal kind filled.</summary>
+    public LevelHardData? GetLevelData(int level, GameMode mode)
+    {
+        var path = LevelPath(level, mode);
+        var text = Resources.Load<TextAsset>(path);
+        return text == null ? null : LevelHardData.FromText(Path.GetFileName(path), text.Text);
+    }
+
+    public static string LevelPath(int level, GameMode mode) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}/Lv_{1:000}",
+            mode == GameMode.Treasure ? GameConfig.PathTreasureLevelsData : GameConfig.PathCampaignLevelsData, level + 1);
+
+    /// <summary>The five campaign level assets of the block of five that holds <paramref name="around"/>.</summary>
+    public LevelHardData?[] GetProcess(int around)
+    {
+        int start = around / 5 * 5;
+        var block = new LevelHardData?[5];
+        for (int i = 0; i < 5; i++) block[i] = GetLevelData(start + i, GameMode.Campaign);
+        return block;
+    }
+
+    /// <summary>The goal icon of a goal kind; kinds without an icon give null and cache nothing.</summary>
+    public Sprite? GetSprite(Condition condition)
+    {
+        textures ??= new();
+        string? icon = condition switch
+        {
+            Condition.Princess => "icon_princess",
+            Condition.Enemy => "icon_enemy",
+            Condition.Chest => "icon_chest",
+            Condition.Coin => "icon_treasure",
+            _ => null,
+        };
+        if (icon == null) return null;
+        var path = GameConfig.PathTexture + "/" + icon;
+        if (!textures.TryGetValue(path, out var sprite))
+        {
+            sprite = GameIcons.Get(path);
+            textures[path] = sprite;
+        }
+        return sprite;
+    }
+
+    /// <summary>A template or asset by path, loaded at most once; a miss stays a miss.</summary>
+    public T? GetGameObject<T>(string path) where T : class
+    {
+        objectCache ??= new();
+        if (!objectCache.TryGetValue(path, out var cached))
+        {
+            cached = Resources.Load<T>(path);
+            objectCache[path] = cached;
+        }
+        return cached as T;
+    }
+}

@@ -1,0 +1,46 @@
+using System.Text.Json;
+using Engine;
+using Game.Framework;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+
+namespace Game.Data;
+
+/// <summary>
+/// Data assets are JSON text files under the resources folder. An asset registered with the engine's
+/// resources under the same path (tests, tools) is used first; otherwise the text is read and parsed.
+/// A missing or unreadable asset gives null, the unreadable one with an error line.
+/// </summary>
+public static class DataAssets
+{
+    static readonly Dictionary<Type, Func<string, object>> parsers = new()
+    {
+        [typeof(DatastageManager)] = DatastageManager.FromJson,
+    };
+
+    public static T? Load<T>(string path) where T : class, new() => Resources.Load<T>(path) ?? LoadText<T>(path);
+
+    /// <summary>Reads the asset from its text file only.</summary>
+    public static T? LoadText<T>(string path) where T : class, new()
+    {
+        var text = Resources.Load<TextAsset>(path);
+        if (text == null) return null;
+        try
+        {
+            var asset = parsers.TryGetValue(typeof(T), out var parse) ? (T)parse(text.Text) : SavedJson.Read<T>(text.Text);
+            if (asset is EngineObject named && string.IsNullOrEmpty(named.Name)) named.Name = Path.GetFileName(path);
+            return asset;
+        }
+        catch (JsonException e)
+        {
+            Debug.LogError($"[DATA] Data asset '{path}' could not be read: {e.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using Game.Framework;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+namespace Game.Data;
+
+/// <summary>The three item stores, loaded once at start-up and saved on focus loss and at quit.</summary>
+public sealed class DataSaveManager
+{
+    static DataSaveManager? current;
+
+    static DataSaveManager() => StaticReset.Register(() => current = null);
+
+    public readonly SaveLoader<ItemDatastageSave> item = new(GamePrefData.Key.itemData);
+    public readonly SaveLoader<EquipmentDataSave> equippment = new(GamePrefData.Key.equipmentData);
+    public readonly SaveLoader<WeaponDataSave> weapon = new(GamePrefData.Key.weapondData);
+
+    /// <summary>The stores of the running game; the app manager sets it when it makes its own.</summary>
+    public static DataSaveManager Current { get => current ??= new DataSaveManager(); set => current = value; }
+
+    public bool IsLoaded { get; private set; }
+
+    public void Load()
+    {
+        item.Load();
+        equippment.Load();
+        weapon.Load();
+        IsLoaded = true;
+    }
+
+    /// <summary>Before the first load nothing is written, so stored stores are never replaced by empty ones.</summary>
+    public void Save(bool force)
+    {
+        if (!force && !IsLoaded) return;
+        item.Save();
+        equippment.Save();
+        weapon.Save();
+    }
+}

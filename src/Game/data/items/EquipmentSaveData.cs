@@ -1,0 +1,35 @@
+using System.Text.Json.Serialization;
+using Game.Framework;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+
+namespace Game.Data;
+
+/// <summary>A row of the equipment store: a hat, skin or pet, with the videos watched towards it.</summary>
+public class EquipmentSaveData : ItemSaveData
+{
+    [JsonInclude, JsonPropertyName("videoAds")]
+    public int videoAds;
+
+    public EquipmentSaveData() { }
+    public EquipmentSaveData(int id) : base(id, EnumDefine.IDRank.None, 0, -1) { }
+
+    public int VideoAds => videoAds;
+    public override bool IsEmpty => base.IsEmpty && videoAds <= 0;
+
+    /// <summary>Counts watched videos; reaching the item's video count owns it and shows the reward popup.</summary>
+    public void AddNumberVideo(int turn)
+    {
+        videoAds += turn;
+        var data = GetItemData<EquipmentData>();
+        if (data == null || videoAds < data.amountVideo) return;
+        Bought();
+        RewardPopup.Show?.Invoke(new ItemStack(id, 1));
+    }
+}

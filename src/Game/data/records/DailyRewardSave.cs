@@ -1,0 +1,36 @@
+using System.Text.Json.Serialization;
+using Engine;
+using Game.Framework;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+
+namespace Game.Data;
+
+/// <summary>The five-day daily reward ("drs"): at most one collection per local calendar day.</summary>
+public sealed class DailyRewardSave
+{
+    [JsonInclude, JsonPropertyName("index")]
+    internal int index;
+    /// <summary>Local ticks of the earliest moment the next reward may be collected.</summary>
+    [JsonInclude, JsonPropertyName("time")]
+    internal long time;
+
+    public int IndexReward => index;
+    public DateTime RewardTime => new(time);
+
+    public int GetIndexNext() => index == 4 ? 0 : index + 1;
+
+    public void NextDailyReward()
+    {
+        index = GetIndexNext();
+        time = Clock.Now.Date.AddDays(1).Ticks;
+    }
+
+    public bool CanGetRewardToday() => Clock.Now.Date.Ticks >= time;
+}

@@ -1,0 +1,28 @@
+using System.Text.Json.Serialization;
+using Game.Framework;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+
+namespace Game.Data;
+
+/// <summary>Dice racing ("dirs"): laps towards the five-lap reward and the token's slot.</summary>
+public sealed class DiceRacingSave
+{
+    [JsonInclude, JsonPropertyName("IDHatFLag5")]
+    public int IDHatFLag5 = ItemId.Hat_40;
+    [JsonInclude, JsonPropertyName("AmountRollFinish")]
+    public int AmountRollFinish;
+    [JsonInclude, JsonPropertyName("IndexSlot")]
+    public int IndexSlot;
+
+    /// <summary>Dice held in the item store.</summary>
+    public int TurnRoll => new ItemStack(ItemId.Dice, 0).SaveAmount;
+
+    public void Resert() => AmountRollFinish = 0;
+}

@@ -1,0 +1,24 @@
+using System.Text.Json.Serialization;
+using Game.Framework;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+
+namespace Game.Data;
+
+/// <summary>Wins counted towards the next knife mini game ("mgs").</summary>
+public sealed class MiniGameSave
+{
+    [JsonInclude, JsonPropertyName("turnWin")]
+    internal int turnWin;
+
+    public int TurnWin => turnWin;
+    public bool CanShowMiniGame => turnWin > 6;
+    public void PlusTurnWin(int turn) => turnWin += turn;
+    public void Reset() => turnWin = 0;
+}

@@ -1,0 +1,36 @@
+using System.Text.Json.Serialization;
+using Game.Framework;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+
+namespace Game.Data;
+
+/// <summary>One node of the saved badge tree ("Noti"); children follow the live tree's order.</summary>
+public sealed class NoteNotifySave
+{
+    /// <summary>The name of the node's kind, for example "Shop_Hat".</summary>
+    [JsonInclude, JsonPropertyName("Type")]
+    public string? Type;
+    [JsonInclude, JsonPropertyName("HasNotify")]
+    public bool HasNotify;
+    [JsonInclude, JsonPropertyName("LstIndex")]
+    public List<int> LstIndex = new();
+    [JsonInclude, JsonPropertyName("LstNoteSaveChild")]
+    public List<NoteNotifySave> LstNoteSaveChild = new();
+
+    /// <summary>A stored text may hold null lists; the live tree expects empty ones.</summary>
+    internal NoteNotifySave WithoutNulls()
+    {
+        LstIndex ??= new();
+        LstNoteSaveChild ??= new();
+        LstNoteSaveChild.RemoveAll(c => c == null);
+        foreach (var child in LstNoteSaveChild) child.WithoutNulls();
+        return this;
+    }
+}

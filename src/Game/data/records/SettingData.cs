@@ -1,0 +1,29 @@
+using System.Text.Json.Serialization;
+using Game.Framework;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+
+namespace Game.Data;
+
+/// <summary>The player's switches ("SD"). A new record has all three off; a fresh install turns them on.</summary>
+public sealed class SettingData
+{
+    [JsonInclude, JsonPropertyName("sound")]
+    internal bool sound;
+    [JsonInclude, JsonPropertyName("music")]
+    internal bool music;
+    [JsonInclude, JsonPropertyName("vibrate")]
+    internal bool vibrate;
+
+    public bool Sound { get => sound; set => sound = value; }
+    public bool Music { get => music; set => music = value; }
+    public bool Vibrate { get => vibrate; set => vibrate = value; }
+
+    public static SettingData FreshInstall() => new() { sound = true, music = true, vibrate = true };
+}

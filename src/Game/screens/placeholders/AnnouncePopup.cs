@@ -1,0 +1,38 @@
+using System.Numerics;
+using Engine;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+
+namespace Game.Screens;
+
+/// <summary>Placeholder of the new-skin announcement until the game screens are built; its action runs when it closes.</summary>
+public class AnnouncePopup : HeroPanel
+{
+    Action? onFinish;
+
+    /// <summary>Keeps the action to run when the popup finishes; the announced skin is not drawn by the stand-in.</summary>
+    public void InitData((int mainId, int skinId, bool isHero)? tuple, Action? action) => onFinish = action;
+
+    public override void Hide(object? data)
+    {
+        base.Hide(data);
+        var finish = onFinish;
+        onFinish = null;
+        finish?.Invoke();
+    }
+
+    internal static GameObject Build()
+    {
+        var popup = PanelKit.Root<AnnouncePopup>();
+        var frame = PlaceholderPanels.Popup(popup, "NEW!", new Vector2(560, 520));
+        PanelKit.Close(popup, frame, new Vector2(560, 520));
+        return popup.GameObject;
+    }
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Meta;
+using Game.Content.Levels;
+using Game.Tools;
+
+namespace Game.Screens;
+
+/// <summary>Placeholder of the unlimited-hearts popup until the game screens are built; its data says 600 s (true) or 300 s.</summary>
+public class ImmuneLifePopup : HeroPanel
+{
+    public Label? minutesText;
+
+    public override void Show(object? data, bool duplicated)
+    {
+        base.Show(data, duplicated);
+        if (data is bool longer) minutesText.SetText(longer ? "10 MINUTES" : "5 MINUTES");
+    }
+
+    internal static GameObject Build()
+    {
+        var popup = PanelKit.Root<ImmuneLifePopup>();
+        var frame = PlaceholderPanels.Popup(popup, "HEARTS", new Vector2(560, 520));
+        popup.minutesText = PanelKit.Text(frame, "", new Vector2(0, 20), new Vector2(480, 80), 48, Color.White, PlaceholderPanels.Ink);
+        PanelKit.Close(popup, frame, new Vector2(560, 520));
+        return popup.GameObject;
+    }
+}

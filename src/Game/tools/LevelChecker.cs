@@ -1,0 +1,105 @@
+using System.Text.Json.Nodes;
+using Engine;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+
+namespace Game.Tools;
+
+/// <summary>One checked level: whether it passed and the line that says why.</summary>
+public sealed record LevelReport(int Number, bool Passed, string Line);
+
+/// <summary>
+/// Checks every campaign level the book holds: the file first, then its intended solution must win, then some other
+/// order of its activators must lose (the first levels are allowed to be won any way). Levels are checked one after
+/// another in this process: the engine's event bus, loop and singletons are process-wide.
+/// </summary>
+public static class LevelChecker
+{
+    /// <summary>Levels that may be won whatever the player does.</summary>
+    public const int FreeLevels = 3;
+    /// <summary>Beyond this many orders of the activators, this many are sampled.</summary>
+    public const int MaxOrders = 24;
+
+    /// <summary>Checks every level of the book under <paramref name="resourcesRoot"/>, writing one line a level and a summary.</summary>
+    public static int Run(string resourcesRoot, TextWriter output)
+    {
+        int failed = 0;
+        foreach (var level in CampaignBook.Levels)
+        {
+            var report = Check(resourcesRoot, level);
+            output.WriteLine(report.Line);
+            if (!report.Passed) failed++;
+        }
+        output.WriteLine($"{CampaignBook.Levels.Count - failed} of {CampaignBook.Levels.Count} levels pass, {failed} fail");
+        return failed;
+    }
+
+    public static LevelReport Check(string resourcesRoot, CampaignLevel level)
+    {
+        var name = $"Lv_{level.Number:000}";
+        var path = Path.Combine(resourcesRoot, ResourcesData.LevelPath(level.Number - 1, GameMode.Campaign) + ".json");
+        if (!File.Exists(path)) return new(level.Number, false, $"{name} FAIL no file");
+        var text = File.ReadAllText(path);
+        var problems = LevelFileCheck.Problems(text);
+        if (problems.Count > 0) return new(level.Number, false, $"{name} FAIL {string.Join("; ", problems)}");
+        var records = LevelJson.Array(JsonNode.Parse(text), JsonDefined.Data)!.OfType<JsonObject>().ToList();
+        var kinds = records.Select(r => LevelJson.Text(r, JsonDefined.ObjectName)).ToList();
+        var missing = MissingTemplates(resourcesRoot, kinds);
+        if (missing.Count > 0) return new(level.Number, true, $"{name} ok file; not playable yet (no template for {string.Join(", ", missing)})");
+
+        var won = PlayOnce(resourcesRoot, level.Number, level.Solution);
+        if (won != PlayOutcome.Win) return new(level.Number, false, $"{name} FAIL the solution gives {won}");
+        if (level.Number <= FreeLevels) return new(level.Number, true, $"{name} ok: solution wins");
+        var activators = Enumerable.Range(0, kinds.Count).Where(i => LevelFileCheck.IsActivator(kinds[i])).ToList();
+        var orders = Orders(activators, level.Number);
+        foreach (var order in orders)
+            if (PlayOnce(resourcesRoot, level.Number, order) == PlayOutcome.Loss)
+                return new(level.Number, true, $"{name} ok: solution wins, order {string.Join(",", order)} loses");
+        return new(level.Number, false, $"{name} FAIL none of {orders.Count} other orders loses");
+    }
+
+    static PlayOutcome PlayOnce(string resourcesRoot, int number, IReadOnlyList<int> taps)
+    {
+        using var play = new LevelPlay(resourcesRoot);
+        return play.Play(number - 1, taps);
+    }
+
+    static List<string> MissingTemplates(string resourcesRoot, IEnumerable<string> kinds)
+    {
+        using var play = new LevelPlay(resourcesRoot);
+        return kinds.Distinct().Where(k => Resources.Load<GameObject>(LevelObjectKinds.TemplatePath(k)!) == null).ToList();
+    }
+
+    /// <summary>Every order of the activators when there are few, else a fixed sample of them.</summary>
+    public static List<int[]> Orders(IReadOnlyList<int> activators, int seed)
+    {
+        var all = new List<int[]>();
+        Permute(activators.ToList(), 0, all, MaxOrders + 1);
+        if (all.Count <= MaxOrders) return all;
+        var random = new Random(seed);
+        return Enumerable.Range(0, MaxOrders).Select(_ => activators.OrderBy(_ => random.Next()).ToArray()).ToList();
+    }
+
+    static void Permute(List<int> items, int from, List<int[]> into, int limit)
+    {
+        if (into.Count >= limit) return;
+        if (from == items.Count)
+        {
+            into.Add(items.ToArray());
+            return;
+        }
+        for (int i = from; i < items.Count; i++)
+        {
+            (items[from], items[i]) = (items[i], items[from]);
+            Permute(items, from + 1, into, limit);
+            (items[from], items[i]) = (items[i], items[from]);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Engine;
+using Engine.Drawing;
+using Game.Framework;
+using Game.Data;
+using Game.Services;
+using Game.Level;
+using Game.Liquid;
+using Game.Characters;
+using Game.Screens;
+using Game.Meta;
+using Game.Content.Levels;
+
+namespace Game.Tools;
+
+/// <summary>
+/// Plays a campaign level's intended solution in the running game, the way a player would: once start-up
+/// has finished it loads the level, waits for the hero, then presses each activator through the screen
+/// (rope holders are swiped across), a second apart, and quits two seconds after the level's result.
+/// Fed to the window host each frame in place of the device, so it drives the game through its own input path.
+/// </summary>
+public sealed class SolutionPlayer
+{
+    readonly CampaignLevel level;
+    readonly TextWriter output;
+    readonly Queue<Action<InputState>> steps = new();
+    float waitUntil = -1f;
+    bool loaded, listening;
+    float resultAt = -1f;
+
+    public SolutionPlayer(int number, TextWriter output)
+    {
+        level = CampaignBook.Levels.FirstOrDefault(l => l.Number == number)
+            ?? throw new ArgumentOutOfRangeException(nameof(number), $"--play-level: there is no campaign level {number} (1 to {CampaignBook.Levels.Count})");
+        this.output = output;
+    }
+
+    /// <summary>The level's result once it came: true for a win.</summary>
+    public bool? Result { get; private set; }
+
+    /// <summary>Writes this frame's scripted pointer into <paramref name="input"/>, once per frame.</summary>
+    public void Feed(InputState input)
+    {
+        var loop = EngineLoop.Current;
+        var now = loop.Time.UnscaledTime;
+        if (!loaded)
+        {
+            if (GameManager.Registered is not { Entered: true } || LevelManager.Registered is not { } flow || !UIManagerSystem.HasInstance || SceneManager.GetActiveScene().BuildIndex != 1) return;
+            Listen();
+            flow.LoadLevel(GameMode.Campaign, level.Number - 1, true);
+            loaded = true;
+            waitUntil = now + LevelPlay.AppearTime;
+            return;
+        }
+        if (resultAt >= 0f)
+        {
+            if (now - resultAt > 2f) Application.Quit();
+            return;
+        }
+        if (steps.Count > 0) { steps.Dequeue()(input); return; }
+        if (taps >= level.Solution.Length && now > waitUntil + LevelPlay.ResultLimit)
+        {
+            output.WriteLine($"Lv_{level.Number:000} played in the window: no result");
+            Application.Quit();
+            return;
+        }
+        if (now < waitUntil || taps >= level.Solution.Length) return;
+        var objects = LevelManager.Registered?.CurLevel?.listObIngame;
+        var record = level.Solution[taps++];
+        if (objects != null && record < objects.Count && objects[record].Exists()) Plan(objects[record]);
+        waitUntil = now + LevelPlay.TapGap;
+    }
+
+    int taps;
+
+    void Listen()
+    {
+        if (listening) return;
+        listening = true;
+        EventDispatcher.Instance.AddListener<EventKey.PlayerResult>(OnResult);
+    }
+
+    void OnResult(EventKey.PlayerResult e)
+    {
+        if (Result != null) return;
+        Result = e.isWin;
+        resultAt = EngineLoop.Current.Time.UnscaledTime;
+        output.WriteLine($"Lv_{level.Number:000} played in the window: {(e.isWin ? "win" : "loss")}");
+    }
+
+    void Plan(ObjectInGame target)
+    {
+        foreach (var frame in LevelPlay.Gesture(target, Screen, Screen)) steps.Enqueue(frame);
+    }
+
+    static Vector2 Screen(Vector3 world)
+    {
+        var cam = Camera.Main;
+        if (cam == null) return Vector2.Zero;
+        var s = cam.WorldToScreenPoint(world);
+        return new Vector2(s.X, s.Y);
+    }
+}
