@@ -22,7 +22,8 @@ Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 Raylib.InitWindow(540, 960, "RenderBench");
 var loop = new EngineLoop();
 loop.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-using var renderer = new SceneRenderer();
+// Freed before the window closes: its textures and shaders belong to the window's context.
+var renderer = new SceneRenderer();
 loop.Draw = () => renderer.DrawFrame(loop);
 
 string? sheet = args.SkipWhile(a => a != "--sheet").Skip(1).FirstOrDefault();
@@ -76,6 +77,8 @@ else
     }
     Console.WriteLine($"frames {times.Count}: whole frame {Summary(times)}; until the buffer swap {Summary(cpu)}");
 }
+loop.Shutdown();
+renderer.Dispose();
 Raylib.CloseWindow();
 return 0;
 

@@ -62,15 +62,24 @@ public sealed class RaylibHost : IDisposable
     public void Run()
     {
         Open();
-        while (!loop.QuitRequested && !Raylib.WindowShouldClose() && !ReachedFrameLimit)
-        {
-            BeforeFrame();
-            drewThisFrame = false;
-            loop.RunFrame(Raylib.GetFrameTime());
-            // Window events are polled at the end of drawing; keep them flowing on a frame that drew nothing.
-            if (!drewThisFrame) { Raylib.BeginDrawing(); Raylib.EndDrawing(); }
-        }
+        while (Step()) { }
         loop.Shutdown();
+    }
+
+    /// <summary>
+    /// Runs one frame of <paramref name="frameTime"/> seconds (the time since the last frame when null) and draws it;
+    /// false, with nothing run, once the window is closed, the game quits or the frame limit is reached.
+    /// </summary>
+    public bool Step(float? frameTime = null)
+    {
+        Open();
+        if (loop.QuitRequested || Raylib.WindowShouldClose() || ReachedFrameLimit) return false;
+        BeforeFrame();
+        drewThisFrame = false;
+        loop.RunFrame(frameTime ?? Raylib.GetFrameTime());
+        // Window events are polled at the end of drawing; keep them flowing on a frame that drew nothing.
+        if (!drewThisFrame) { Raylib.BeginDrawing(); Raylib.EndDrawing(); }
+        return true;
     }
 
     /// <summary>Writes the last frame drawn to <see cref="WindowOptions.ScreenshotPath"/>; false when none was asked for, drawn or written.</summary>
@@ -117,7 +126,7 @@ public sealed class RaylibHost : IDisposable
 
     void ApplyFrameRate()
     {
-        var rate = Application.TargetFrameRate;
+        var rate = options.Unthrottled ? 0 : Application.TargetFrameRate;
         if (rate == appliedFrameRate) return;
         appliedFrameRate = rate;
         Raylib.SetTargetFPS(rate);

@@ -13,4 +13,6 @@ public sealed record WindowOptions
     public int? Frames { get; init; }
     /// <summary>Absolute or relative path of a PNG to write with the last frame drawn; null writes none.</summary>
     public string? ScreenshotPath { get; init; }
+    /// <summary>Frames follow each other at once, whatever the game's target frame rate (benchmarks time the work, not the wait).</summary>
+    public bool Unthrottled { get; init; }
 }

@@ -71,8 +71,10 @@ public sealed partial class SceneRenderer
     {
         binder.Use(ps.Material, ps.Blend);
         var tex = textures.Get(ps.Sprite ?? Dot);
-        foreach (var p in ps.Particles)
+        var particles = ps.Particles;
+        for (int i = 0; i < particles.Count; i++)
         {
+            var p = particles[i];
             var (pos, size, color) = ps.Look(p);
             var m = Matrix4x4.CreateRotationZ(p.Rotation * MathF.PI / 180f) * Matrix4x4.CreateTranslation(pos);
             var h = size / 2f;

@@ -20,8 +20,10 @@ public static partial class UiRenderer
     {
         screenHeight = Raylib.GetScreenHeight();
         Rlgl.DisableBackfaceCulling();
-        foreach (var canvas in loop.Ui.RootCanvases)
+        var canvases = loop.Ui.RootCanvases;
+        for (int ci = 0; ci < canvases.Count; ci++)
         {
+            var canvas = canvases[ci];
             nodes.Clear();
             UiTree.Collect(canvas, nodes);
             Rect? clip = null;

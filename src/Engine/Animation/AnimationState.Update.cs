@@ -100,8 +100,10 @@ public sealed partial class AnimationState
     /// <summary>Posts the events keyed in [<paramref name="from"/>, <paramref name="to"/>), or up to and including the end.</summary>
     void PostEvents(TrackEntry entry, float from, float to, bool includeEnd)
     {
-        foreach (var ev in entry.Animation.Events)
+        var events = entry.Animation.Events;
+        for (int i = 0; i < events.Count; i++)
         {
+            var ev = events[i];
             if (ev.Time < from) continue;
             if (ev.Time < to || (includeEnd && ev.Time <= to)) Post(Kind.Event, entry, ev);
             else break;

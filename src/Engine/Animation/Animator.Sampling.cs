@@ -13,10 +13,11 @@ public sealed partial class Animator
         var clip = state.Clip;
         if (clip == null || clip.Curves.Count == 0) return;
         float local = LocalTime(clip, t);
-        foreach (var curve in clip.Curves)
+        var curves = clip.Curves;
+        for (int i = 0; i < curves.Count; i++)
         {
-            var target = Resolve(curve.Path);
-            if (target != null) Write(target, curve.Property, curve.Evaluate(local));
+            var target = Resolve(curves[i].Path);
+            if (target != null) Write(target, curves[i].Property, curves[i].Evaluate(local));
         }
     }
 
@@ -72,21 +73,22 @@ public sealed partial class Animator
     {
         var clip = state.Clip;
         if (clip == null || clip.Events.Count == 0 || to <= from) return;
+        var events = clip.Events;
         if (!clip.Loop || clip.Length <= 0f)
         {
-            foreach (var e in clip.Events)
+            for (int i = 0; i < events.Count; i++)
             {
-                if (e.Time > from + Slack && e.Time <= to + Slack) Fire(e);
+                if (events[i].Time > from + Slack && events[i].Time <= to + Slack) Fire(events[i]);
                 if (current != state) return;
             }
             return;
         }
         int first = (int)MathF.Floor(from / clip.Length), last = (int)MathF.Floor((to + Slack) / clip.Length);
         for (int pass = first; pass <= last; pass++)
-            foreach (var e in clip.Events)
+            for (int i = 0; i < events.Count; i++)
             {
-                float at = pass * clip.Length + e.Time;
-                if (at > from + Slack && at <= to + Slack) Fire(e);
+                float at = pass * clip.Length + events[i].Time;
+                if (at > from + Slack && at <= to + Slack) Fire(events[i]);
                 if (current != state) return;
             }
     }
@@ -94,8 +96,9 @@ public sealed partial class Animator
     void FireEventsAt(AnimatorState state, float t)
     {
         if (state.Clip == null) return;
-        foreach (var e in state.Clip.Events)
-            if (e.Time == LocalTime(state.Clip, t)) Fire(e);
+        var events = state.Clip.Events;
+        for (int i = 0; i < events.Count; i++)
+            if (events[i].Time == LocalTime(state.Clip, t)) Fire(events[i]);
     }
 
     void Fire(AnimatorEvent e)

@@ -140,20 +140,24 @@ public sealed partial class Animator : MonoBehaviour
     void TryTransition()
     {
         if (controller == null || current == null) return;
-        foreach (var t in controller.AnyStateTransitions)
-            if ((t.CanTransitionToSelf || t.Destination != current) && Take(t)) return;
-        foreach (var t in current.Transitions)
-            if (Take(t)) return;
+        // By index: the read-only lists' enumerators are boxed, an allocation a frame per animator.
+        var any = controller.AnyStateTransitions;
+        for (int i = 0; i < any.Count; i++)
+            if ((any[i].CanTransitionToSelf || any[i].Destination != current) && Take(any[i])) return;
+        var own = current.Transitions;
+        for (int i = 0; i < own.Count; i++)
+            if (Take(own[i])) return;
     }
 
     bool Take(AnimatorTransition t)
     {
         if (t.HasExitTime && current!.Length > 0f && passes + (time + Slack) / current.Length < t.ExitTime) return false;
         if (!t.HasExitTime && t.Conditions.Count == 0) return false;
-        foreach (var c in t.Conditions)
-            if (!Holds(c)) return false;
-        foreach (var c in t.Conditions)
-            if (controller!.TryGetParameter(c.Parameter, out var p) && p.Type == AnimatorParameterType.Trigger) values[c.Parameter] = 0f;
+        var conditions = t.Conditions;
+        for (int i = 0; i < conditions.Count; i++)
+            if (!Holds(conditions[i])) return false;
+        for (int i = 0; i < conditions.Count; i++)
+            if (controller!.TryGetParameter(conditions[i].Parameter, out var p) && p.Type == AnimatorParameterType.Trigger) values[conditions[i].Parameter] = 0f;
         Enter(t.Destination, 0f);
         return true;
     }

@@ -56,12 +56,22 @@ public partial class ParticleSystem
 
     void EmitDueBursts()
     {
-        var ordered = Bursts.OrderBy(b => b.Time).ToList();
-        while (nextBurst < ordered.Count && ordered[nextBurst].Time <= cycleTime)
+        // The bursts are put in time order where they stand, which is once: a sorted copy was an allocation a frame.
+        if (!BurstsInOrder()) Bursts.Sort(ByTime);
+        while (nextBurst < Bursts.Count && Bursts[nextBurst].Time <= cycleTime)
         {
-            if (Looping || ordered[nextBurst].Time <= Duration) Emit(ordered[nextBurst].Count);
+            if (Looping || Bursts[nextBurst].Time <= Duration) Emit(Bursts[nextBurst].Count);
             nextBurst++;
         }
+    }
+
+    static readonly Comparison<ParticleBurst> ByTime = static (a, b) => a.Time.CompareTo(b.Time);
+
+    bool BurstsInOrder()
+    {
+        for (int i = 1; i < Bursts.Count; i++)
+            if (Bursts[i].Time < Bursts[i - 1].Time) return false;
+        return true;
     }
 
     void Finish()

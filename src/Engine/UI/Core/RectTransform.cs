@@ -139,8 +139,8 @@ public class RectTransform : Transform
     internal void Apply()
     {
         PlaceSelf();
-        foreach (var c in Children)
-            if (c is RectTransform rc) rc.Reapply();
+        for (int i = 0; i < children.Count; i++)
+            if (children[i] is RectTransform rc) rc.Reapply();
     }
 
     /// <summary>Writes this element's local position from its placement, leaving the children alone (the layout pass walks them itself).</summary>

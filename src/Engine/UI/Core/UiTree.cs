@@ -39,7 +39,8 @@ public static class UiTree
             var visible = mask == null || mask.ShowMaskGraphic;
             into.Add(new UiNode(gr, clip, alpha, interactable, blocks, visible));
         }
-        foreach (var child in t.Children) Walk(child, childClip, alpha, interactable, blocks, into);
+        var children = t.children;
+        for (int i = 0; i < children.Count; i++) Walk(children[i], childClip, alpha, interactable, blocks, into);
     }
 
     /// <summary>The overlap of two clip rectangles (an empty rectangle when they do not meet).</summary>

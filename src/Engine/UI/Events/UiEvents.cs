@@ -14,8 +14,9 @@ public static class UiEvents
     static bool HasHandler<T>(GameObject go) where T : class
     {
         if (go.IsDestroyed || !go.ActiveInHierarchy) return false;
-        foreach (var c in go.Components)
-            if (c is T && Running(c)) return true;
+        var components = go.components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T && Running(components[i])) return true;
         return false;
     }
 

@@ -16,6 +16,10 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     protected abstract int MainAxis { get; }
 
+    // Scratch lists of the arrangement, kept so a layout pass allocates nothing.
+    [NonCopied] readonly List<Vector2> sizes = new();
+    [NonCopied] readonly List<float> weights = new();
+
     Vector2 ChildSize(RectTransform c)
     {
         var pref = LayoutUtility.GetPreferredSize(c);
@@ -29,9 +33,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         {
             var kids = LaidOutChildren();
             float main = 0, cross = 0;
-            foreach (var k in kids)
+            for (int i = 0; i < kids.Count; i++)
             {
-                var s = ChildSize(k);
+                var s = ChildSize(kids[i]);
                 main += MainAxis == 0 ? s.X : s.Y;
                 cross = MathF.Max(cross, MainAxis == 0 ? s.Y : s.X);
             }
@@ -47,19 +51,28 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         if (kids.Count == 0) return;
         var rect = Self.Rect;
         var inner = new Vector2(rect.Width - Padding.Horizontal, rect.Height - Padding.Vertical);
-        var sizes = kids.Select(ChildSize).ToList();
+        var sizes = this.sizes;
+        sizes.Clear();
+        for (int i = 0; i < kids.Count; i++) sizes.Add(ChildSize(kids[i]));
         bool horizontal = MainAxis == 0;
         bool controlMain = horizontal ? ChildControlWidth : ChildControlHeight;
         bool expandMain = horizontal ? ChildForceExpandWidth : ChildForceExpandHeight;
         bool controlCross = horizontal ? ChildControlHeight : ChildControlWidth;
         bool expandCross = horizontal ? ChildForceExpandHeight : ChildForceExpandWidth;
         float roomMain = horizontal ? inner.X : inner.Y, roomCross = horizontal ? inner.Y : inner.X;
-        float used = sizes.Sum(s => horizontal ? s.X : s.Y) + Spacing * (kids.Count - 1);
+        float used = Spacing * (kids.Count - 1);
+        for (int i = 0; i < sizes.Count; i++) used += horizontal ? sizes[i].X : sizes[i].Y;
         var spare = roomMain - used;
         if (controlMain && spare > 0)
         {
-            var weights = kids.Select(k => MathF.Max(LayoutUtility.GetFlexible(k, MainAxis), expandMain ? 1f : 0f)).ToList();
-            var total = weights.Sum();
+            var weights = this.weights;
+            weights.Clear();
+            float total = 0f;
+            for (int i = 0; i < kids.Count; i++)
+            {
+                weights.Add(MathF.Max(LayoutUtility.GetFlexible(kids[i], MainAxis), expandMain ? 1f : 0f));
+                total += weights[^1];
+            }
             if (total > 0)
             {
                 for (int i = 0; i < kids.Count; i++)

@@ -12,13 +12,17 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutSource
 
     protected RectTransform Self => (RectTransform)Transform;
 
-    /// <summary>The active children that take part in layout, in order.</summary>
+    // Refilled on each call: layout runs twice a frame, and a fresh list each time was an allocation a frame.
+    [NonCopied] readonly List<RectTransform> laidOut = new();
+
+    /// <summary>The active children that take part in layout, in order (a list this group refills on each call).</summary>
     protected List<RectTransform> LaidOutChildren()
     {
-        var list = new List<RectTransform>();
-        foreach (var c in Transform.Children)
-            if (c is RectTransform rt && !rt.IsDestroyed && rt.GameObject.ActiveSelf && !LayoutUtility.Ignored(rt)) list.Add(rt);
-        return list;
+        laidOut.Clear();
+        var children = Transform.children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i] is RectTransform rt && !rt.IsDestroyed && rt.GameObject.ActiveSelf && !LayoutUtility.Ignored(rt)) laidOut.Add(rt);
+        return laidOut;
     }
 
     /// <summary>Places and sizes the children; runs during the layout pass.</summary>

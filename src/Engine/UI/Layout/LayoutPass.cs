@@ -14,7 +14,9 @@ internal static class LayoutPass
         if (go.GetComponent<SafeAreaFitter>() is { IsActiveAndEnabled: true } safe) safe.Fit(root, EngineLoop.Current.Screen);
         if (go.GetComponent<ContentSizeFitter>() is { IsActiveAndEnabled: true } fitter) fitter.Fit(root);
         if (go.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true } group) group.Arrange();
-        foreach (var c in root.Children.ToArray())
-            if (c is RectTransform rc) Run(rc);
+        // By index: layout never changes the hierarchy, and a copy of each child list was an allocation a frame.
+        var children = root.children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i] is RectTransform rc) Run(rc);
     }
 }

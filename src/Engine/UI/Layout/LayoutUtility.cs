@@ -9,8 +9,10 @@ public static class LayoutUtility
     public static Vector2 GetPreferredSize(RectTransform rt)
     {
         var size = Vector2.Zero;
-        foreach (var c in rt.GameObject.Components)
+        var components = rt.GameObject.components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c is Behaviour { IsActiveAndEnabled: false }) continue;
             Vector2 s;
             if (c is ILayoutSource src) s = src.LayoutPreferredSize;

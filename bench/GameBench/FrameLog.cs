@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using LiquidBench;
+
+namespace GameBench;
+
+/// <summary>Times every frame and counts the bytes it allocated, by level and phase.</summary>
+sealed class FrameLog
+{
+    readonly record struct Frame(int Level, Phase Phase, double Ms, long Bytes);
+    readonly List<Frame> frames = new();
+    readonly Stopwatch watch = new();
+    long bytesBefore;
+    double startupMs = -1;
+    LevelDriver? driver;
+
+    public void Watch(LevelDriver d) => driver = d;
+
+    public void Begin()
+    {
+        bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        watch.Restart();
+    }
+
+    public void End(Phase phase)
+    {
+        var ms = watch.Elapsed.TotalMilliseconds;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        // From the process's start to the end of its first frame.
+        if (startupMs < 0) startupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        frames.Add(new Frame(driver?.Level ?? 0, phase, ms, bytes));
+        AllocProbe.On = phase == Phase.Settled;
+    }
+
+    public void Report(string mode, LevelDriver driver)
+    {
+        Console.WriteLine($"{mode}: start-up to the first frame {startupMs:0} ms");
+        var first = frames.TakeWhile(f => f.Level == 0 || f.Level == driver.Results[0].level && f.Phase != Phase.Settled).ToList();
+        Console.WriteLine($"  first play (start-up screen, first load, first level until its result): {first.Count} frames, " +
+            $"worst {first.Max(f => f.Ms):0.0} ms, {first.Count(f => f.Ms > 2000.0 / 60)} over two frames' time; first load {driver.FirstLoadMs:0.0} ms");
+        foreach (var (level, won) in driver.Results)
+        {
+            var play = frames.Where(f => f.Level == level && f.Phase == Phase.Play).ToList();
+            var settled = frames.Where(f => f.Level == level && f.Phase == Phase.Settled).ToList();
+            Console.WriteLine($"  Lv_{level:000} {(won == true ? "won" : won == false ? "lost" : "no result")}: playing {Summary(play)}; settled {Summary(settled)}");
+        }
+        var later = frames.Where(f => f.Phase is Phase.Play or Phase.Settled && f.Level != driver.Results[0].level).ToList();
+        Console.WriteLine($"  every frame after the first level: {Summary(later)}");
+        var loads = driver.LoadMs.OrderBy(x => x).ToList();
+        if (loads.Count > 0)
+            Console.WriteLine($"  {loads.Count} later loads: median {loads[loads.Count / 2]:0.00} ms, p95 {loads[loads.Count * 95 / 100]:0.00} ms, worst {loads[^1]:0.00} ms");
+    }
+
+    static string Summary(List<Frame> f)
+    {
+        if (f.Count == 0) return "no frames";
+        var ms = f.Select(x => x.Ms).OrderBy(x => x).ToList();
+        return $"{f.Count} frames, mean {ms.Average():0.00} ms, p95 {ms[ms.Count * 95 / 100]:0.00} ms, worst {ms[^1]:0.0} ms, {f.Average(x => (double)x.Bytes):0} bytes a frame";
+    }
+}
