@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Engine;
 using Engine.Drawing;
-using Game;
+
 
 namespace GameBench;
 
