@@ -52,6 +52,22 @@ public class CrewmateTests
         Assert.NotNull(c.Skeleton!.Skeleton!.FindSlot(CharacterSlots.Hat)?.Attachment ?? c.Skeleton.Skeleton.FindSlot(CharacterSlots.HatBack)?.Attachment);
     }
 
+    [Theory]
+    [InlineData(ItemId.Skin_Default)]
+    [InlineData(ItemId.Skin_Default + 1)]
+    [InlineData(ItemId.Skin_Default + 4)]
+    public void It_never_wears_the_colour_of_the_skin_the_hero_wears(int heroSkin)
+    {
+        using var kit = new CharacterKit();
+        SaverData.PlayerData.IDSkin = heroSkin;
+        var hero = CharacterLooks.SkinColor(heroSkin);
+        for (int i = 0; i < 40; i++)
+        {
+            var c = kit.Crewmate("crew" + i, i * 0.01f);
+            Assert.NotEqual(hero, CharacterLooks.SkinColor(c.DataSkinEquiped!.ID));
+        }
+    }
+
     [Fact]
     public void Empty_hat_skin_and_colour_lists_leave_it_bare_in_the_default_skin_instead_of_failing()
     {

@@ -86,7 +86,20 @@ public partial class HummanBase : CharacterBase
 
     public EquipmentData? HatRandom() => Draw(DatastageManager.Instance?.HatDatastage);
 
-    public EquipmentData? SkinRandom() => Draw(DatastageManager.Instance?.SkinDatastage);
+    /// <summary>
+    /// A skin drawn from the catalogue among those not in the hero's colour, so a crewmate is never mistaken for
+    /// the hero; the whole stage when every skin shares it.
+    /// </summary>
+    public EquipmentData? SkinRandom()
+    {
+        var stage = DatastageManager.Instance?.SkinDatastage;
+        if (stage == null || stage.Count == 0) return null;
+        var hero = CharacterLooks.SkinColor(SaverData.PlayerData.IDSkin);
+        var others = new List<EquipmentData>();
+        for (int i = 0; i < stage.Count; i++)
+            if (stage.GetItemDataIndex(i) is EquipmentData skin && CharacterLooks.SkinColor(skin.ID) != hero) others.Add(skin);
+        return others.Count > 0 ? others[Rand.Range(0, others.Count)] : Draw(stage);
+    }
 
     /// <summary>A body colour from the template's list; none from an empty list.</summary>
     public Material? ColorRandom() => listColor.Count == 0 ? null : listColor[Rand.Range(0, listColor.Count)];

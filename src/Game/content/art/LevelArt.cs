@@ -31,7 +31,8 @@ internal static class LevelArt
         yield return new Sprite("level/pin_handle", 64, 64, Ppu, draw: PinHandle);
         yield return new Sprite("level/sliding_bar", 200, 32, Ppu, draw: SlidingBar, border: new Vector4(18, 0, 18, 0));
         // Upright bars for level objects, whose pictures are sized thickness first; the bar fills the middle of the width.
-        yield return new Sprite("level/pin_bar_up", 84, 200, Ppu, new Vector2(0.5f, 0f), PinBarUp, border: new Vector4(0, 14, 0, 14));
+        // A level's pin, upright and sized thickness first: the ring at its foot (the pull end) fills the width.
+        yield return new Sprite("level/pin_up", 84, PinHeight, Ppu, new Vector2(0.5f, 0f), PinUp, border: new Vector4(0, PinRingBorder, 0, 18));
         yield return new Sprite("level/sliding_bar_up", 84, 200, Ppu, new Vector2(0.5f, 0f), SlidingBarUp, border: new Vector4(0, 18, 0, 18));
         yield return new Sprite("level/chest", 100, 84, Ppu, new Vector2(0.5f, 0.05f), Chest);
         yield return new Sprite("level/gold_pile", 120, 70, Ppu, new Vector2(0.5f, 0.05f), GoldPile);
@@ -93,10 +94,18 @@ internal static class LevelArt
         c.Fill(RoundRect(10, 7, 180, 4, 2), Color.White, 0.6f, 0.55f);
     }
 
-    static void PinBarUp(ArtCanvas c)
+    const int PinHeight = 300, PinRingBorder = 96;
+
+    static void PinUp(ArtCanvas c)
     {
-        c.Lit(RoundRect(30, 3, 24, 194, 11), Ink.Gold, 3f, shadow: false, light: 0.25f);
-        c.Fill(RoundRect(35, 10, 5, 180, 2), Color.White, 0.6f, 0.55f);
+        const float cx = 42f, ringY = PinHeight - 42f;
+        var shaft = RoundRect(cx - 14f, 4f, 28f, ringY - 10f, 13f);
+        c.Lit(shaft, Ink.Gold, 3f, shadow: false, light: 0.25f);
+        c.Fill(RoundRect(cx - 8f, 12f, 6f, ringY - 40f, 3f), Color.White, 0.6f, 0.55f);
+        c.Shadow(Ring(cx, ringY, 28f, 22f), 0f, 2f, 3f);
+        c.Fill(Ring(cx, ringY, 28f, 26f), Palette.OutlineOf(Ink.Gold));
+        c.Fill(Ring(cx, ringY, 28f, 19f), Paint.Between(new Vector2(cx - 30f, ringY - 30f), new Vector2(cx + 24f, ringY + 34f), Ink.Light(Ink.Gold, 0.35f), Ink.Dark(Ink.Gold, 0.18f)));
+        c.Fill(Ring(cx, ringY, 28f, 5f).Intersect(RoundRect(0f, ringY - 42f, cx, 40f)), Color.White, 0.8f, 0.65f);
     }
 
     static void SlidingBarUp(ArtCanvas c)

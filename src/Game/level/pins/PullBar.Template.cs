@@ -21,8 +21,9 @@ public partial class PullBar
     public const string ImpactPath = "Effects/PinImpact";
 
     /// <summary>
-    /// The pin: a touch area on the root, the solid bar on a kinematic sub-object, and the picture (bar and
-    /// handle) on the root, drawn from the pull end, which is the end that strikes an obstacle.
+    /// The pin: a touch area on the root, and on a kinematic sub-object the solid bar and its picture, drawn over
+    /// the touch area from the pull end, ring first. The picture goes with the sub-object, so a pulled pin is gone
+    /// once its slide ends.
     /// </summary>
     public static GameObject BuildTemplate()
     {
@@ -35,16 +36,10 @@ public partial class PullBar
         sub.AddComponent<SubPullBar>().Initialized(pin);
         pin.subPullBar = sub;
 
-        var bar = BarParts.SolidBar(sub.Transform, "level/pin_bar_up");
-        // The picture stays on the root: a pulled pin is still seen where its slide ends.
-        bar.sprRenderer!.Transform.SetParent(root.Transform, false);
-        pin.sprRenderer = bar.sprRenderer;
-        var handle = BarParts.Child(pin.sprRenderer.Transform, "Handle");
-        handle.Transform.LocalPosition = new Vector3(0f, -0.1f, 0f);
-        var handleRenderer = handle.AddComponent<SpriteRenderer>();
-        handleRenderer.Sprite = Sprites.Get("level/pin_handle");
-        handleRenderer.SortingLayerName = GameSortingLayers.Object;
-        handleRenderer.SortingOrder = 4;
+        var bar = BarParts.SolidBar(sub.Transform, "level/pin_up");
+        pin.sprRenderer = bar.sprRenderer!;
+        // The touch area runs from the pin's origin along its length: the ring at its pull end lies inside it.
+        pin.sprRenderer.Transform.LocalPosition = Vector3.Zero;
 
         pin.effectImpact = Resources.Load<GameObject>(ImpactPath);
         pin.GetRef();

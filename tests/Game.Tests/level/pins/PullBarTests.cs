@@ -84,6 +84,42 @@ public class PullBarTests : LevelTestBase
         Assert.Equal(new[] { "ActiveObject +1" }, events);
     }
 
+    /// <summary>
+    /// Points on the drawn pin, in its picture's own space (x across, y along from the ring end): the ring's middle
+    /// and its sides, the shaft's edges and its tip. A player who taps what he sees pulls the pin.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f, 0.42f)]
+    [InlineData(0f, 0.37f, 0.42f)]
+    [InlineData(0f, -0.37f, 0.42f)]
+    [InlineData(0f, 0f, 0.06f)]
+    [InlineData(0f, 0.13f, 2f)]
+    [InlineData(90f, -0.13f, 2f)]
+    [InlineData(180f, 0f, 3.9f)]
+    [InlineData(270f, 0.3f, 0.5f)]
+    public void ATapAnywhereOnTheDrawnPinRingIncludedPullsIt(float angle, float across, float along)
+    {
+        var pin = Pin(angle: angle, at: new Vector2(0.5f, -0.5f));
+        var picture = pin.sprRenderer!;
+        var bounds = picture.LocalBounds;
+        Assert.InRange(across, bounds.XMin, bounds.XMax);
+        Assert.InRange(along, bounds.YMin, bounds.YMax);
+        var p = picture.Transform.TransformPoint(new Vector3(across, along, 0f));
+        Tap(new Vector2(p.X, p.Y));
+        Assert.True(pin.WasOut);
+    }
+
+    [Fact]
+    public void APinIsGoneOnceItsSlideEnds()
+    {
+        var pin = Pin();
+        Tap(OnPin(pin));
+        host.StepSeconds(0.25f);
+        Assert.True(pin.sprRenderer!.GameObject.ActiveInHierarchy);
+        host.StepSeconds(0.3f);
+        Assert.False(pin.sprRenderer.GameObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void APinThatDoesNotCountSendsNothingAndAnImmunePinStopsTheHero()
     {
