@@ -7,7 +7,7 @@ public enum AnimatorUpdateMode { Normal, UnscaledTime }
 /// Plays an <see cref="AnimatorController"/> on its object: one state at a time, switching on triggers, bools and
 /// numbers, or when a clip has played long enough. Each frame, after the tweens, it advances the state's time,
 /// writes the clip's key frames, fires the events passed and then takes at most one transition (the new state is
-/// shown at once). Enabling it again restarts it from the default state with default parameters,
+/// shown at once, or blended in over the transition's duration: see <see cref="CrossFade"/>). Enabling it again restarts it from the default state with default parameters,
 /// unless <see cref="KeepStateOnDisable"/>.
 /// </summary>
 public sealed partial class Animator : MonoBehaviour
@@ -77,6 +77,7 @@ public sealed partial class Animator : MonoBehaviour
     {
         values.Clear();
         targets.Clear();
+        EndFade();
         current = null;
         time = 0f;
         passes = 0;
@@ -95,6 +96,7 @@ public sealed partial class Animator : MonoBehaviour
             Debug.LogWarning($"Animator.Play: '{Name}' has no state '{stateName}'" + (controller == null ? " (no controller)" : $" in '{controller.Name}'"));
             return;
         }
+        EndFade();
         Enter(state, normalizedTime);
     }
 
@@ -114,7 +116,8 @@ public sealed partial class Animator : MonoBehaviour
         float before = time;
         time += seconds * Speed * current.Speed;
         var state = current;
-        Sample(state, time);
+        if (fadeFrom != null) AdvanceFade(seconds);
+        else Sample(state, time);
         FireEvents(state, before, time);
         if (state == current) CountPasses(state);
         TryTransition();
@@ -126,7 +129,8 @@ public sealed partial class Animator : MonoBehaviour
         time = normalizedTime * state.Length;
         passes = 0;
         CountPasses(state);
-        Sample(state, time);
+        if (fadeFrom != null) AdvanceFade(0f);
+        else Sample(state, time);
         if (IsActiveAndEnabled) FireEventsAt(state, time);
     }
 
@@ -158,7 +162,12 @@ public sealed partial class Animator : MonoBehaviour
             if (!Holds(conditions[i])) return false;
         for (int i = 0; i < conditions.Count; i++)
             if (controller!.TryGetParameter(conditions[i].Parameter, out var p) && p.Type == AnimatorParameterType.Trigger) values[conditions[i].Parameter] = 0f;
-        Enter(t.Destination, 0f);
+        if (t.Duration > 0f) BeginFade(t.Destination, 0f, t.Duration);
+        else
+        {
+            EndFade();
+            Enter(t.Destination, 0f);
+        }
         return true;
     }
 

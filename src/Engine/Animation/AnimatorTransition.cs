@@ -34,6 +34,16 @@ public sealed class AnimatorTransition
     /// <summary>Needs the number <paramref name="parameter"/> to compare with <paramref name="threshold"/> as <paramref name="mode"/> says.</summary>
     public AnimatorTransition When(string parameter, AnimatorConditionMode mode, float threshold) => Add(new(parameter, mode, threshold));
 
+    /// <summary>Seconds over which the destination is blended in (0: shown at once).</summary>
+    public float Duration { get; private set; }
+
+    /// <summary>Blends the destination in over <paramref name="seconds"/> of the animator's clock instead of switching at once.</summary>
+    public AnimatorTransition WithDuration(float seconds)
+    {
+        Duration = float.IsNaN(seconds) ? 0f : MathF.Max(0f, seconds);
+        return this;
+    }
+
     /// <summary>Waits until the state has played <paramref name="normalizedTime"/> of its clip (1 = its end).</summary>
     public AnimatorTransition AfterExitTime(float normalizedTime = 1f)
     {
