@@ -9,14 +9,8 @@ using Game.Content.Levels;
 using Game.Tools;
 namespace Game.Level;
 
-/// <summary>A level's goal kind, and the kind of a goal event.</summary>
-public enum Condition { Princess = 0, Enemy = 1, Chest = 2, Coin = 3, Hero = 4, Other = 5, Device = 6 }
-
 /// <summary>The two level sets.</summary>
 public enum GameMode { Campaign = 0, Treasure = 1 }
 
 /// <summary>The kind of something a character can walk to or attack.</summary>
 public enum ObjectType { Imposter = 0, Princess = 1, Humman = 2, Chest = 3, Coin = 4, Sword = 5, Bug = 6, Device = 7, Monster = 8 }
-
-/// <summary>Second field of a goal event: the thing was destroyed, or rescued (taken).</summary>
-public enum Interactive { Destroy = 0, Rescure = 1 }

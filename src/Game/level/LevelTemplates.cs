@@ -12,18 +12,16 @@ using Game.Tools;
 namespace Game.Level;
 
 /// <summary>Registers the templates of level play with the resources; safe to call more than once.</summary>
-public static partial class LevelTemplates
+public static class LevelTemplates
 {
     public static void Register()
     {
-        RegisterHazardsBlocksAndLoot();
+        LevelObjectKinds.Register();
+        // Templates that are not level kinds: the level root and what the kinds spawn in play.
         Resources.RegisterTemplate(LevelData.TemplatePath, LevelData.BuildTemplate);
-        CharacterTemplates.Register();
-        Resources.RegisterTemplate(PullBar.TemplatePath, PullBar.BuildTemplate);
         Resources.RegisterTemplate(PullBar.ImpactPath, PullBar.BuildImpact);
-        Resources.RegisterTemplate(SliderBar.TemplatePath, SliderBar.BuildTemplate);
-        ImposterBase.RegisterTemplate();
-        RegisterTrapsAndScenery();
+        Resources.RegisterTemplate(Mine.BlastPath, Mine.BuildBlast);
+        LevelEffects.Register();
         LiquidTemplates.Register();
     }
 }

@@ -46,18 +46,15 @@ public static class LevelChecker
         var name = $"Lv_{level.Number:000}";
         var path = Path.Combine(resourcesRoot, ResourcesData.LevelPath(level.Number - 1, GameMode.Campaign) + ".json");
         if (!File.Exists(path)) return new(level.Number, false, $"{name} FAIL no file");
-        var text = File.ReadAllText(path);
-        var problems = LevelFileCheck.Problems(text);
+        var file = LevelFile.Read(File.ReadAllText(path));
+        var problems = LevelFileCheck.Problems(file);
         if (problems.Count > 0) return new(level.Number, false, $"{name} FAIL {string.Join("; ", problems)}");
-        var records = LevelJson.Array(JsonNode.Parse(text), JsonDefined.Data)!.OfType<JsonObject>().ToList();
-        var kinds = records.Select(r => LevelJson.Text(r, JsonDefined.ObjectName)).ToList();
-        var missing = MissingTemplates(resourcesRoot, kinds);
-        if (missing.Count > 0) return new(level.Number, true, $"{name} ok file; not playable yet (no template for {string.Join(", ", missing)})");
+        var kinds = file.Records.Select(LevelFile.KindOf).ToList();
 
         var won = PlayOnce(resourcesRoot, level.Number, level.Solution);
         if (won != PlayOutcome.Win) return new(level.Number, false, $"{name} FAIL the solution gives {won}");
         if (level.Number <= FreeLevels) return new(level.Number, true, $"{name} ok: solution wins");
-        var activators = Enumerable.Range(0, kinds.Count).Where(i => LevelFileCheck.IsActivator(kinds[i])).ToList();
+        var activators = Enumerable.Range(0, kinds.Count).Where(i => LevelObjectKinds.IsActivator(kinds[i])).ToList();
         var orders = Orders(activators, level.Number);
         foreach (var order in orders)
             if (PlayOnce(resourcesRoot, level.Number, order) == PlayOutcome.Loss)
@@ -69,12 +66,6 @@ public static class LevelChecker
     {
         using var play = new LevelPlay(resourcesRoot);
         return play.Play(number - 1, taps);
-    }
-
-    static List<string> MissingTemplates(string resourcesRoot, IEnumerable<string> kinds)
-    {
-        using var play = new LevelPlay(resourcesRoot);
-        return kinds.Distinct().Where(k => Resources.Load<GameObject>(LevelObjectKinds.TemplatePath(k)!) == null).ToList();
     }
 
     /// <summary>Every order of the activators when there are few, else a fixed sample of them.</summary>

@@ -20,8 +20,6 @@ public partial class ImposterBase
     public const string TemplatePath = LevelObjectKinds.Folder + "/ImposterBase";
     /// <summary>The hero outranks a crewmate from the start; a monster outranks the hero.</summary>
     public const int HeroPriority = HummanBase.CrewPriority + 1;
-    /// <summary>Registers the hero's template with the resources.</summary>
-    public static void RegisterTemplate() => Resources.RegisterTemplate(TemplatePath, BuildTemplate);
 
     /// <summary>
     /// The hero: the shared character body on the player's layer, the hero's parts,

@@ -1,5 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using Engine;
 using Game.Framework;
 using Game.Services;
@@ -17,6 +15,7 @@ namespace Game.Data;
 public sealed class LevelHardData : ScriptableObject
 {
     public string[] data = [];
+    LevelFile? parsed;
 
     /// <summary>The goal kind; held in memory only, filled by <see cref="Preload"/>.</summary>
     public Condition Condition { get; set; }
@@ -25,6 +24,7 @@ public sealed class LevelHardData : ScriptableObject
 
     public void InputData(string mainData)
     {
+        parsed = null;
         int length = mainData.Length, size = GameConfig.LengthPerString;
         int count = (length + size - 1) / size;
         data = new string[count];
@@ -34,35 +34,11 @@ public sealed class LevelHardData : ScriptableObject
     /// <summary>Sets the goal kind from the text's "cdw"; a missing or unknown value leaves it.</summary>
     public void Preload()
     {
-        JsonNode? cdw;
-        try { cdw = (JsonNode.Parse(OutputData()) as JsonObject)?["cdw"]; }
-        catch (JsonException) { return; }
-        if (cdw is not JsonValue value) return;
-        var text = value.TryGetValue<string>(out var s) ? s : value.ToJsonString();
-        if (TryReadCondition(text, out var condition)) Condition = condition;
+        if (Parsed.Goal is { } goal) Condition = goal;
     }
 
-    static bool TryReadCondition(string text, out Condition condition)
-    {
-        condition = Condition.Princess;
-        switch (text)
-        {
-            case "Princess": condition = Condition.Princess; return true;
-            case "Enemy": condition = Condition.Enemy; return true;
-            case "Chest": condition = Condition.Chest; return true;
-            case "Coin": condition = Condition.Coin; return true;
-            case "Hero": condition = Condition.Hero; return true;
-            case "Other": condition = Condition.Other; return true;
-        }
-        // Level files may also give the kind by its number.
-        if (int.TryParse(text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n)
-            && n is >= 0 and <= (int)Condition.Device)
-        {
-            condition = (Condition)n;
-            return true;
-        }
-        return false;
-    }
+    /// <summary>The text read as a level, once: made on first use and kept until the text changes.</summary>
+    public LevelFile Parsed => parsed ??= LevelFile.Read(OutputData());
 
     public void LoadText() => Debug.Log(OutputData());
 

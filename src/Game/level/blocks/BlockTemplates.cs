@@ -18,19 +18,7 @@ namespace Game.Level;
 /// <summary>The templates of walls, bricks, planks, rocks and barbells under "ObjectIngame/".</summary>
 public static class BlockTemplates
 {
-    public static void Register()
-    {
-        Add("Wall", Wall);
-        Add("RedBrick", RedBrick);
-        Add("Wood", () => Wood("Wood").GameObject);
-        Add("SpinWood", SpinWood);
-        Add("Rock", () => Rock().GameObject);
-        Add("Barbell", () => Barbell().GameObject);
-    }
-
-    internal static void Add(string kind, Func<GameObject> build) => Resources.RegisterTemplate($"{LevelObjectKinds.Folder}/{kind}", build);
-
-    static GameObject Wall()
+    internal static GameObject Wall()
     {
         var go = Root("Wall", GameLayers.Wall, GameTag.Wall);
         Body(go, RigidbodyType2D.Static);
@@ -41,7 +29,7 @@ public static class BlockTemplates
         return go;
     }
 
-    static GameObject RedBrick()
+    internal static GameObject RedBrick()
     {
         var go = Root("RedBrick", GameLayers.Wall, GameTag.Wall);
         Body(go, RigidbodyType2D.Static);
@@ -68,7 +56,7 @@ public static class BlockTemplates
     }
 
     /// <summary>A plank turning about a pin at its centre, within limits.</summary>
-    static GameObject SpinWood()
+    internal static GameObject SpinWood()
     {
         var go = Root("SpinWood", GameLayers.Wall);
         var spin = go.AddComponent<SpinWood>();

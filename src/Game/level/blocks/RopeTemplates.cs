@@ -21,19 +21,8 @@ public static class RopeTemplates
 {
     static readonly Vector3[] anchors = [new(-0.8f, 2f, 0f), new(0.8f, 2f, 0f)];
 
-    public static void Register()
-    {
-        BlockTemplates.Add("ObjectInGameRope", () => Holder<ObjectInGameRope>("ObjectInGameRope", () => HazardTemplates.SpikeBall().GameObject));
-        BlockTemplates.Add("SpikeBallRope", () => Holder<SpikeBallRope>("SpikeBallRope", () => HazardTemplates.SpikeBall().GameObject));
-        BlockTemplates.Add("MineRope", () => Holder<MineRope>("MineRope", CopyOf("Mine")));
-        BlockTemplates.Add("WoodRope", () => Holder<WoodRope>("WoodRope", () => BlockTemplates.Wood("Wood", RigidbodyType2D.Dynamic).GameObject));
-        BlockTemplates.Add("BarbellRope", () => Holder<BarbellRope>("BarbellRope", () => BlockTemplates.Barbell().GameObject));
-        BlockTemplates.Add("ChestRope", () => Holder<ChestRope>("ChestRope", () => LootTemplates.Chest<Chest>("Chest").GameObject));
-        BlockTemplates.Add("RockRope", () => Holder<RockRope>("RockRope", () => BlockTemplates.Rock().GameObject));
-    }
-
     /// <summary>A copy of another kind's template, for kinds built elsewhere; null while that kind has none.</summary>
-    static Func<GameObject?> CopyOf(string kind) => () =>
+    internal static Func<GameObject?> CopyOf(string kind) => () =>
     {
         var template = Resources.Load<GameObject>($"{LevelObjectKinds.Folder}/{kind}");
         if (template == null) return null;
@@ -42,7 +31,7 @@ public static class RopeTemplates
         return copy;
     };
 
-    static GameObject Holder<T>(string name, Func<GameObject?> hung) where T : ObjectInGameRope, new()
+    internal static GameObject Holder<T>(string name, Func<GameObject?> hung) where T : ObjectInGameRope, new()
     {
         var go = Root(name, GameLayers.Default);
         go.AddComponent<T>();

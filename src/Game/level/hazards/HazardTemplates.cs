@@ -19,20 +19,6 @@ namespace Game.Level;
 /// <summary>The templates of the contact hazards and pressure plates under "ObjectIngame/".</summary>
 public static class HazardTemplates
 {
-    public static void Register()
-    {
-        Add("Spike", () => Spike("Spike").GameObject);
-        Add("SpikeBall", () => SpikeBall().GameObject);
-        Add("Saw", Saw);
-        Add("BearTrap", BearTrap);
-        Add("Door", () => Door("Door").GameObject);
-        Add("TriggerDoor", () => TriggerDoor("TriggerDoor").GameObject);
-        Add("TriggerSpike", () => TriggerSpike("TriggerSpike").GameObject);
-        Add("TriggerController", TriggerController);
-    }
-
-    static void Add(string kind, Func<GameObject> build) => Resources.RegisterTemplate($"{LevelObjectKinds.Folder}/{kind}", build);
-
     /// <summary>A solid base to stand on and a trigger above it that kills; kinematic until a plate drops it.</summary>
     public static Spike Spike(string name)
     {
@@ -58,7 +44,7 @@ public static class HazardTemplates
         return ball;
     }
 
-    static GameObject Saw()
+    internal static GameObject Saw()
     {
         var go = Root("Saw", GameLayers.Trap);
         Circle(go, 0.45f, trigger: true);
@@ -67,7 +53,7 @@ public static class HazardTemplates
         return go;
     }
 
-    static GameObject BearTrap()
+    internal static GameObject BearTrap()
     {
         var go = Root("BearTrap", GameLayers.Trap);
         Picture(go, "hazard/bear_trap_base");
@@ -125,7 +111,7 @@ public static class HazardTemplates
     }
 
     /// <summary>A plate with the door it opens (or the spike it drops) under one controller.</summary>
-    static GameObject TriggerController()
+    internal static GameObject TriggerController()
     {
         var go = Root("TriggerController", GameLayers.Trap);
         var controller = go.AddComponent<TriggerController>();

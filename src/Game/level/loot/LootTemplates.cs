@@ -20,29 +20,6 @@ namespace Game.Level;
 /// <summary>The templates of chests, gadgets, gold, chicken legs, swords and gifts under "ObjectIngame/".</summary>
 public static class LootTemplates
 {
-    /// <summary>Each gadget kind and the look it wears (the plain gadget looks like the first kind).</summary>
-    static readonly (string kind, Type type, int look)[] devices =
-    [
-        ("Device", typeof(Device), 0), ("ElectricityDevice", typeof(ElectricityDevice), 0),
-        ("LightingDevice", typeof(LightingDevice), 1), ("OxygenDevice", typeof(OxygenDevice), 2),
-        ("RadioDevice", typeof(RadioDevice), 3), ("WifiDevice", typeof(WifiDevice), 4),
-    ];
-
-    public static void Register()
-    {
-        BlockTemplates.Add("Chest", () => Chest<Chest>("Chest").GameObject);
-        BlockTemplates.Add("ChestTreasure", () => ChestTreasure().GameObject);
-        foreach (var (kind, type, look) in devices) BlockTemplates.Add(kind, () => Device(kind, type, look));
-        BlockTemplates.Add("ObjectPileOfGold", () => PileOfGold("ObjectPileOfGold", 0.55f, "level/gold_pile").GameObject);
-        BlockTemplates.Add("CoinPile", CoinPile);
-        BlockTemplates.Add("ChickenThighs", () => LegGroup<ChickenThighs>("ChickenThighs", () => CookedLeg("ObjectChickenThighs").GameObject));
-        BlockTemplates.Add("GrayChickenThighs", () => LegGroup<GrayChickenThighs>("GrayChickenThighs", () => RawLeg("ObjectGrayChickenThighs").GameObject));
-        BlockTemplates.Add("ObjectChickenThighs", () => CookedLeg("ObjectChickenThighs").GameObject);
-        BlockTemplates.Add("ObjectGrayChickenThighs", () => RawLeg("ObjectGrayChickenThighs").GameObject);
-        BlockTemplates.Add("Weapon", Weapon);
-        BlockTemplates.Add("SpecialGift", SpecialGift);
-    }
-
     /// <summary>A chest body: ground box, a slightly larger target trigger, and a small item box used once it is spent.</summary>
     public static T Chest<T>(string name) where T : Chest, new()
     {
@@ -73,7 +50,7 @@ public static class LootTemplates
         return controller;
     }
 
-    static ChestTreasure ChestTreasure()
+    internal static ChestTreasure ChestTreasure()
     {
         var chest = Chest<ChestTreasure>("ChestTreasure");
         var flames = LevelEffects.Flames("Burn");
@@ -83,7 +60,7 @@ public static class LootTemplates
         return chest;
     }
 
-    static GameObject Device(string kind, Type type, int look)
+    internal static GameObject Device(string kind, Type type, int look)
     {
         var go = Root(kind, GameLayers.Loot, GameTag.Device);
         Body(go, RigidbodyType2D.Dynamic, freezeRotation: true).Mass = 2f;
@@ -103,7 +80,7 @@ public static class LootTemplates
         return go;
     }
 
-    static ObjectPileOfGold PileOfGold(string name, float height, string sprite)
+    internal static ObjectPileOfGold PileOfGold(string name, float height, string sprite)
     {
         var go = Root(name, GameLayers.Loot, GameTag.Coin);
         Body(go, RigidbodyType2D.Dynamic, freezeRotation: true);
@@ -115,7 +92,7 @@ public static class LootTemplates
         return pile;
     }
 
-    static GameObject CoinPile()
+    internal static GameObject CoinPile()
     {
         var go = Root("CoinPile", GameLayers.Loot, GameTag.Coin);
         var pile = go.AddComponent<CoinPile>();
@@ -132,7 +109,7 @@ public static class LootTemplates
         return go;
     }
 
-    static GameObject LegGroup<T>(string name, Func<GameObject> leg) where T : ObjectInGame, new()
+    internal static GameObject LegGroup<T>(string name, Func<GameObject> leg) where T : ObjectInGame, new()
     {
         var go = Root(name, GameLayers.Loot, GameTag.Coin);
         go.AddComponent<T>();
@@ -150,7 +127,7 @@ public static class LootTemplates
         return (go, Picture(go, sprite));
     }
 
-    static ObjectChickenThighs CookedLeg(string name)
+    internal static ObjectChickenThighs CookedLeg(string name)
     {
         var (go, picture) = Leg(name, "loot/chicken_leg");
         var leg = go.AddComponent<ObjectChickenThighs>();
@@ -162,7 +139,7 @@ public static class LootTemplates
         return leg;
     }
 
-    static ObjectGrayChickenThighs RawLeg(string name)
+    internal static ObjectGrayChickenThighs RawLeg(string name)
     {
         var (go, picture) = Leg(name, "loot/chicken_leg_raw");
         var leg = go.AddComponent<ObjectGrayChickenThighs>();
@@ -173,7 +150,7 @@ public static class LootTemplates
         return leg;
     }
 
-    static GameObject Weapon()
+    internal static GameObject Weapon()
     {
         var go = Root("Weapon", GameLayers.Loot, GameTag.Sword);
         Body(go, RigidbodyType2D.Dynamic, freezeRotation: true);
@@ -186,7 +163,7 @@ public static class LootTemplates
         return go;
     }
 
-    static GameObject SpecialGift()
+    internal static GameObject SpecialGift()
     {
         var go = Root("SpecialGift", GameLayers.Loot);
         Body(go, RigidbodyType2D.Dynamic, freezeRotation: true);

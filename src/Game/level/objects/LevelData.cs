@@ -40,34 +40,27 @@ public partial class LevelData : MonoBehaviour
         if (data == null) return;
         listObIngame ??= new List<ObjectInGame>();
         listObIngame.Clear();
-        JsonObject? root = null;
-        try
+        var file = data.Parsed;
+        if (file.Root == null)
         {
-            root = JsonNode.Parse(data.OutputData()) as JsonObject;
-            if (root == null) Debug.LogError($"Level '{data.Name}' does not hold a level record");
-        }
-        catch (JsonException e) { Debug.LogError($"Level '{data.Name}' is not valid JSON: {e.Message}"); }
-        if (root == null)
-        {
+            Debug.LogError($"Level '{data.Name}' cannot be read: {file.Error}");
             UnreadableLevel?.Invoke(data.Name);
             condition = Condition.Princess; target = 0; activeRequired = 0; direction = 0;
             EventDispatcher.Instance.Dispatch(new EventKey.LoadGameFinished());
             return;
         }
-        condition = ReadCondition(LevelJson.Text(root, JsonDefined.ConditionWin), data.Name);
-        target = LevelJson.Int(root, JsonDefined.NumberTarget);
-        activeRequired = LevelJson.Int(root, JsonDefined.ActiveRequired);
-        direction = LevelJson.Int(root, JsonDefined.DirectionActive);
+        condition = GoalOf(file, data.Name);
+        target = file.Target;
+        activeRequired = file.ActiveRequired;
+        direction = file.Direction;
         var container = ObjectContainer();
-        if (LevelJson.Array(root, JsonDefined.Data) is { } records)
-            foreach (var record in records)
-                SpawnRecord(record, container);
+        foreach (var record in file.Records) SpawnRecord(record, container);
         EventDispatcher.Instance.Dispatch(new EventKey.LoadGameFinished());
     }
 
     void SpawnRecord(JsonNode? record, Transform container)
     {
-        var kind = LevelJson.Text(record, JsonDefined.ObjectName).Trim('"');
+        var kind = LevelFile.KindOf(record);
         var path = LevelObjectKinds.TemplatePath(kind);
         if (path == null)
         {
@@ -96,24 +89,16 @@ public partial class LevelData : MonoBehaviour
         }
     }
 
-    /// <summary>The goal kind from "cdw": a kind's exact name or its number; anything else is an error and reads as Princess.</summary>
-    public static Condition ReadCondition(string text, string levelName = "")
+    /// <summary>The file's goal kind; one the game cannot win, or none, is an error, and none reads as Princess.</summary>
+    static Condition GoalOf(LevelFile file, string levelName)
     {
-        if (int.TryParse(text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n))
+        if (file.Goal is not { } goal)
         {
-            if (n is >= 0 and <= 6)
-            {
-                if (n is (int)Condition.Hero or (int)Condition.Other) Debug.LogError($"Level '{levelName}': goal kind {(Condition)n} cannot be won");
-                return (Condition)n;
-            }
+            Debug.LogError($"Level '{levelName}': unknown goal kind \"{file.GoalText}\", read as Princess");
+            return Condition.Princess;
         }
-        else if (Enum.TryParse<Condition>(text, ignoreCase: false, out var c) && Enum.IsDefined(c) && c.ToString() == text)
-        {
-            if (c is Condition.Hero or Condition.Other) Debug.LogError($"Level '{levelName}': goal kind {c} cannot be won");
-            return c;
-        }
-        Debug.LogError($"Level '{levelName}': unknown goal kind \"{text}\", read as Princess");
-        return Condition.Princess;
+        if (!LevelFile.CanBeWon(goal)) Debug.LogError($"Level '{levelName}': goal kind {goal} cannot be won");
+        return goal;
     }
 
     /// <summary>Calls Destroy on every object of the level that still exists.</summary>

@@ -40,13 +40,12 @@ public static class DropletTemplates
     public static void Register()
     {
         SetLayerCollisions();
-        Resources.RegisterTemplate(StonePath, Stone);
         foreach (var kind in LiquidKind.All) Resources.RegisterTemplate(kind.DropletPath, () => Droplet(kind));
     }
 
     const float StoneRadius = 0.55f, StonePictureScale = StoneRadius / 0.15f * 1.2f;
 
-    static GameObject Stone()
+    internal static GameObject Stone()
     {
         var go = new GameObject("ObjectStone") { Tag = GameTag.Stone, Layer = GameLayers.NameToLayer(GameLayerMask.Stone) };
         var rb = go.AddComponent<Rigidbody2D>();

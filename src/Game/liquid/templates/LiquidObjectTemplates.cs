@@ -20,30 +20,29 @@ public static class LiquidObjectTemplates
 {
     const float Radius = 0.12f;
 
-    public static void Register()
-    {
-        Add("ObjectWater", () => Plain<ObjectWater>("ObjectWater", LiquidKind.Water, (o, stone) => o.stone = stone));
-        Add("ObjectMagma", () => Plain<ObjectMagma>("ObjectMagma", LiquidKind.Magma, (o, stone) => o.stone = stone));
-        Add("ObjectWaterInvisible", () => Trigger<ObjectWaterInvisible>("ObjectWaterInvisible", LiquidKind.Water, (o, go) =>
-        {
-            o.stone = Resources.Load<ObjectStone>(DropletTemplates.StonePath);
-            o.parent = go;
-        }));
-        Add("ObjectMagmaInvisible", () => Trigger<ObjectMagmaInvisible>("ObjectMagmaInvisible", LiquidKind.Magma, (o, go) =>
-        {
-            o.stone = Resources.Load<ObjectStone>(DropletTemplates.StonePath);
-            o.parent = go;
-            o.burn = Resources.Load<GameObject>(LiquidEffects.BurnPath);
-        }));
-        Add("ObjectGasInvisible", () => Trigger<ObjectGasInvisible>("ObjectGasInvisible", LiquidKind.Gas, (_, _) => { }));
-        Add("ObjectFreezeInvisible", () => Trigger<ObjectFreezeInvisible>("ObjectFreezeInvisible", LiquidKind.Frost, (o, _) => o.frozenPc = Resources.Load<GameObject>(LiquidEffects.FrozenPath)));
-        Add("ObjectStoneInvisible", StoneCollider);
-        Add("ObjectGas", () => Gas("ObjectGas"));
-        Add("ObjectGasTops", GasTops);
-        Add("ObjectFreeze", () => Body<ObjectFreeze>("ObjectFreeze", LiquidKind.Frost, trigger: false).GameObject);
-    }
+    internal static GameObject Water() => Plain<ObjectWater>("ObjectWater", LiquidKind.Water, (o, stone) => o.stone = stone);
 
-    static void Add(string kind, Func<GameObject> build) => Resources.RegisterTemplate(LevelObjectKinds.Folder + "/" + kind, build);
+    internal static GameObject Magma() => Plain<ObjectMagma>("ObjectMagma", LiquidKind.Magma, (o, stone) => o.stone = stone);
+
+    internal static GameObject WaterInvisible() => Trigger<ObjectWaterInvisible>("ObjectWaterInvisible", LiquidKind.Water, (o, go) =>
+    {
+        o.stone = Resources.Load<ObjectStone>(DropletTemplates.StonePath);
+        o.parent = go;
+    });
+
+    internal static GameObject MagmaInvisible() => Trigger<ObjectMagmaInvisible>("ObjectMagmaInvisible", LiquidKind.Magma, (o, go) =>
+    {
+        o.stone = Resources.Load<ObjectStone>(DropletTemplates.StonePath);
+        o.parent = go;
+        o.burn = Resources.Load<GameObject>(LiquidEffects.BurnPath);
+    });
+
+    internal static GameObject GasInvisible() => Trigger<ObjectGasInvisible>("ObjectGasInvisible", LiquidKind.Gas, (_, _) => { });
+
+    internal static GameObject FreezeInvisible() =>
+        Trigger<ObjectFreezeInvisible>("ObjectFreezeInvisible", LiquidKind.Frost, (o, _) => o.frozenPc = Resources.Load<GameObject>(LiquidEffects.FrozenPath));
+
+    internal static GameObject Freeze() => Body<ObjectFreeze>("ObjectFreeze", LiquidKind.Frost, trigger: false).GameObject;
 
     static T Body<T>(string name, LiquidKind kind, bool trigger) where T : LiquidObject, new()
     {
@@ -80,7 +79,7 @@ public static class LiquidObjectTemplates
         return o.GameObject;
     }
 
-    static GameObject StoneCollider()
+    internal static GameObject StoneCollider()
     {
         var go = new GameObject("ObjectStoneInvisible") { Tag = GameTag.Stone, Layer = GameLayers.NameToLayer(GameLayerMask.Stone) };
         go.AddComponent<Rigidbody2D>().CollisionDetectionMode = CollisionDetectionMode2D.Discrete;
@@ -89,7 +88,7 @@ public static class LiquidObjectTemplates
         return go;
     }
 
-    static GameObject Gas(string name)
+    internal static GameObject Gas(string name)
     {
         var gas = Body<ObjectGas>(name, LiquidKind.Gas, trigger: false);
         gas.force = 0.5f;
@@ -99,7 +98,7 @@ public static class LiquidObjectTemplates
         return gas.GameObject;
     }
 
-    static GameObject GasTops()
+    internal static GameObject GasTops()
     {
         var go = new GameObject("ObjectGasTops");
         var tops = go.AddComponent<ObjectGasTops>();

@@ -9,15 +9,13 @@ using Game.Content.Levels;
 using Game.Tools;
 namespace Game.Liquid;
 
-/// <summary>Registers every liquid template: effects, droplets, the stone, the spawners and the liquid level objects.</summary>
+/// <summary>Registers the liquid templates that are not level kinds: effects, droplets and the sprite liquids.</summary>
 public static class LiquidTemplates
 {
     public static void Register()
     {
         LiquidEffects.Register();
         DropletTemplates.Register();
-        SpawnerTemplates.Register();
-        LiquidObjectTemplates.Register();
         SpriteLiquidTemplates.Register();
     }
 }

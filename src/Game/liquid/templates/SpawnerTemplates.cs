@@ -14,13 +14,7 @@ namespace Game.Liquid;
 /// <summary>The level spawner of each liquid, under "ObjectIngame/" + its kind.</summary>
 public static class SpawnerTemplates
 {
-    public static void Register()
-    {
-        foreach (var kind in LiquidKind.All)
-            Resources.RegisterTemplate(LevelObjectKinds.Folder + "/" + kind.SpawnerKind, () => Spawner(kind));
-    }
-
-    static GameObject Spawner(LiquidKind kind)
+    internal static GameObject Spawner(LiquidKind kind)
     {
         var go = new GameObject(kind.SpawnerKind);
         var s = go.AddComponent<Fluxel_Spawner>();

@@ -11,11 +11,6 @@ public class HeroLevelTests : LevelTestBase
 
     public HeroLevelTests()
     {
-        LevelEffects.Register();
-        HazardTemplates.Register();
-        BlockTemplates.Register();
-        RopeTemplates.Register();
-        LootTemplates.Register();
         flow = new GameObject("LevelManager").AddComponent<LevelManager>();
         host.StepFrames(1);
         var bus = EventDispatcher.Instance;

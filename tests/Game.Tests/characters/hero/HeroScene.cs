@@ -6,14 +6,13 @@ using Game.Tests.level;
 namespace Game.Tests.characters.hero;
 
 /// <summary>
-/// A headless level floor for the hero: the level object templates and the hero's registered, the hero's
+/// A headless level floor for the hero: the level object templates registered, the hero's
 /// events recorded in order next to the level's, and helpers to lay walls and spawn the hero.
 /// </summary>
 public abstract class HeroScene : LevelObjectScene
 {
     protected HeroScene()
     {
-        ImposterBase.RegisterTemplate();
         var bus = EventDispatcher.Instance;
         bus.AddListener<EventKey.EffectToObject>(e => events.Add($"EffectToObject:{e.Type}:{e.Interactive}"));
         bus.AddListener<EventKey.AnyHummanDeath>(() => events.Add("AnyHummanDeath"));

@@ -71,6 +71,7 @@ public class ResourcesDataTests : DataTestBase
     [Theory]
     [InlineData("{\"cdw\":\"Other\"}", Condition.Other)]
     [InlineData("{\"cdw\":6}", Condition.Device)]
+    [InlineData("{\"cdw\":\"Device\"}", Condition.Device)]
     [InlineData("{\"cdw\":\"Dragons\"}", Condition.Enemy)]
     [InlineData("not json", Condition.Enemy)]
     public void PreloadReadsTheGoalKindAndKeepsItOnAnUnknownValue(string text, Condition expected)

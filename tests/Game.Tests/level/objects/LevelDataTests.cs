@@ -61,19 +61,26 @@ public class LevelDataTests : LevelTestBase
         Assert.Equal(counts ? new[] { "ActiveObject +1" } : [], events);
     }
 
+    /// <summary>The built level, its asset's goal kind (read for the top bar) and the file check agree on every goal.</summary>
     [Theory]
-    [InlineData("\"Enemy\"", Condition.Enemy, false)]
-    [InlineData("\"enemy\"", Condition.Princess, true)]
-    [InlineData("\"1\"", Condition.Enemy, false)]
-    [InlineData("6", Condition.Device, false)]
-    [InlineData("\"7\"", Condition.Princess, true)]
-    [InlineData("\"Hero\"", Condition.Hero, true)]
-    [InlineData("\"Other\"", Condition.Other, true)]
-    public void TheGoalKindIsAnExactNameOrANumberAndAnythingOddIsAnError(string cdw, Condition expected, bool error)
+    [InlineData("\"Enemy\"", Condition.Enemy, true)]
+    [InlineData("\"Device\"", Condition.Device, true)]
+    [InlineData("\"6\"", Condition.Device, true)]
+    [InlineData("6", Condition.Device, true)]
+    [InlineData("\"1\"", Condition.Enemy, true)]
+    [InlineData("\"enemy\"", null, false)]
+    [InlineData("\"7\"", null, false)]
+    [InlineData("\"2.0\"", null, false)]
+    [InlineData("\"Hero\"", Condition.Hero, false)]
+    [InlineData("\"Other\"", Condition.Other, false)]
+    public void EveryReaderTakesTheGoalKindAlikeAndAnythingOddIsAnError(string cdw, Condition? named, bool winnable)
     {
-        var root = Load($$"""{"cdw":{{cdw}},"dat":[]}""");
-        Assert.Equal(expected, root.Condition);
-        Assert.Equal(error, logged.Any(l => l.StartsWith("Error")));
+        var text = $$"""{"cdw":{{cdw}},"ntg":"1","arq":"1","dat":[{"obn":"ImposterBase"},{"obn":"PullBar","arq":"1"}]}""";
+        var root = Load(text);
+        var asset = LevelHardData.FromText("Lv_test", text);
+        Assert.Equal((named ?? Condition.Princess, named ?? Condition.Princess), (root.Condition, asset.Condition));
+        Assert.Equal(!winnable, logged.Any(l => l.StartsWith("Error")));
+        Assert.Equal(winnable, LevelFileCheck.Problems(text).Count == 0);
     }
 
     [Theory]

@@ -29,17 +29,6 @@ public class LevelRecordTableTests : LevelTestBase
         Assert.Equal(JsonNode.Parse(record)!.ToJsonString(), written.ToJsonString());
     }
 
-    [Fact]
-    public void EveryKindWithATemplateIsInTheTableOfKnownKinds()
-    {
-        foreach (var path in new[] { PullBar.TemplatePath, SliderBar.TemplatePath })
-        {
-            var kind = path[(LevelObjectKinds.Folder.Length + 1)..];
-            Assert.Equal(path, LevelObjectKinds.TemplatePath(kind));
-            Assert.Equal(kind, Resources.Load<ObjectInGame>(path)!.GameObject.Name);
-        }
-    }
-
     [Theory]
     [InlineData("Nope")]
     [InlineData("../Datastage/DatastageManager")]

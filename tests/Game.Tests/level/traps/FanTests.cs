@@ -10,8 +10,6 @@ public class FanTests : LevelTestBase
 {
     readonly List<string> log = new();
 
-    public FanTests() => LiquidObjectTemplates.Register();
-
     Fan MakeFan()
     {
         var fan = Resources.Load<Fan>(Fan.TemplatePath)!.Spawn();

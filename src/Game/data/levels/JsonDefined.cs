@@ -1,5 +1,5 @@
 using Game.Framework;
-using Game.Data;
+using Game.Level;
 using Game.Services;
 using Game.Liquid;
 using Game.Characters;
@@ -7,7 +7,7 @@ using Game.Screens;
 using Game.Meta;
 using Game.Content.Levels;
 using Game.Tools;
-namespace Game.Level;
+namespace Game.Data;
 
 /// <summary>The short keys of level files.</summary>
 public static class JsonDefined

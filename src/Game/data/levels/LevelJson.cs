@@ -3,7 +3,7 @@ using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Game.Framework;
-using Game.Data;
+using Game.Level;
 using Game.Services;
 using Game.Liquid;
 using Game.Characters;
@@ -12,7 +12,7 @@ using Game.Meta;
 using Game.Content.Levels;
 using Game.Tools;
 
-namespace Game.Level;
+namespace Game.Data;
 
 /// <summary>
 /// Reads and writes the values of level records. Every value is written as a JSON string; a value is
