@@ -28,7 +28,7 @@ public sealed class AppLevelShell : ILevelShell
 
     public void PlayDrawKey() => SoundManager.Instance?.PlayAudioClip(AudioClipDefine.DrawKey);
 
-    public void TrackStartLevel(string level) => Tracking.StartLevel(new LevelStartLog { level = level });
+    public void TrackStartLevel(string level) => Tracking.StartLevel(new LevelStartLog(level));
 
     public void SetInputLock(bool locked) => UIManagerSystem.IsLock = locked;
 

@@ -39,6 +39,8 @@ public static class Bootstrap
         Orvo.Excutor.Instance?.Preload();
         Vornik.Excutor.Instance?.Preload();
         FirebaseService.Instance?.Preload();
+        // Made now, so its fetch has begun before the start of play first reads it.
+        _ = FirebaseRemote.Instance;
         SaverData.UpdatePerDayCounters();
         ResourcesData.Instance?.ControlIDNewReward(false);
         SaverData.LoadNotifiSave();

@@ -26,6 +26,11 @@ public sealed class InputState
     public Vector2 ScrollDelta { get; private set; }
     /// <summary>Set false to make every pointer and key query answer "nothing".</summary>
     public bool Enabled { get; set; } = true;
+    /// <summary>
+    /// Set while a modal view covers the game: the interface still routes the pointer, but every query through
+    /// <see cref="Input"/> (the game's own reads of pointer and keys) answers "nothing".
+    /// </summary>
+    public bool InterfaceOnly { get; set; }
 
     /// <summary>Begins a new frame of input: clears the edges of the last one.</summary>
     public void BeginFrame()
@@ -65,10 +70,10 @@ public static class Input
     static InputState S => EngineLoop.Current.Input;
     public static Vector3 MousePosition => new(S.PointerPosition, 0f);
     public static Vector2 MouseScrollDelta => S.ScrollDelta;
-    public static bool GetMouseButton(int b) => S.GetMouseButton(b);
-    public static bool GetMouseButtonDown(int b) => S.GetMouseButtonDown(b);
-    public static bool GetMouseButtonUp(int b) => S.GetMouseButtonUp(b);
-    public static bool GetKey(KeyCode k) => S.GetKey(k);
-    public static bool GetKeyDown(KeyCode k) => S.GetKeyDown(k);
-    public static bool GetKeyUp(KeyCode k) => S.GetKeyUp(k);
+    public static bool GetMouseButton(int b) => !S.InterfaceOnly && S.GetMouseButton(b);
+    public static bool GetMouseButtonDown(int b) => !S.InterfaceOnly && S.GetMouseButtonDown(b);
+    public static bool GetMouseButtonUp(int b) => !S.InterfaceOnly && S.GetMouseButtonUp(b);
+    public static bool GetKey(KeyCode k) => !S.InterfaceOnly && S.GetKey(k);
+    public static bool GetKeyDown(KeyCode k) => !S.InterfaceOnly && S.GetKeyDown(k);
+    public static bool GetKeyUp(KeyCode k) => !S.InterfaceOnly && S.GetKeyUp(k);
 }

@@ -11,6 +11,7 @@ public sealed class GameHost : IDisposable
     public GameHost()
     {
         StaticReset.All();
+        services.ServiceFakes.Install();
         LogSink.Reset();
         Host = new HeadlessHost();
         LogSink.LineWritten += Lines.Add;

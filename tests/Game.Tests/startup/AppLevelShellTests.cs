@@ -1,16 +1,10 @@
 using Game.Tests.framework.sound;
+using Game.Tests.framework;
 
 namespace Game.Tests.framework.startup;
 
 public class AppLevelShellTests
 {
-    sealed class Recorder : IAnalyticsSink
-    {
-        public readonly List<string> Sent = new();
-        public void Send(string name, IReadOnlyList<KeyValuePair<string, string>> parameters) =>
-            Sent.Add(name + " " + string.Join(",", parameters.Select(p => p.Key + "=" + p.Value)));
-    }
-
     [Fact]
     public void Level_music_stops_the_menu_track_starts_the_in_game_track_and_plays_the_start_effect()
     {
@@ -27,14 +21,14 @@ public class AppLevelShellTests
     public void Level_starts_are_tracked_and_the_input_lock_follows_the_level_flow()
     {
         using var game = new GameHost();
-        var recorder = new Recorder();
-        Tracking.Sink = recorder;
+        FirebaseService.Instance!.Preload();
+        services.ServiceFakes.Analytics.Answer(DependencyStatus.Available);
         var shell = new AppLevelShell();
         shell.TrackStartLevel("7");
         shell.SetInputLock(true);
         bool locked = UIManagerSystem.IsLock;
         shell.SetInputLock(false);
         Assert.Equal((true, false), (locked, UIManagerSystem.IsLock));
-        Assert.Equal(["level_start level=7"], recorder.Sent);
+        Assert.Equal(["app_open()", "level_start(version=1, level=\"7\")"], services.ServiceFakes.Analytics.Events);
     }
 }

@@ -58,11 +58,11 @@ public class StartupTests
     }
 
     [Fact]
-    public void The_analytics_service_answers_on_the_main_thread_through_its_executor()
+    public void Start_up_makes_the_analytics_service_and_the_remote_reader_which_both_check_their_dependencies()
     {
         using var kit = new StartupKit();
         Bootstrap.Awake();
-        kit.Game.Host.StepUntil(() => FirebaseService.Instance!.IsReady, 5f, "the dependency check");
+        Assert.Equal((true, true, 2), (FirebaseService.Initialized, FirebaseRemote.Initialized, services.ServiceFakes.Analytics.WaitingChecks));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public partial class UIManagerSystem
         if (string.IsNullOrEmpty(SaverData.Scenary))
         {
             if (SaverData.LevelUnlocked > 1) SaverData.Scenary = "Scenary_0";
-            if (string.IsNullOrEmpty(SaverData.Scenary)) SaverData.Scenary = FirebaseRemote.GetString(FirebaseRemote.KeyScenary);
+            if (string.IsNullOrEmpty(SaverData.Scenary)) SaverData.Scenary = FirebaseRemote.Instance.GetString(FireBaseConfigConstants.Scenary, null);
             if (string.IsNullOrEmpty(SaverData.Scenary)) SaverData.Scenary = "Scenary_0";
         }
         HideAll();

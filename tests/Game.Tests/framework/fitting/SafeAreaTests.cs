@@ -70,11 +70,11 @@ public class SafeAreaTests
         g.Host.StepSeconds(1.1f);
         Assert.Equal(2, changes.Count);
 
-        AdsManager.Instance!.IsAdShowing = true;
+        AdsManager.Instance!.OnShowAdStart();
         g.Loop.Screen.SafeArea = new Rect(0, 0, 1900, 1000);
         g.Host.StepSeconds(2.2f);
         Assert.Equal(2, changes.Count);
-        AdsManager.Instance.IsAdShowing = false;
+        AdsManager.Instance.OnShowAdFinished();
         g.Host.StepSeconds(1.1f);
         Assert.Equal(3, changes.Count);
     }

@@ -63,7 +63,7 @@ public class GameFlowTests : LevelTestBase
         SaverData.PlayerData.FirstTime = false;
         SaverData.Scenary = stored;
         SaverData.LevelUnlocked = unlocked;
-        if (remote != "") FirebaseRemote.SetDefault(FirebaseRemote.KeyScenary, remote);
+        if (remote != "") FirebaseRemote.Instance.Defaults[FireBaseConfigConstants.Scenary] = remote;
         Root().StartGame(GameMode.Campaign, false);
         Assert.Equal(chosen, SaverData.Scenary);
     }
