@@ -107,6 +107,29 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void DestroyingAParentHidesItsChildrenAtOnceAndTearsThemDownAtEndOfFrame()
+    {
+        using var host = TestHosts.New();
+        var log = new List<string>();
+        var parent = new GameObject("parent");
+        var child = new GameObject("child");
+        child.Transform.SetParent(parent.Transform);
+        host.Step();
+        Pair(log, parent, child);
+        log.Clear();
+
+        EngineObject.Destroy(parent);
+        Assert.False(child.Exists());
+        Assert.False(child.ActiveInHierarchy);
+        Assert.Null(GameObject.Find("child"));
+        Assert.Null(parent.Transform.Find("child"));
+        Assert.Null(EngineObject.FindObjectOfType<Recorder>());
+        Assert.Empty(log);
+        host.Step();
+        Assert.Equal(new[] { "P.OnDisable", "C.OnDisable", "P.OnDestroy", "C.OnDestroy" }, log);
+    }
+
+    [Fact]
     public void AddedDuringUpdateRunsNextFrameAndDestroyedDuringUpdateStops()
     {
         using var host = TestHosts.New();
@@ -171,5 +194,21 @@ public class LifecycleTests
         r.Enabled = true;
         host.Step();
         Assert.Equal(new[] { "X.Awake", "X.OnEnable", "X.Start", "X.Update" }, log);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABehaviourSwitchedOffBeforeItsFirstFrameNeverStarts(bool deactivateObject)
+    {
+        using var host = TestHosts.New();
+        var log = new List<string>();
+        var go = new GameObject("x");
+        go.SetActive(false);
+        var r = go.AddComponent<Recorder>(); r.Id = "X"; r.Log = log;
+        go.SetActive(true);
+        if (deactivateObject) go.SetActive(false); else r.Enabled = false;
+        host.StepFrames(3);
+        Assert.Equal(new[] { "X.Awake", "X.OnEnable", "X.OnDisable" }, log);
     }
 }

@@ -48,20 +48,30 @@ public class RoutineTests
         Assert.True(handle.IsDone);
     }
 
-    [Theory]
-    [InlineData(1f, 0.5f)]   // scaled waits stretch under a slow time scale
-    [InlineData(0f, 1f)]     // real-time waits ignore it
-    public void WaitsFollowTheirClock(float realtime, float timeScale)
+    [Fact]
+    public void ARoutineStartedInUpdateResumesFromANullWaitOnTheNextFrame()
     {
         using var host = TestHosts.New();
         var r = new GameObject("r").AddComponent<Runner>();
-        host.Loop.Time.TimeScale = timeScale;
-        object wait = realtime > 0 ? new WaitForSecondsRealtime(1f) : new WaitForSeconds(1f);
+        var starter = r.GameObject.AddComponent<Recorder>();
+        starter.OnHook = (self, hook) => { if (hook == "Update" && Time.FrameCount == 1) self.StartRoutine(r.Steps("u", null, 1)); };
+        host.StepFrames(3);
+        Assert.Equal(new[] { "u0@1", "uend@2" }, r.Log);
+    }
+
+    /// <summary>At half speed a scaled second takes two real seconds; a real-time second still takes one.</summary>
+    [Theory]
+    [InlineData(false, 120)]
+    [InlineData(true, 60)]
+    public void WaitsFollowTheirClock(bool realtime, int frames)
+    {
+        using var host = TestHosts.New();
+        var r = new GameObject("r").AddComponent<Runner>();
+        host.Loop.Time.TimeScale = 0.5f;
+        object wait = realtime ? new WaitForSecondsRealtime(1f) : new WaitForSeconds(1f);
         r.StartRoutine(r.Steps("w", wait, 1));
         host.StepUntil(() => r.Log.Count == 2, 5f);
-        var frames = host.Loop.Time.FrameCount;
-        var expected = realtime > 0 ? 60 : 60 / timeScale;
-        Assert.InRange(frames, expected, expected + 2);
+        Assert.InRange(host.Loop.Time.FrameCount, frames, frames + 2);
     }
 
     [Theory]

@@ -92,6 +92,18 @@ public class LiquidReactionTests
     }
 
     [Fact]
+    public void MagmaCooledTwiceMakesOneStone()
+    {
+        using var s = new LiquidScene();
+        s.Spawner(LiquidKind.Magma, Vector2.Zero, 1);
+        s.Host.StepSeconds(0.3f);
+        var magma = (MetaballParticleClassMagma)Assert.Single(LiquidScene.Out<MetaballParticleClassMagma>());
+        magma.OnCool();
+        magma.OnCool();
+        Assert.Equal(1, LiquidScene.Stones());
+    }
+
+    [Fact]
     public void ManyReactionsInOneMomentPlayOnlyAFewSounds()
     {
         using var s = new LiquidScene();

@@ -11,6 +11,7 @@ public class GameHelperTests
     [InlineData(-5000, "-5000")]
     [InlineData(1000, "1K")]
     [InlineData(1500, "2K")]
+    [InlineData(2500, "3K")]
     [InlineData(999_499, "999K")]
     [InlineData(999_500, "1M")]
     [InlineData(1_000_000, "1M")]

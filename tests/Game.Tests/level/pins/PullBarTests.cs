@@ -37,17 +37,25 @@ public class PullBarTests : LevelTestBase
         return new Vector2(p.X, p.Y);
     }
 
+    /// <summary>Most campaign pins are turned 180 degrees: their pull side is then +x, and a swipe to -x must not pull.</summary>
     [Theory]
-    [InlineData(0.4f, 0f, true)]
-    [InlineData(0f, 0.4f, true)]
-    [InlineData(-0.3f, -0.3f, true)]
-    [InlineData(-2f, 0f, true)]
-    [InlineData(2f, 0f, false)]
-    [InlineData(0f, -2f, true)]
-    [InlineData(1.5f, 1.5f, false)]
-    public void TapsAndSwipesTowardsThePullSidePull(float dx, float dy, bool pulls)
+    [InlineData(0f, 0.4f, 0f, true)]
+    [InlineData(0f, 0f, 0.4f, true)]
+    [InlineData(0f, -0.3f, -0.3f, true)]
+    [InlineData(0f, -2f, 0f, true)]
+    [InlineData(0f, 2f, 0f, false)]
+    [InlineData(0f, 1f, 0f, false)]
+    [InlineData(0f, 0f, -2f, true)]
+    [InlineData(0f, 1.5f, 1.5f, false)]
+    [InlineData(180f, 0.4f, 0f, true)]
+    [InlineData(180f, 2f, 0f, true)]
+    [InlineData(180f, -2f, 0f, false)]
+    [InlineData(180f, -1f, 0f, false)]
+    [InlineData(180f, -0.6f, 0.3f, false)]
+    [InlineData(180f, 0f, -2f, true)]
+    public void TapsAndSwipesTowardsThePullSidePull(float angle, float dx, float dy, bool pulls)
     {
-        var pin = Pin();
+        var pin = Pin(angle: angle);
         var from = OnPin(pin);
         Touch(from, from + new Vector2(dx, dy));
         Assert.Equal(pulls, pin.WasOut);

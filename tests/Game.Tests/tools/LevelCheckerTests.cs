@@ -1,0 +1,74 @@
+namespace Game.Tests.tools;
+
+/// <summary>
+/// The checker on a level of its own: the hero behind a gate pin, gold beyond it, and a sliding bar that, once
+/// tapped, comes down between them for good. Opening the gate alone wins; any order that taps the bar too stalls.
+/// </summary>
+public sealed class LevelCheckerTests : IDisposable
+{
+    const float Ground = -3.25f;
+    /// <summary>Past the levels that may be won any way, so the checker asks for a losing order.</summary>
+    const int Number = LevelChecker.FreeLevels + 1;
+    static readonly string builtResources = Path.Combine(AppContext.BaseDirectory, "Resources");
+    readonly string root = Path.Combine(Path.GetTempPath(), "pinfall-checker-" + Guid.NewGuid().ToString("N"));
+    readonly LevelBuilder level = new("Coin");
+    readonly int gate, slider;
+
+    public LevelCheckerTests()
+    {
+        level.Wall(0f, Ground - 0.25f, 6f, 0.5f);
+        level.Wall(-2.85f, Ground + 2.25f, 0.3f, 4.5f);
+        level.Wall(2.85f, Ground + 2.25f, 0.3f, 4.5f);
+        // Over the gate, so the hero's column is closed until the pin goes.
+        level.Wall(-1f, Ground + 3.075f, 0.3f, 2.85f);
+        level.Hero(-2f, Ground);
+        gate = level.Pin(-1f, Ground + 1.25f, LevelBuilder.Pull.Up);
+        level.Add("ObjectPileOfGold", 1.5f, Ground);
+        slider = level.Slider(0.25f, Ground + 4.5f, -90f, 7f, 6f, counts: false);
+    }
+
+    /// <summary>A copy of the game's resources with <paramref name="text"/> as the level file of <see cref="Number"/>.</summary>
+    string Resources(string text)
+    {
+        foreach (var file in Directory.GetFiles(builtResources, "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(root, Path.GetRelativePath(builtResources, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
+        File.WriteAllText(Path.Combine(root, ResourcesData.LevelPath(Number - 1, GameMode.Campaign) + ".json"), text);
+        return root;
+    }
+
+    LevelReport Check(params int[] solution) => LevelChecker.Check(Resources(level.ToJson()), new CampaignLevel(Number, level, solution));
+
+    [Fact]
+    public void ASolutionThatEndsWithNoResultFails()
+    {
+        var report = Check(slider, gate);
+        Assert.False(report.Passed, report.Line);
+        Assert.Contains("NoResult", report.Line);
+    }
+
+    [Fact]
+    public void OrdersThatStallAreNotTheLossALevelNeeds()
+    {
+        var report = Check(gate);
+        Assert.False(report.Passed, report.Line);
+        Assert.Contains("none of 2 other orders loses", report.Line);
+    }
+
+    [Fact]
+    public void AKindWithoutATemplateFailsTheLevel()
+    {
+        level.Add("CharacterBase", 0f, Ground);
+        var report = Check(gate);
+        Assert.False(report.Passed, report.Line);
+        Assert.Contains("CharacterBase", report.Line);
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(root)) Directory.Delete(root, true);
+    }
+}
