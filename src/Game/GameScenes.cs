@@ -48,6 +48,7 @@ public static class GameScenes
         UIManagerSystem.BuildRoot();
         EnviromentEffect.Build();
         new GameObject(nameof(HomeSceneEntry)).AddComponent<HomeSceneEntry>();
+        GameNotificationTemplate.Build();
     }
 
     static Camera Camera(string background)

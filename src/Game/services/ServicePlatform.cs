@@ -16,6 +16,7 @@ public static class ServicePlatform
     static IReachability? reachability;
     static IAnalyticsSdk? analytics;
     static IRemoteConfigSdk? remoteConfig;
+    static INotificationsPlatform? notifications;
 
     static ServicePlatform() => StaticReset.Register(() =>
     {
@@ -27,6 +28,7 @@ public static class ServicePlatform
             reachability = null;
             analytics = null;
             remoteConfig = null;
+            notifications = null;
         }
     });
 
@@ -53,5 +55,11 @@ public static class ServicePlatform
     {
         get => Get(ref remoteConfig, () => new DesktopRemoteConfig(Application.PersistentDataPath));
         set { lock (gate) remoteConfig = value; }
+    }
+
+    public static INotificationsPlatform Notifications
+    {
+        get => Get(ref notifications, () => new DesktopNotifications(Application.PersistentDataPath));
+        set { lock (gate) notifications = value; }
     }
 }

@@ -170,12 +170,49 @@ public sealed class FakeRemoteConfig : IRemoteConfigSdk
     public string GetValue(string key) => active.TryGetValue(key, out var v) ? v : "";
 }
 
+/// <summary>A notification platform that records what it is asked.</summary>
+public sealed class FakeNotifications : INotificationsPlatform
+{
+    public readonly List<string> Calls = new();
+    public readonly List<PlatformNotification> Pending = new();
+    public IReadOnlyList<GameNotificationChannel> Channels = [];
+
+    public void Initialize(IReadOnlyList<GameNotificationChannel> channels)
+    {
+        Channels = channels;
+        Calls.Add("init " + channels.Count);
+    }
+
+    public IGameNotification CreateNotification() => new PlatformNotification();
+
+    public void Schedule(IGameNotification notification)
+    {
+        Pending.Add((PlatformNotification)notification);
+        Calls.Add("schedule " + notification.Id);
+    }
+
+    public void Cancel(int id)
+    {
+        Pending.RemoveAll(p => p.Id == id);
+        Calls.Add("cancel " + id);
+    }
+
+    public void CancelAll()
+    {
+        Pending.Clear();
+        Calls.Add("cancel all");
+    }
+
+    public void DismissAll() => Calls.Add("dismiss all");
+}
+
 /// <summary>The fakes every test host starts with, so no test reads or writes the data folder's service files.</summary>
 public static class ServiceFakes
 {
     public static FakeAds Ads => (FakeAds)ServicePlatform.PrimaryAds;
     public static FakeAnalytics Analytics => (FakeAnalytics)ServicePlatform.Analytics;
     public static FakeRemoteConfig Remote => (FakeRemoteConfig)ServicePlatform.RemoteConfig;
+    public static FakeNotifications Notifications => (FakeNotifications)ServicePlatform.Notifications;
 
     public static void Install()
     {
@@ -185,5 +222,6 @@ public static class ServiceFakes
         ServicePlatform.Reachability = ads;
         ServicePlatform.Analytics = new FakeAnalytics();
         ServicePlatform.RemoteConfig = new FakeRemoteConfig();
+        ServicePlatform.Notifications = new FakeNotifications();
     }
 }

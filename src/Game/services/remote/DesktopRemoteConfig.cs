@@ -24,14 +24,17 @@ public sealed class DesktopRemoteConfig : IRemoteConfigSdk
         return Task.CompletedTask;
     }
 
-    public Task FetchAsync() => Task.Run(() =>
+    public Task FetchAsync() => Task.Run(ReadFile);
+
+    /// <summary>The fetch itself: reads the file's values, to be made active by <see cref="ActivateAsync"/>.</summary>
+    public void ReadFile()
     {
         var json = DataFile.Read(path) ?? throw new IOException(FileName + " holds no remote values");
         var values = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var (key, node) in json)
             values[key] = node is JsonValue v && v.TryGetValue<string>(out var s) ? s : node?.ToJsonString() ?? "";
         lock (gate) fetched = values;
-    });
+    }
 
     public Task<bool> ActivateAsync()
     {

@@ -1,0 +1,38 @@
+using Game.Tests.framework;
+
+namespace Game.Tests.services.notifications;
+
+public sealed class DesktopNotificationsTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("pinfall-notifications-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    string File_ => Path.Combine(folder, DesktopNotifications.FileName);
+
+    [Fact]
+    public void What_is_scheduled_is_kept_in_the_data_folder_and_read_back()
+    {
+        using var game = new GameHost();
+        var platform = new DesktopNotifications(folder);
+        var n = (PlatformNotification)platform.CreateNotification();
+        n.Id = 3;
+        n.Title = "Gold";
+        n.DeliveryTime = new DateTime(2026, 12, 20, 16, 0, 0);
+        n.RepeatInterval = TimeSpan.FromDays(1);
+        platform.Schedule(n);
+        var again = new DesktopNotifications(folder).Pending.Single();
+        Assert.Equal((3, "Gold", n.DeliveryTime, n.RepeatInterval), (again.Id!.Value, again.Title!, again.DeliveryTime, again.RepeatInterval));
+        platform.CancelAll();
+        Assert.Empty(new DesktopNotifications(folder).Pending);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_set_aside_and_nothing_is_pending()
+    {
+        using var game = new GameHost();
+        File.WriteAllText(File_, "{\"scheduled\": [{\"id\": \"three\"}]}");
+        Assert.Empty(new DesktopNotifications(folder).Pending);
+        Assert.Single(Directory.GetFiles(folder, DesktopNotifications.FileName + ".unreadable-*"));
+    }
+}

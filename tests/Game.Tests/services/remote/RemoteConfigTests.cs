@@ -1,0 +1,100 @@
+using Game.Tests.framework;
+
+namespace Game.Tests.services.remote;
+
+public class RemoteConfigTests
+{
+    static GameHost Host()
+    {
+        var game = new GameHost();
+        Orvo.Logs.Settings.LogEnable = true;
+        Orvo.Excutor.Instance!.Preload();
+        return game;
+    }
+
+    [Fact]
+    public void The_first_read_answers_the_empty_default_and_says_so()
+    {
+        using var game = Host();
+        Assert.Equal("", FirebaseRemote.Instance.GetString("Scenary", null));
+        Assert.Contains("Log: [FIREBASE-Remote] Get default key=Scenary, value=[]", game.Written);
+    }
+
+    [Theory]
+    [InlineData(null, "Log: [FIREBASE-Remote] Get key =Scenary, value=[Scenary_1]")]
+    [InlineData("", "Log: [FIREBASE-Remote] Get key =Scenary, value=[Scenary_1]")]
+    [InlineData("levels", "Log: [FIREBASE-Remote] Get key=Scenary, namespace=levels, value=[Scenary_1]")]
+    public void After_a_completed_fetch_the_remote_value_answers_whatever_the_namespace(string? ns, string line)
+    {
+        using var game = Host();
+        var remote = FirebaseRemote.Instance;
+        ServiceFakes.Analytics.Answer(DependencyStatus.Available);
+        ServiceFakes.Remote.Remote["Scenary"] = "Scenary_1";
+        ServiceFakes.Remote.Fetch.SetResult();
+        Assert.Equal("Scenary_1", remote.GetString("Scenary", ns));
+        Assert.Contains(line, game.Written);
+        Assert.Contains("Log: [FIREBASE-Remote] [REMOTE-CONFIG] Fetch Completed.", game.Written);
+        Assert.Contains("Log: [FIREBASE] OnFirebaseAvailable", game.Written);
+    }
+
+    [Fact]
+    public void A_failed_fetch_still_makes_the_reader_available_with_the_defaults()
+    {
+        using var game = Host();
+        var remote = FirebaseRemote.Instance;
+        ServiceFakes.Analytics.Answer(DependencyStatus.Available);
+        ServiceFakes.Remote.Fetch.SetException(new IOException("offline"));
+        Assert.Equal((true, ""), (remote.IsAvailable, remote.GetString("Scenary")));
+        Assert.Contains("Log: [FIREBASE-Remote] [REMOTE-CONFIG] Fetch faild.", game.Written);
+    }
+
+    [Fact]
+    public void Without_its_dependencies_the_reader_never_fetches_and_answers_defaults()
+    {
+        using var game = Host();
+        var remote = FirebaseRemote.Instance;
+        ServiceFakes.Analytics.Answer(DependencyStatus.UnavailableDisabled);
+        Assert.Equal((0, false), (ServiceFakes.Remote.Fetches, remote.IsAvailable));
+        Assert.Contains("Error: [FIREBASE] Could not resolve all Firebase dependencies: UnavailableDisabled", game.Written);
+    }
+
+    [Fact]
+    public void Modules_wait_for_the_service_and_run_at_once_once_it_is_there()
+    {
+        using var game = Host();
+        var ran = new List<string>();
+        var firebase = Firebase.Instance;
+        firebase.InitModule(null);
+        firebase.InitModule(() => ran.Add("queued"));
+        Assert.Empty(ran);
+        ServiceFakes.Analytics.Answer(DependencyStatus.Available);
+        firebase.InitModule(() => ran.Add("at once"));
+        Assert.Equal(["queued", "at once"], ran);
+    }
+
+    [Fact]
+    public void Work_queued_before_the_fetch_ends_and_work_queued_after_both_run_on_the_main_thread()
+    {
+        using var game = Host();
+        var remote = FirebaseRemote.Instance;
+        var ran = new List<string>();
+        remote.CallOnAvailable(() => ran.Add("before"));
+        ServiceFakes.Analytics.Answer(DependencyStatus.Available);
+        ServiceFakes.Remote.Fetch.SetResult();
+        remote.CallOnAvailable(() => ran.Add("after"));
+        Assert.Empty(ran);
+        game.Host.StepFrames(1);
+        Assert.Equal(["before", "after"], ran);
+    }
+
+    [Theory]
+    [InlineData("true", true, 0d, 0L)]
+    [InlineData("2.5", false, 2.5d, 0L)]
+    [InlineData("42", false, 42d, 42L)]
+    [InlineData("Scenary_2", false, 0d, 0L)]
+    public void A_remote_value_is_read_as_each_type_with_false_or_zero_when_it_does_not_parse(string text, bool b, double d, long l)
+    {
+        var value = new ParseConfigData(text);
+        Assert.Equal((text, b, d, l), (value.StringValue, value.booleanValue, value.doubleValue, value.longValue));
+    }
+}
