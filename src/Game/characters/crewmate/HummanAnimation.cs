@@ -38,6 +38,6 @@ public class HummanAnimation : CharacterAnim
     {
         float length = SetAnimation(0, trigger, clip, onComplete, 0f);
         if (playSound) CharacterBase.Sound?.PlayAttack();
-        if (onAttack != null) Tweens.DelayedCall(length * timeAttack, onAttack, ignoreTimeScale: true);
+        if (onAttack != null) this.After(length * timeAttack, onAttack);
     }
 }

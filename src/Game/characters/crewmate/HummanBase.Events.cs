@@ -20,13 +20,13 @@ public partial class HummanBase
     /// <summary>Shows the reported icon for 2 s (a new showing restarts the 2 s), or hides it.</summary>
     public void SetActiveReported(bool active) => SetIcon(goReported, ref twReported, active);
 
-    static void SetIcon(GameObject? icon, ref Tween? pending, bool active)
+    void SetIcon(GameObject? icon, ref Tween? pending, bool active)
     {
         pending?.Kill();
         pending = null;
         if (!icon.Exists()) return;
         icon!.SetActive(active);
-        if (active) pending = Tweens.DelayedCall(IconTime, () => icon.SetActive(false), ignoreTimeScale: true);
+        if (active) pending = this.After(IconTime, () => icon.SetActive(false));
     }
 
     /// <summary>The hero killed a crewmate unseen.</summary>
@@ -57,7 +57,6 @@ public partial class HummanBase
         if (target != null) target.GameObject.GetComponent<IObjectTarget>()?.ResetTarget();
         CharacterMove.StopMove();
         EventDispatcher.Instance.Dispatch(new EventKey.EffectToObject { Type = Condition.Enemy, Interactive = Interactive.Destroy });
-        golbinAnimation?.PlayDead(() => Tweens.DelayedCall(WinNoticeDelay,
-            () => EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = true }), ignoreTimeScale: true));
+        golbinAnimation?.PlayDead(() => this.After(WinNoticeDelay, () => LevelEnd.Report(true)));
     }
 }

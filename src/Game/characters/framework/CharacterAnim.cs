@@ -35,14 +35,14 @@ public class CharacterAnim : MonoBehaviour
     /// <summary>
     /// Fires <paramref name="triggerName"/> and calls <paramref name="onComplete"/> after the length of clip
     /// <paramref name="animName"/> plus <paramref name="timeDelay"/> seconds of real time; later animations and death
-    /// do not cancel the call. Returns the clip length in seconds (0 for a clip the controller lacks).
+    /// do not cancel the call, the character's going does. Returns the clip length in seconds (0 for a clip the controller lacks).
     /// </summary>
     public float SetAnimation(int layer, string triggerName, string animName, Action? onComplete, float timeDelay)
     {
         nameAnimLive = triggerName;
         AnimatorHelper.SetAnimation(anim, triggerName);
         float duration = AnimatorHelper.GetDuration(anim, animName);
-        if (onComplete != null) Tweens.DelayedCall(duration + timeDelay, onComplete, ignoreTimeScale: true);
+        if (onComplete != null) this.After(duration + timeDelay, onComplete);
         return duration;
     }
 }

@@ -60,14 +60,14 @@ public class ImposterAnimation : CharacterAnim
     public void PlayRescure(Action? onComplete, float timeAttack)
     {
         float length = SetAnimation(0, TriggerName.SnapNeck, AnimationName.PlayerSnapNeck, null, 0f);
-        if (onComplete != null) Tweens.DelayedCall(length * timeAttack, onComplete, ignoreTimeScale: true);
+        if (onComplete != null) this.After(length * timeAttack, onComplete);
     }
 
     /// <summary>A kill: <paramref name="onAttack"/> when the blow lands (<paramref name="timeAttack"/> of the clip), <paramref name="onComplete"/> at its end.</summary>
     public void PlayAttack(string triggerName, string animName, Action? onAttack, float timeAttack, Action? onComplete, bool playSound)
     {
         float length = SetAnimation(0, triggerName, animName, onComplete, 0f);
-        if (onAttack != null) Tweens.DelayedCall(length * timeAttack, onAttack, ignoreTimeScale: true);
+        if (onAttack != null) this.After(length * timeAttack, onAttack);
         if (playSound) SoundManager.Registered?.PlayAttack();
     }
 }

@@ -125,7 +125,7 @@ public class ImposterAttack : CharacterAttack
         if (seen != null && seen.GetObjectType() == ObjectType.Humman)
         {
             EventDispatcher.Instance.Dispatch(new EventKey.AnyHummanReported());
-            EventDispatcher.Instance.Dispatch(new EventKey.FinishGame { Finish = true });
+            LevelEnd.StopPlay();
             hero.ReportLater();
             return;
         }

@@ -39,7 +39,7 @@ public partial class ImposterBase
         PlayOrRun(a => a.PlayPickUpGold, () =>
         {
             isPreFinish = false;
-            EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = true });
+            LevelEnd.Report(true);
         });
     }
 
@@ -95,7 +95,7 @@ public partial class ImposterBase
         SendEffect(type, interactive);
     }
 
-    static void ReportRescue() => EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = true });
+    static void ReportRescue() => LevelEnd.Report(true);
 
     static void SendEffect(Condition type, Interactive interactive) =>
         EventDispatcher.Instance.Dispatch(new EventKey.EffectToObject { Type = type, Interactive = interactive });

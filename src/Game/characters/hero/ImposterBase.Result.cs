@@ -38,29 +38,25 @@ public partial class ImposterBase
         base.OnDeath();
         SetActiveKilled(false);
         heroMove?.StopMove();
-        EventDispatcher.Instance.Dispatch(new EventKey.FinishGame { Finish = true });
+        LevelEnd.StopPlay();
         PlaySound(AudioClipDefine.PrinceDie);
     }
 
     /// <summary>The loss is reported <paramref name="delay"/> real seconds after the death animation.</summary>
     public void OnDeathResult(float delay) =>
-        Tweens.DelayedCall(delay, Guarded(() => EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = false })), ignoreTimeScale: true)
-            .SetTarget(Transform);
+        this.After(delay, Guarded(() => LevelEnd.Report(false))).SetTarget(Transform);
 
     /// <summary>A crewmate saw a kill: the loss is reported and the hero leaves the level at once.</summary>
     public void Reported()
     {
-        EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = false });
-        leavingReported = true;
+        LevelEnd.Report(false);
         Destroy();
-        leavingReported = false;
     }
 
-    /// <summary>The level's outcome, taken once after play has ended (and only by one taker per level).</summary>
+    /// <summary>The level's result (the level flow sends it once a level), taken when play has ended.</summary>
     public void PlayerResult(EventKey.PlayerResult e)
     {
-        if (!isFinishGame || isPlayerResult) return;
-        if (!LevelResult.TryTake()) return;
+        if (!isFinishGame) return;
         isPlayerResult = true;
         if (e.isWin) Win();
         else Lose();
@@ -69,12 +65,12 @@ public partial class ImposterBase
     public void Win()
     {
         heroAnimation?.PlayWin();
-        LevelResult.SendLater(true, ResultDelay);
+        LevelEnd.ShowResultLater(true, ResultDelay);
     }
 
     public void Lose()
     {
         heroAnimation?.PlayLose();
-        LevelResult.SendLater(false, ResultDelay);
+        LevelEnd.ShowResultLater(false, ResultDelay);
     }
 }

@@ -40,7 +40,7 @@ public partial class ImposterBase
     }
 
     /// <summary>Reported one real second after the kill that was seen.</summary>
-    public void ReportLater() => Tweens.DelayedCall(ResultDelay, Guarded(Reported), ignoreTimeScale: true).SetTarget(Transform);
+    public void ReportLater() => this.After(ResultDelay, Guarded(Reported)).SetTarget(Transform);
 
     /// <summary>Wraps a delayed step so it runs only while the hero is still in the life it was made in.</summary>
     public Action Guarded(Action step)

@@ -28,8 +28,6 @@ public partial class ImposterBase : CharacterBase, IEquipable
     bool isPlayerResult;
     bool jumpDownMoveLeft;
     bool directionJumpDown;
-    // Leaving because it was reported: the level's result is still on its way and must arrive.
-    bool leavingReported;
     [NonCopied] Tween? twObKilled;
     [NonCopied] ImposterAttack? heroAttack;
     [NonCopied] ImposterMove? heroMove;
@@ -70,7 +68,6 @@ public partial class ImposterBase : CharacterBase, IEquipable
         heroMove = CharacterMove as ImposterMove;
         heroHitbox = CharacterHitbox as ImposterHitbox;
         heroAnimation = CharacterAnim as ImposterAnimation;
-        LevelResult.Reset();
         Dress();
         SetActiveKilled(false);
         base.Initialize();
@@ -116,8 +113,6 @@ public partial class ImposterBase : CharacterBase, IEquipable
     public override void Destroy()
     {
         life++;
-        // Cleared with its level: a result still on its way belongs to a level that is gone.
-        if (!leavingReported) LevelResult.Reset();
         Tweens.Kill(Transform);
         var bus = EventDispatcher.Instance;
         bus.RemoveListener<EventKey.MovePlayer>(StartMove);
@@ -156,6 +151,6 @@ public partial class ImposterBase : CharacterBase, IEquipable
         twObKilled?.Kill();
         twObKilled = null;
         Extention.SetActiveObject(goKilled, active);
-        if (active) twObKilled = Tweens.DelayedCall(KilledMarkerTime, () => Extention.SetActiveObject(goKilled, false), ignoreTimeScale: true).SetTarget(Transform);
+        if (active) twObKilled = this.After(KilledMarkerTime, () => Extention.SetActiveObject(goKilled, false)).SetTarget(Transform);
     }
 }

@@ -90,11 +90,11 @@ public class ImposterMove : CharacterMove
             if (!enableMoveDelay)
             {
                 if (tweenStartMove != null) return;
-                tweenStartMove = Tweens.DelayedCall(StartDelay, () =>
+                tweenStartMove = this.After(StartDelay, () =>
                 {
                     if (canMove) enableMoveDelay = true;
                     tweenStartMove = null;
-                }, ignoreTimeScale: true).SetTarget(this);
+                }).SetTarget(this);
                 return;
             }
             if (isIdle)

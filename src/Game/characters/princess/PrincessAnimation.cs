@@ -30,7 +30,7 @@ public class PrincessAnimation : MonoBehaviour
     public float PlayRescure()
     {
         float length = SkeletonAnimHelper.SetAnimation(skeletonAnim, 0, rescureAnim, false);
-        Tweens.DelayedCall(WinAfterRescue, PlayWin, ignoreTimeScale: true);
+        this.After(WinAfterRescue, PlayWin);
         return length;
     }
 }

@@ -58,8 +58,8 @@ public partial class PrincessBase : CharacterBase, IEquipable
         PlaySound(AudioClipDefine.PrincessHurt);
         var bus = EventDispatcher.Instance;
         bus.Dispatch(new EventKey.EffectToObject { Type = Condition.Princess, Interactive = Interactive.Destroy });
-        bus.Dispatch(new EventKey.FinishGame { Finish = true });
-        Tweens.DelayedCall(lose, () => bus.Dispatch(new EventKey.DoneAnimationHero { isWin = false }), ignoreTimeScale: true);
+        LevelEnd.StopPlay();
+        this.After(lose, () => LevelEnd.Report(false));
     }
 
     /// <summary>Burning is a death like any other: the same animation, cry and reports.</summary>

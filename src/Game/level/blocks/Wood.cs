@@ -55,7 +55,7 @@ public class Wood : ObjectInGame, IBurn
         if (_particle == null) return;
         var effect = _particle.Spawn(Transform.Position);
         LevelEffects.PlayAll(effect);
-        Tweens.DelayedCall(BurnSeconds, () => { if (effect.Exists()) effect.Recycle(); });
-        tweenDestroy ??= Tweens.DelayedCall(BurnSeconds, () => EngineObject.Destroy(GameObject)).SetLink(GameObject);
+        effect.After(BurnSeconds, () => { if (effect.Exists()) effect.Recycle(); });
+        tweenDestroy ??= this.After(BurnSeconds, () => EngineObject.Destroy(GameObject));
     }
 }

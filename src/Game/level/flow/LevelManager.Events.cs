@@ -33,7 +33,7 @@ public partial class LevelManager
         currentTarget++;
         if (currentTarget < curLvlGO.target) return;
         isFinish = true;
-        EventDispatcher.Instance.Dispatch(new EventKey.FinishGame { Finish = true });
+        LevelEnd.StopPlay();
     }
 
     void OnDoneAnimationHero(EventKey.DoneAnimationHero e)

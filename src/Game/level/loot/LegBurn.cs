@@ -23,9 +23,8 @@ internal static class LegBurn
             var effect = psBurn.Spawn(leg.Parent, leg.Parent == null ? leg.Position : leg.LocalPosition);
             LevelEffects.PlayAll(effect);
             // The flames outlive the leg; they go once they have burnt out.
-            Tweens.DelayedCall(1f, () => { if (effect.Exists()) effect.Recycle(); });
+            effect.After(1f, () => { if (effect.Exists()) effect.Recycle(); });
         }
-        EventDispatcher.Instance.Dispatch(new EventKey.FinishGame { Finish = true });
-        EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = false });
+        LevelEnd.Lose();
     }
 }

@@ -41,21 +41,21 @@ internal static class LootFall
     /// <summary>Burnt loot ends play at once, shrinks away over a second of game time, and the level is lost.</summary>
     public static void BurnAway(ObjectInGame loot)
     {
-        EventDispatcher.Instance.Dispatch(new EventKey.FinishGame { Finish = true });
+        LevelEnd.StopPlay();
         loot.Transform.DOScale(0f, 1f).SetLink(loot.GameObject).OnComplete(() =>
         {
             if (!InLevel(loot)) return;
             loot.Destroy();
-            EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = false });
+            LevelEnd.Report(false);
         });
     }
 
     /// <summary>A won result one real second from now, dropped when the loot leaves the level first.</summary>
     public static void WinSoon(ObjectInGame loot) =>
-        Tweens.DelayedCall(1f, () =>
+        loot.After(1f, () =>
         {
-            if (InLevel(loot)) EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = true });
-        }).SetTarget(loot).SetLink(loot.GameObject);
+            if (InLevel(loot)) LevelEnd.Report(true);
+        }).SetTarget(loot);
 
     /// <summary>Drops what an earlier life of a pooled copy left pending: its shrink and its delayed result.</summary>
     public static void Forget(ObjectInGame loot)

@@ -58,7 +58,7 @@ public partial class ObjectGrayChickenThighs : ObjectInGame, IBurn, IObjectTarge
         isLive = false;
         var source = chickenThighs.Exists() ? chickenThighs : null;
         var fallback = Resources.Load<ObjectChickenThighs>(LevelObjectKinds.Folder + "/ObjectChickenThighs");
-        Tweens.DelayedCall(CookSeconds, () => Cook(source.Exists() ? source : fallback)).SetTarget(this).SetLink(GameObject);
+        this.After(CookSeconds, () => Cook(source.Exists() ? source : fallback)).SetTarget(this);
     }
 
     void Cook(ObjectChickenThighs? template)

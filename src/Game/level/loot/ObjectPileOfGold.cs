@@ -47,8 +47,7 @@ public class ObjectPileOfGold : ObjectInGame, IBurn, IObjectTarget
             destroyed = true;
             Destroy();
         }
-        EventDispatcher.Instance.Dispatch(new EventKey.FinishGame { Finish = true });
-        EventDispatcher.Instance.Dispatch(new EventKey.DoneAnimationHero { isWin = false });
+        LevelEnd.Lose();
     }
 
     public ObjectType GetObjectType() => ObjectType.Coin;

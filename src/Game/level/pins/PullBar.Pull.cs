@@ -120,7 +120,7 @@ public partial class PullBar
         if (effectImpact == null) return;
         HideImpact();
         shownImpact = effectImpact.Spawn(new Vector3(point, 0f));
-        impactRecycle = Tweens.DelayedCall(ImpactTime, HideImpact, ignoreTimeScale: true);
+        impactRecycle = this.After(ImpactTime, HideImpact);
     }
 
     // The effect goes back to its pool when its time is up, or with the pin, so nothing of a cleared level stays.

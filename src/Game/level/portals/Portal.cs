@@ -82,7 +82,7 @@ public partial class Portal : ObjectInGame
     {
         var body = other.AttachedRigidbody;
         if (body == null || !objectJustChange.Contains(body) || body.BodyType == RigidbodyType2D.Static) return;
-        Tweens.DelayedCall(RearmDelay, () => objectJustChange.Remove(body)).SetLink(GameObject).SetId(this);
+        this.After(RearmDelay, () => objectJustChange.Remove(body)).SetId(this);
     }
 
     /// <summary>Carries one body in through the nearer end and out of the other, keeping its motion.</summary>

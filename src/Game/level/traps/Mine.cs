@@ -54,7 +54,7 @@ public partial class Mine : ObjectInGame, IHit, ICollision, IChickenThighs, IGra
         fallingIntoStep = false;
         canExplosive = false;
         arming?.Kill();
-        arming = Tweens.DelayedCall(ArmDelay, () => canExplosive = true).SetLink(GameObject);
+        arming = this.After(ArmDelay, () => canExplosive = true);
     }
 
     public override JsonObject ToJsonData()

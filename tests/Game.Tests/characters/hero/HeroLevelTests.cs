@@ -18,14 +18,17 @@ public class HeroLevelTests : LevelTestBase
         bus.AddListener<EventKey.AnyHummanDeath>(() => events.Add("AnyHummanDeath"));
     }
 
-    void Load(string file)
+    void Load(string file, string? next = null)
     {
-        PutLevel(GameMode.Campaign, 0, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "characters", "hero", "Levels", file)));
+        PutLevel(GameMode.Campaign, 0, Text(file));
+        if (next != null) PutLevel(GameMode.Campaign, 1, Text(next));
         flow.LoadLevel(GameMode.Campaign, 0, false);
         // The hero appears first.
         host.StepSeconds(1f);
         events.Clear();
     }
+
+    static string Text(string file) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "characters", "hero", "Levels", file));
 
     /// <summary>A level coordinate as the world has it: the level root stands one unit up.</summary>
     static Vector2 World(float x, float y) => new(x + GameConfig.MapPositionX, y + GameConfig.MapPositionY);
@@ -108,5 +111,32 @@ public class HeroLevelTests : LevelTestBase
         Tap(World(pinX, pinY));
         host.StepSeconds(6f);
         Assert.Equal(screen, root.GetPanelOnTop()?.GetType().Name);
+    }
+
+    /// <summary>A death's late report (a crewmate's win notice, the princess's loss) ends with its level.</summary>
+    [Theory]
+    [InlineData("HeroCrewmate.json", "HummanBase")]
+    [InlineData("HeroPrincess.json", "PrincessBase")]
+    public void WhatADeathStillHadOnItsWayNeverReachesTheNextLevel(string file, string kind)
+    {
+        Load(file, next: "HeroGoldOrSpikeBall.json");
+        flow.CurLevel!.listObIngame!.OfType<CharacterBase>().Single(c => c.GameObject.Name == kind).Dead();
+        host.StepFrames(1);
+        flow.NextLevel();
+        events.Clear();
+        host.StepSeconds(4f);
+        Assert.DoesNotContain(events, e => e.StartsWith("DoneAnimationHero", StringComparison.Ordinal) || e.StartsWith("PlayerResult", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AResultScreenStillOnItsWayIsDroppedWhenTheLevelIsCleared()
+    {
+        Load("HeroGoldOrSpikeBall.json", next: "HeroGoldOrSpikeBall.json");
+        Tap(World(-1f, -0.25f));
+        host.StepUntil(() => events.Contains("PlayerResult True"), 6f);
+        flow.NextLevel();
+        events.Clear();
+        host.StepSeconds(3f);
+        Assert.DoesNotContain("ShowResult True", events);
     }
 }

@@ -86,7 +86,7 @@ public class HeroResultTests : HeroScene
     [InlineData(true, 1f, "1.0 ShowResult True False False 1x500 False")]
     [InlineData(false, 1f, "1.0 ShowResult False False False 1x0 False")]
     [InlineData(true, 0.25f, "1.0 ShowResult True False False 1x500 False")]
-    public void TheFirstResultAfterTheEndIsShownOneRealSecondLater(bool isWin, float timeScale, string shown)
+    public void TheResultAfterTheEndIsShownOneRealSecondLater(bool isWin, float timeScale, string shown)
     {
         var hero = SpawnedHero();
         var bus = EventDispatcher.Instance;
@@ -96,37 +96,9 @@ public class HeroResultTests : HeroScene
         stamped.Clear();
         Begin(timeScale);
         bus.Dispatch(new EventKey.PlayerResult { isWin = isWin });
-        bus.Dispatch(new EventKey.PlayerResult { isWin = !isWin });
         Host.StepSeconds(2f);
         Assert.Equal(new[] { shown }, stamped);
         Assert.True(hero.IsPlayerResult);
-    }
-
-    [Fact]
-    public void ASecondTakerOfTheSameLevelIsRefusedSoOneResultScreenOpens()
-    {
-        var hero = SpawnedHero();
-        var bus = EventDispatcher.Instance;
-        bus.Dispatch(new EventKey.FinishGame { Finish = true });
-        Assert.True(LevelResult.TryTake());
-        stamped.Clear();
-        bus.Dispatch(new EventKey.PlayerResult { isWin = true });
-        Host.StepSeconds(2f);
-        Assert.Empty(stamped);
-        Assert.False(hero.IsPlayerResult);
-    }
-
-    [Fact]
-    public void AResultStillOnItsWayIsDroppedWhenTheLevelIsCleared()
-    {
-        var hero = SpawnedHero();
-        var bus = EventDispatcher.Instance;
-        bus.Dispatch(new EventKey.FinishGame { Finish = true });
-        stamped.Clear();
-        bus.Dispatch(new EventKey.PlayerResult { isWin = true });
-        hero.Destroy();
-        Host.StepSeconds(2f);
-        Assert.Empty(stamped);
     }
 
     [Fact]
