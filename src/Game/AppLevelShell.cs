@@ -32,6 +32,6 @@ public sealed class AppLevelShell : ILevelShell
 
     public void SetInputLock(bool locked) => UIManagerSystem.IsLock = locked;
 
-    // The level list that remembers it belongs to the game screens, which are not built yet.
+    // No screen keeps a last-picked level, so there is nothing to remember.
     public void SetLastLevelPicker(int level) { }
 }

@@ -67,7 +67,6 @@ public static class Application
     public static bool IsPlaying => EngineLoop.HasCurrent;
     /// <summary>Where saved data and logs go; set by the host.</summary>
     public static string PersistentDataPath { get; set; } = Path.GetTempPath();
-    public static bool IsEditor => false;
     public static bool QuitRequested => EngineLoop.HasCurrent && EngineLoop.Current.QuitRequested;
     public static void Quit() { if (EngineLoop.HasCurrent) EngineLoop.Current.RequestQuit(); }
     public static void OpenURL(string url) => OpenUrlHandler?.Invoke(url);

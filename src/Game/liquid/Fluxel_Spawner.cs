@@ -68,7 +68,6 @@ public partial class Fluxel_Spawner : MonoBehaviour
     public Vector2 SpeedLimiterX = new(-300f, 300f), SpeedLimiterY = new(-300f, 300f);
 
     public bool SimulateOnAwake = true;
-    public bool SimulateInEditor;
     public bool SimulateInPlayMode;
     int dropCount = 100;
     public int _lastDropCount = 100;
@@ -156,9 +155,6 @@ public partial class Fluxel_Spawner : MonoBehaviour
     public void InvokeOnSpawnerEmittinEachParticle(object? obj) => OnSpawnerEmitingParticle.Invoke(obj, null);
     public void InvokeOnShapeFill(object? obj, object? results) => OnValidateShapeFill?.Invoke(obj, null);
     public void InvokeOnCollisionEnter2D(object? obj, object? other) => OnCollisionEnterList.Invoke(obj, other);
-
-    /// <summary>The editing tool's one-droplet preview; the running game has no editor, so it never emits.</summary>
-    public void loop_editor() { }
 
     static string HolderName(string prefix) => prefix + Interlocked.Increment(ref nextHolderId).ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

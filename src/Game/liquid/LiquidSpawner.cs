@@ -16,9 +16,6 @@ public class LiquidSpawner : ObjectInGame
 {
     public Fluxel_Spawner? spawner;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);

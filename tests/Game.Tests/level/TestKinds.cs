@@ -4,7 +4,7 @@ using Game;
 
 namespace Game.Tests.level;
 
-/// <summary>A level object that reads only the common keys: stands in for kinds not built yet.</summary>
+/// <summary>A level object that reads only the common keys: stands in for any kind a test level names.</summary>
 public class PlainObject : ObjectInGame { }
 
 /// <summary>A level object whose record cannot be read.</summary>

@@ -24,7 +24,7 @@ public static class CharacterLooks
         return i >= 0 && i < Ink.Crew.Length ? Ink.Crew[i] : Ink.Crew[0];
     }
 
-    /// <summary>The hats the art draws so far, worn in turn by catalogue hats whose own picture is not drawn yet.</summary>
+    /// <summary>The hats the art draws, worn in turn by catalogue hats that have no picture of their own.</summary>
     public static readonly string[] DrawnHats = { "cap", "tophat", "crown", "party", "chef", "viking" };
 
     /// <summary>The hat sprite id ("hat/&lt;id&gt;") a catalogue hat is worn as.</summary>

@@ -52,10 +52,6 @@ public partial class ImposterBase : CharacterBase, IEquipable
     /// <summary>Free for a pick-up: play goes on, no enemy touched, alive and not busy.</summary>
     bool IsFree => !isFinishGame && !isHitWithEnemy && !IsDead && !isPreFinish;
 
-    // The hero switches no colliders of its own.
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override ObjectType GetObjectType() => ObjectType.Imposter;
 
     public override void Initialize()

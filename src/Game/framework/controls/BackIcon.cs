@@ -13,12 +13,3 @@ namespace Game.Framework;
 
 /// <summary>Marks the icon of a back button; it has no behaviour.</summary>
 public class BackIcon : MonoBehaviour { }
-
-/// <summary>Tells the template editor which constants a field picks from; no effect while the game runs.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class ConstantFieldAttribute : Attribute
-{
-    public readonly Type type;
-
-    public ConstantFieldAttribute(Type type) { this.type = type; }
-}

@@ -13,7 +13,6 @@ namespace Class_FSM;
 /// <summary>One state of a <see cref="StateController{T}"/>: its actions and its transitions in check order.</summary>
 public abstract class State<T> where T : class
 {
-    public virtual Engine.Color SceneGizmoColor() => Engine.Color.White;
     public abstract Transition<T>[]? GetTransitions();
     public abstract void DoStartActions(StateController<T> controller);
     public abstract void DoUpdateActions(StateController<T> controller);

@@ -33,8 +33,6 @@ public static partial class GameHelper
         foreach (var child in GetAllChilds(go)) EngineObject.DestroyImmediate(child);
     }
 
-    public static void RemoveAllChildOnEditor(GameObject go) => DeleteImmediateAllChilds(go);
-
     public static void SetSizeFollowWidth(Image image, int width)
     {
         if (image.Sprite is not { Width: > 0 } s) return;

@@ -14,9 +14,6 @@ namespace Game.Level;
 /// <summary>A barbell: kills what it falls on, only bumps what it rests against.</summary>
 public class Barbell : ObjectInGame
 {
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
         var body = collision.Rigidbody;

@@ -36,7 +36,6 @@ public static class BlockTemplates
         var brick = go.AddComponent<RedBrick>();
         brick.renderer = Picture(go, "level/brick", size: new Vector2(1f, 0.5f), mode: SpriteDrawMode.Tiled);
         brick.box = Box(go, new Vector2(1f, 0.5f));
-        brick.size = 1f;
         brick.GetRef();
         return go;
     }

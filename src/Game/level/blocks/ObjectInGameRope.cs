@@ -21,9 +21,6 @@ public class ObjectInGameRope : ObjectInGame
     public ObjectInGame? GetObjectArchon => objectArchon;
     public Rope[] Ropes => ropes;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     protected override void Start()
     {
         if (!IsInitialized) Initialize(null);

@@ -20,13 +20,8 @@ public class RedBrick : ObjectInGame, IExplosion
 {
     public BoxCollider2D? box;
     public SpriteRenderer? renderer;
-    /// <summary>Width given to the picture while editing.</summary>
-    public float size = 5f;
     /// <summary>The sliding bar unlocked at start, when the template names one.</summary>
     public SliderBar? sliderBar;
-
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
 
     protected override void Start()
     {
@@ -48,12 +43,4 @@ public class RedBrick : ObjectInGame, IExplosion
     }
 
     public void OnExplosion(Vector2 posBlast) => GameObject.SetActive(false);
-
-    /// <summary>Editing aid: the picture takes the editing width and the box follows it.</summary>
-    public void UpdateScale()
-    {
-        if (renderer == null) return;
-        renderer.Size = new Vector2(size, renderer.Size.Y);
-        if (box != null) box.Size = renderer.Size;
-    }
 }

@@ -16,9 +16,6 @@ namespace Game.Level;
 /// <summary>A heavy rock: kills what it falls on, only bumps what it rests against.</summary>
 public class Rock : ObjectInGame
 {
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);

@@ -21,9 +21,6 @@ public class SpinWood : ObjectInGame
     public HingeJoint2D? joint;
     public SpriteRenderer? renderer;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);

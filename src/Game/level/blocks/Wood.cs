@@ -27,9 +27,6 @@ public class Wood : ObjectInGame, IBurn
 
     public bool IsBurning => tweenDestroy != null;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     protected override void Start()
     {
         base.Start();

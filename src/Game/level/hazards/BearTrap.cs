@@ -29,9 +29,6 @@ public class BearTrap : ObjectInGame
 
     public bool IsActive => isActive;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);

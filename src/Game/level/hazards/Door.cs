@@ -29,9 +29,6 @@ public class Door : ObjectInGame
     public ObjectInGame? subObj;
     public Vector2 sizeDoor = Vector2.One;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     protected override void Awake() => base.Awake();
 
     public override void Initialize(JsonNode? data)
@@ -90,20 +87,6 @@ public class Door : ObjectInGame
             boxCollider.Size = size;
             boxCollider.Offset = size / 2f;
         }
-    }
-
-    /// <summary>
-    /// Editing aid, when one of the door's values changes: an opening door is shown at its size, a closing one
-    /// nearly shut; the edge strip spans the door's width.
-    /// </summary>
-    public void OnValidate()
-    {
-        UpdateSize(stillOpen ? sizeDoor : new Vector2(0.01f, sizeDoor.Y));
-        if (subSpr == null) return;
-        subSpr.Size = new Vector2(sizeDoor.X, 0.64f);
-        subSpr.Transform.LocalPosition = new Vector3(sizeDoor.X * 0.5f, 0.1f, 0f);
-        float sx = subSpr.Transform.LocalScale.X == 0f ? 1f : subSpr.Transform.LocalScale.X;
-        subSpr.Size = new Vector2(sizeDoor.X / sx, 0.64f);
     }
 
     public void SetGravityScale(float gravity)

@@ -20,9 +20,6 @@ public class Saw : ObjectInGame
     /// <summary>Seconds for one 179-degree turn.</summary>
     public float TimeHalfRound = 0.5f;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     protected override void Start()
     {
         base.Start();

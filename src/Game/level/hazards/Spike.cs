@@ -17,13 +17,9 @@ namespace Game.Level;
 /// <summary>A row of spikes: kills what enters its trigger; a plate can hold it up and drop it.</summary>
 public class Spike : ObjectInGame
 {
-    public float sizeX = 1f;
     public BoxCollider2D? boxCollider;
     public BoxCollider2D? subBox;
     public SpriteRenderer? sprRenderer;
-
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
 
     // The template's body type, so a spike dropped in one level rests again when the pool gives it out again.
     [NonCopied] RigidbodyType2D restingType;
@@ -73,14 +69,5 @@ public class Spike : ObjectInGame
             rb2d.BodyType = RigidbodyType2D.Dynamic;
         }
         ActiveObject();
-    }
-
-    /// <summary>Editing aid: the colliders follow the picture's drawn size.</summary>
-    public void UpdateSizeBox()
-    {
-        if (sprRenderer == null || boxCollider == null || subBox == null) return;
-        sizeX = sprRenderer.Size.X;
-        boxCollider.Size = new(sizeX, sprRenderer.Size.Y);
-        subBox.Size = new(sizeX, subBox.Size.Y);
     }
 }

@@ -14,8 +14,5 @@ namespace Game.Level;
 /// <summary>A spiked ball, usually on a rope: kills what it bumps into.</summary>
 public class SpikeBall : ObjectInGame
 {
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     protected override void OnCollisionEnter2D(Collision2D collision) => Touched.On<IHit>(collision.Rigidbody)?.OnHit();
 }

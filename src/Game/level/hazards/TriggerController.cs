@@ -17,9 +17,6 @@ public class TriggerController : ObjectInGame
     public ObjectInGame? trigger;
     public ObjectInGame? main;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     /// <summary>The worked object is set up first, so the plate's set-up (which holds it) comes after.</summary>
     public override void Initialize(JsonNode? data)
     {

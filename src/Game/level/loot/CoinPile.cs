@@ -20,9 +20,6 @@ public class CoinPile : ObjectInGame
     public Vector2 size = Vector2.One;
     public Sprite[] sprites = [];
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);

@@ -23,9 +23,6 @@ public partial class ObjectChickenThighs : ObjectInGame, IBurn, IObjectTarget, I
     public List<Sprite> sprites = new();
     [NonCopied] bool destroyed;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);

@@ -30,9 +30,6 @@ public partial class ObjectGrayChickenThighs : ObjectInGame, IBurn, IObjectTarge
 
     public bool IsLive => isLive;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         Tweens.Kill(this);

@@ -18,9 +18,6 @@ public class ObjectPileOfGold : ObjectInGame, IBurn, IObjectTarget
     public GameObject? particle;
     [NonCopied] bool destroyed;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(System.Text.Json.Nodes.JsonNode? data)
     {
         base.Initialize(data);

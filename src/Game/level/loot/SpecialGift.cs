@@ -10,8 +10,4 @@ using Game.Tools;
 namespace Game.Level;
 
 /// <summary>A gift placed in a level; it is set up and removed like any level object and does nothing else.</summary>
-public class SpecialGift : ObjectInGame
-{
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-}
+public class SpecialGift : ObjectInGame { }

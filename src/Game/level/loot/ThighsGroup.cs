@@ -20,9 +20,6 @@ public abstract class ThighsGroup : ObjectInGame
     /// <summary>The range, in degrees, each leg's turn is drawn from.</summary>
     protected abstract (float min, float max) TurnRange { get; }
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);

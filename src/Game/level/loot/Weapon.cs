@@ -20,9 +20,6 @@ public partial class Weapon : ObjectInGame, IObjectTarget, ICollision, IBurn, IT
 
     public int AttackPoint => attackPoint;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (other.AttachedRigidbody is not { } body) return;

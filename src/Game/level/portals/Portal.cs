@@ -32,9 +32,6 @@ public partial class Portal : ObjectInGame
     public float timeScaleOut = 2f;
     public float timeWait = 1f;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);

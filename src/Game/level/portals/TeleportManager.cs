@@ -18,10 +18,6 @@ public partial class TeleportManager : ObjectInGame
     public Teleport? teleportA;
     public Teleport? teleportB;
 
-    // Nothing switches a teleporter's colliders; asking does nothing.
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     /// <summary>Both ends leave the level armed, so a pooled teleporter starts fresh.</summary>
     public override void Destroy()
     {

@@ -21,9 +21,6 @@ public class TeleportMove : ObjectInGame
     public Vector2 endPosition;
     public float duration = 1f;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);

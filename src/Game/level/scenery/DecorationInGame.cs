@@ -17,9 +17,6 @@ public partial class DecorationInGame : ObjectInGame
 {
     public SpriteRenderer? renderer;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);

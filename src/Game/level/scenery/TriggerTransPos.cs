@@ -10,8 +10,4 @@ using Game.Tools;
 namespace Game.Level;
 
 /// <summary>An invisible trigger area placed by the level file.</summary>
-public partial class TriggerTransPos : ObjectInGame
-{
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-}
+public partial class TriggerTransPos : ObjectInGame { }

@@ -19,9 +19,6 @@ public partial class TutorialText : ObjectInGame
     // Kept for the record: the text mesh sizes its glyphs by the character size alone.
     int fontSize;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);

@@ -40,9 +40,6 @@ public partial class ArrowTrap : ObjectInGame
 
     float Side => isRight ? 1f : -1f;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);

@@ -39,9 +39,6 @@ public partial class DragonHead : ObjectInGame
     [NonCopied] public float timer;
     [NonCopied] public bool isActive;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);

@@ -39,10 +39,6 @@ public partial class Fan : ObjectInGame
     [NonCopied] public Tween? rotateFan;
     [NonCopied] public float currentSpeed;
 
-    // Nothing switches a fan's colliders; asking does nothing.
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);

@@ -36,9 +36,6 @@ public partial class Mine : ObjectInGame, IHit, ICollision, IChickenThighs, IGra
     // Contacts arrive after the solver has stopped the mine, so falling is judged by the step before.
     [NonCopied] bool fallingIntoStep;
 
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);

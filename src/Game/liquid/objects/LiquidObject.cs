@@ -14,9 +14,6 @@ namespace Game.Liquid;
 /// <summary>A liquid level object: reacts only through contacts, so switching collisions does nothing.</summary>
 public abstract class LiquidObject : ObjectInGame
 {
-    public override void EnableCollision2D() { }
-    public override void DisableCollision2D() { }
-
     /// <summary>The body this object acts for; a trigger on a droplet's child uses the droplet's body.</summary>
     public void UseBody(Engine.Physics.Rigidbody2D? body) => rb2d = body;
 

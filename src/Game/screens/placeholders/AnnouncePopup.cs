@@ -12,7 +12,7 @@ using Game.Tools;
 
 namespace Game.Screens;
 
-/// <summary>Placeholder of the new-skin announcement until the game screens are built; its action runs when it closes.</summary>
+/// <summary>A plain new-skin announcement; its action runs when it closes.</summary>
 public class AnnouncePopup : HeroPanel
 {
     Action? onFinish;

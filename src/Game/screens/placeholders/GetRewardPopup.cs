@@ -14,7 +14,7 @@ using Game.Tools;
 
 namespace Game.Screens;
 
-/// <summary>Placeholder of the reward popup until the game screens are built: it shows the stack it is given; Claim closes it.</summary>
+/// <summary>A plain reward popup: it shows the stack it is given; Claim closes it.</summary>
 public class GetRewardPopup : Panel
 {
     public Image? icon;

@@ -12,7 +12,7 @@ using Game.Tools;
 
 namespace Game.Screens;
 
-/// <summary>Placeholder of the home screen until the game screens are built: a title and a play button.</summary>
+/// <summary>A plain home screen: a title and a play button.</summary>
 public class HomePanel : Panel
 {
     public ButtonBase? playButton;

@@ -13,7 +13,7 @@ using Game.Tools;
 
 namespace Game.Screens;
 
-/// <summary>Placeholder of the unlimited-hearts popup until the game screens are built; its data says 600 s (true) or 300 s.</summary>
+/// <summary>A plain unlimited-hearts popup; its data says 600 s (true) or 300 s.</summary>
 public class ImmuneLifePopup : HeroPanel
 {
     public Label? minutesText;

@@ -13,7 +13,7 @@ using Game.Tools;
 
 namespace Game.Screens;
 
-/// <summary>Placeholder of the in-level bars until the game screens are built: it names the level being played.</summary>
+/// <summary>The in-level bar: it names the level being played.</summary>
 public class IngamePanel : Panel
 {
     public Label? levelText;

@@ -12,7 +12,7 @@ using Game.Tools;
 
 namespace Game.Screens;
 
-/// <summary>Placeholder of the rate-us popup until the services are built; closing it completes a queued step waiting for it.</summary>
+/// <summary>A plain rate-us popup; closing it completes a queued step waiting for it.</summary>
 public class RateMe : HeroPanel
 {
     internal static GameObject Build()

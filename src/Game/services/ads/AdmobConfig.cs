@@ -50,8 +50,8 @@ public class AdmobConfig : ScriptableObject
         }
     }
 
-    /// <summary>Android, or the editor on Windows.</summary>
-    public static bool IsAndroid => OperatingSystem.IsAndroid() || (Application.IsEditor && OperatingSystem.IsWindows());
+    /// <summary>True on Android; the desktop counts as the other platform.</summary>
+    public static bool IsAndroid => OperatingSystem.IsAndroid();
 
     public string AppID => IsAndroid ? AppID_Android : AppID_iOS;
     public string AppID_Android => UseTestID ? TestAppID_Android : appID_android;

@@ -27,14 +27,4 @@ public class HeroStateControllerTests : HeroScene
         Assert.Equal(new[] { "HeroIdleState", "HeroIdleState", "HeroIdleState", "HeroDeadState", "HeroDeadState" }, states);
         Assert.Equal(new[] { "FinishGame:True" }, events.Where(e => e.StartsWith("FinishGame")));
     }
-
-    [Fact]
-    public void TheStatesDrawTheirColours()
-    {
-        Assert.Equal(new[] { Color.Green, Color.Blue, Color.White, Color.Yellow, Color.Gray }, new[]
-        {
-            HeroIdleState.Instance.SceneGizmoColor(), HeroMoveState.Instance.SceneGizmoColor(), HeroEquipState.Instance.SceneGizmoColor(),
-            HeroCommunitcateState.Instance.SceneGizmoColor(), HeroDeadState.Instance.SceneGizmoColor(),
-        });
-    }
 }

@@ -5,7 +5,7 @@ using Game;
 
 namespace Game.Tests.level.objects;
 
-/// <summary>The level root read straight from level texts, with stand-in templates for kinds not built yet.</summary>
+/// <summary>The level root read straight from level texts, with stand-in templates for the kinds they name.</summary>
 public class LevelDataTests : LevelTestBase
 {
     const string Common = "\"pos\":{\"x\":\"0\",\"y\":\"0\",\"z\":\"0\"},\"rot\":{\"x\":\"0\",\"y\":\"0\",\"z\":\"0\"},\"scl\":{\"x\":\"1\",\"y\":\"1\",\"z\":\"1\"},\"arq\":\"0\"";

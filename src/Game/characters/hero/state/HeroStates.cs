@@ -32,7 +32,6 @@ public sealed class HeroIdleState : HeroState<HeroIdleState>
     static readonly Transition<ImposterBase>[] transitions =
         { HeroCanMoveTransition.Instance, HeroIsCommunicateTransition.Instance, HeroEquipWeaponTransition.Instance };
     public override Transition<ImposterBase>[] GetTransitions() => transitions;
-    public override Color SceneGizmoColor() => Color.Green;
 }
 
 public sealed class HeroMoveState : HeroState<HeroMoveState>
@@ -41,7 +40,6 @@ public sealed class HeroMoveState : HeroState<HeroMoveState>
     public override Transition<ImposterBase>[] GetTransitions() => transitions;
     public override void DoUpdateActions(StateController<ImposterBase> controller) => controller.ObjectBase?.HeroMove?.MoveToTarget();
     public override void DoEndActions(StateController<ImposterBase> controller) => controller.ObjectBase?.HeroMove?.StopMove();
-    public override Color SceneGizmoColor() => Color.Blue;
 }
 
 public sealed class HeroEquipState : HeroState<HeroEquipState>
@@ -54,12 +52,10 @@ public sealed class HeroCommunitcateState : HeroState<HeroCommunitcateState>
 {
     static readonly Transition<ImposterBase>[] transitions = { HeroOutCommunicateTransition.Instance };
     public override Transition<ImposterBase>[] GetTransitions() => transitions;
-    public override Color SceneGizmoColor() => Color.Yellow;
 }
 
 public sealed class HeroDeadState : HeroState<HeroDeadState>
 {
     public override Transition<ImposterBase>[]? GetTransitions() => null;
     public override void DoStartActions(StateController<ImposterBase> controller) => controller.ObjectBase?.Dead();
-    public override Color SceneGizmoColor() => Color.Gray;
 }
