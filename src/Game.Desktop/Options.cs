@@ -27,8 +27,8 @@ internal sealed class Options
     [
         new("--headless", null, "run without a window (1/60 s a frame, as fast as the machine goes)", (o, _) => o.Headless = true),
         new("--frames", "N", "run N frames, then quit", (o, v) => o.Frames = Count("--frames", v)),
-        new("--screenshot", "FILE", "save the last frame drawn as a PNG (needs a window)", (o, v) => o.Screenshot = v),
-        new("--data-dir", "DIR", "where preferences (prefs.json) and the log (game.log) go", (o, v) => o.DataDir = v),
+        new("--screenshot", "FILE", "save the last frame drawn as a PNG (needs a window)", (o, v) => o.Screenshot = UsablePath("--screenshot", v, folder: false)),
+        new("--data-dir", "DIR", "where preferences (prefs.json) and the log (game.log) go", (o, v) => o.DataDir = UsablePath("--data-dir", v, folder: true)),
         new("--demo", null, "show the art demo scene instead of the game", (o, _) => o.Demo = true),
         new("--ui-demo", null, "show the interface demo (canvas, controls, lists, debug window) instead of the game", (o, _) => o.UiDemo = true),
         new("--check-levels", null, "play every campaign level headless, several at once, print one line a level and a summary, exit 1 if any fails", (o, _) => o.CheckLevels = true),
@@ -72,6 +72,30 @@ internal sealed class Options
             text.Append(CultureInfo.InvariantCulture, $"  {left,-20} {row.Help}\n");
         }
         return text.ToString();
+    }
+
+    /// <summary>
+    /// <paramref name="value"/>, checked before anything starts: not empty, not the wrong kind
+    /// of thing, and not under a file (missing folders on the way are made later).
+    /// </summary>
+    static string UsablePath(string option, string value, bool folder)
+    {
+        var what = folder ? "a folder" : "a file name";
+        if (string.IsNullOrWhiteSpace(value)) throw new OptionsException($"{option} needs {what}, not an empty value");
+        string full;
+        try { full = Path.GetFullPath(value); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new OptionsException($"{option} needs {what}; '{value}' is not a usable path");
+        }
+        if (folder ? File.Exists(full) : Directory.Exists(full) || Path.EndsInDirectorySeparator(value))
+            throw new OptionsException($"{option} needs {what}; '{value}' is {(folder ? "a file" : "a folder")}");
+        for (var parent = Path.GetDirectoryName(full); parent != null; parent = Path.GetDirectoryName(parent))
+        {
+            if (Directory.Exists(parent)) break;
+            if (File.Exists(parent)) throw new OptionsException($"{option} cannot use '{value}': '{parent}' is a file, not a folder");
+        }
+        return value;
     }
 
     static int Count(string option, string value)

@@ -35,9 +35,11 @@ internal static class Program
             return BadUsage;
         }
         var dataDir = Path.GetFullPath(options.DataDir ?? PreferencesStore.DefaultDataDirectory("pinfall"));
+        DataFolderLock? folderLock;
         try
         {
             Directory.CreateDirectory(dataDir);
+            folderLock = DataFolderLock.TryTake(dataDir);
             Application.PersistentDataPath = dataDir;
             LogSink.OpenFile(Path.Combine(dataDir, LogFile));
         }
@@ -51,6 +53,12 @@ internal static class Program
         {
             Debug.Log($"{Application.ProductName} {Application.Version} starting {(options.Headless ? "headless" : "in a window")}; data in {dataDir}");
             var prefs = new PreferencesStore(Path.Combine(dataDir, PrefsFile));
+            if (folderLock == null)
+            {
+                // The first copy keeps the folder: this one plays, and writes nothing over the other's progress.
+                prefs.RefuseSaves(DataFolderLock.InUseReason);
+                Debug.LogError($"The data folder '{dataDir}' is in use by another copy of the game: this copy runs, but saves nothing");
+            }
             return options.Headless ? RunHeadless(options, prefs) : RunWindow(options, prefs);
         }
         catch (Exception e)
@@ -62,6 +70,7 @@ internal static class Program
         finally
         {
             LogSink.CloseFile();
+            folderLock?.Dispose();
         }
     }
 

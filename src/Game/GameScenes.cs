@@ -35,6 +35,7 @@ public static class GameScenes
         // Buttons look up the shared interface materials here, across every later scene.
         new GameObject(nameof(Config)).AddComponent<Config>();
         LoadingScreen.Build();
+        TextNotify.Build();
     }
 
     /// <summary>The home scene, which holds both the menus and play: its camera, the interface root and the level backgrounds and effects.</summary>

@@ -49,8 +49,10 @@ public static class LogSink
         var line = new LogLine(type, message, stack ?? (type >= LogType.Error ? Environment.StackTrace : ""), DateTime.UtcNow);
         lock (gate)
         {
-            file?.WriteLine($"{line.UtcTime:O} {type}: {message}");
-            if (EchoToConsole) Console.Error.WriteLine($"{type}: {message}");
+            // An exception's trace goes with it; other errors keep one line each.
+            var trace = type == LogType.Exception && !string.IsNullOrEmpty(line.StackTrace) ? Environment.NewLine + line.StackTrace : "";
+            file?.WriteLine($"{line.UtcTime:O} {type}: {message}{trace}");
+            if (EchoToConsole) Console.Error.WriteLine($"{type}: {message}{trace}");
         }
         if (mainThreadId == -1 || Environment.CurrentManagedThreadId == mainThreadId) Deliver(line);
         else fromOtherThreads.Enqueue(line);
@@ -89,7 +91,8 @@ public static class Debug
     public static void Log(object? message) => LogSink.Write(LogType.Log, message?.ToString() ?? "Null");
     public static void LogWarning(object? message) => LogSink.Write(LogType.Warning, message?.ToString() ?? "Null");
     public static void LogError(object? message) => LogSink.Write(LogType.Error, message?.ToString() ?? "Null");
-    public static void LogException(Exception e) => LogSink.Write(LogType.Exception, $"{e.GetType().Name}: {e.Message}", e.StackTrace);
+    /// <summary>The exception's type and message, with its whole text (inner exceptions and their traces) as the trace.</summary>
+    public static void LogException(Exception e) => LogSink.Write(LogType.Exception, $"{e.GetType().Name}: {e.Message}", e.ToString());
     public static void LogFormat(string format, params object?[] args) => Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args));
     public static void LogErrorFormat(string format, params object?[] args) => LogError(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args));
     public static void LogWarningFormat(string format, params object?[] args) => LogWarning(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args));

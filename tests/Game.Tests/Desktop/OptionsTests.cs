@@ -31,6 +31,15 @@ public sealed class OptionsTests
     [InlineData(new[] { "--frames=ten" }, "--frames needs a whole number above 0, not 'ten'")]
     [InlineData(new[] { "--headless=yes" }, "--headless takes no value")]
     [InlineData(new[] { "--screenshot", "a.png", "--headless" }, "--screenshot needs a window; it cannot be used with --headless")]
+    [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a folder, not an empty value")]
+    [InlineData(new[] { "--data-dir=" }, "--data-dir needs a folder, not an empty value")]
+    [InlineData(new[] { "--screenshot", "" }, "--screenshot needs a file name, not an empty value")]
+    [InlineData(new[] { "--screenshot", " " }, "--screenshot needs a file name, not an empty value")]
+    [InlineData(new[] { "--screenshot", "/" }, "--screenshot needs a file name; '/' is a folder")]
+    [InlineData(new[] { "--screenshot", "/proc/self/status/shot.png" }, "--screenshot cannot use '/proc/self/status/shot.png': '/proc/self/status' is a file, not a folder")]
+    [InlineData(new[] { "--screenshot", "/proc/self/status/a/b/shot.png" }, "--screenshot cannot use '/proc/self/status/a/b/shot.png': '/proc/self/status' is a file, not a folder")]
+    [InlineData(new[] { "--data-dir", "/proc/self/status" }, "--data-dir needs a folder; '/proc/self/status' is a file")]
+    [InlineData(new[] { "--data-dir", "/proc/self/status/data" }, "--data-dir cannot use '/proc/self/status/data': '/proc/self/status' is a file, not a folder")]
     public void Refuses_a_command_line_it_cannot_run_and_names_the_option(string[] args, string message)
     {
         var e = Assert.Throws<OptionsException>(() => Options.Parse(args));

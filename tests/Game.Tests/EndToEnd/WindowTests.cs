@@ -50,6 +50,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_second_copy_on_a_data_folder_in_use_says_so_and_saves_nothing()
+    {
+        using var firstCopy = Engine.DataFolderLock.TryTake(folder);
+        Assert.NotNull(firstCopy);
+
+        var run = DesktopProcess.Run(["--headless", "--frames", "30", "--data-dir", folder], withoutDisplay: true);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains($"The data folder '{folder}' is in use by another copy of the game: this copy runs, but saves nothing", run.Stderr);
+        Assert.Contains("Preferences not saved: the data folder is in use by another copy of the game", run.Stderr);
+        Assert.False(File.Exists(Path.Combine(folder, "prefs.json")), run.ToString());
+    }
+
+    [Fact]
     public void The_level_check_runs_every_level_in_its_own_process_and_prints_them_in_order()
     {
         var run = DesktopProcess.Run(["--check-levels"], withoutDisplay: true);
@@ -66,6 +80,9 @@ public sealed class WindowTests : IDisposable
         { ["--frames", "3"], DisplayCheck.NoDisplayMessage },
         { ["--bogus"], "pinfall: unknown option '--bogus' (see --help)" },
         { ["--headless", "--screenshot", "x.png"], "pinfall: --screenshot needs a window; it cannot be used with --headless (see --help)" },
+        { ["--headless", "--data-dir", ""], "pinfall: --data-dir needs a folder, not an empty value (see --help)" },
+        { ["--screenshot", ""], "pinfall: --screenshot needs a file name, not an empty value (see --help)" },
+        { ["--frames", "3", "--screenshot", "/proc/self/status/shot.png"], "pinfall: --screenshot cannot use '/proc/self/status/shot.png': '/proc/self/status' is a file, not a folder (see --help)" },
     };
 
     [Theory, MemberData(nameof(RefusedCommandLines))]

@@ -33,14 +33,29 @@ public static class DataAssets
         if (text == null) return null;
         try
         {
-            var asset = parsers.TryGetValue(typeof(T), out var parse) ? (T)parse(text.Text) : SavedJson.Read<T>(text.Text);
+            T asset;
+            if (parsers.TryGetValue(typeof(T), out var parse)) asset = (T)parse(text.Text);
+            else
+            {
+                asset = SavedJson.Read<T>(text.Text);
+                Check(asset, path);
+            }
             if (asset is EngineObject named && string.IsNullOrEmpty(named.Name)) named.Name = Path.GetFileName(path);
             return asset;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
+            if (e is not JsonException) Debug.LogException(e);
             Debug.LogError($"[DATA] Data asset '{path}' could not be read: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>Drops the asset's null rows (and gives null parts their defaults), naming the asset and each part.</summary>
+    public static void Check(object asset, string path)
+    {
+        var repairs = SavedRepair.Check(asset, path);
+        if (repairs.Replaced.Count > 0)
+            Debug.LogError($"[DATA] Data asset '{path}' has parts that could not be used, left out: {string.Join(", ", repairs.Replaced)}");
     }
 }

@@ -30,6 +30,7 @@ public partial class DatastageManager
     public static DatastageManager FromJson(string text)
     {
         var asset = SavedJson.Read<AssetForm>(text);
+        DataAssets.Check(asset, AssetPath);
         var manager = new DatastageManager { Name = nameof(DatastageManager) };
         Fill(manager.itemDatastage, asset.itemDatastage, "Item");
         Fill(manager.weaponDatastage, asset.weaponDatastage, "Weapon");

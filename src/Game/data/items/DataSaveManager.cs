@@ -1,3 +1,4 @@
+using Engine;
 using Game.Framework;
 using Game.Services;
 using Game.Level;
@@ -37,8 +38,19 @@ public sealed class DataSaveManager
     public void Save(bool force)
     {
         if (!force && !IsLoaded) return;
-        item.Save();
-        equippment.Save();
-        weapon.Save();
+        // Each store on its own: one that fails to write never keeps the others from being saved.
+        Guarded(item.Save, item.Key);
+        Guarded(equippment.Save, equippment.Key);
+        Guarded(weapon.Save, weapon.Key);
+    }
+
+    static void Guarded(Action save, string key)
+    {
+        try { save(); }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Debug.LogException(e);
+            Debug.LogError($"[DATA] Store '{key}' could not be saved ({e.Message}); what was stored before is kept");
+        }
     }
 }

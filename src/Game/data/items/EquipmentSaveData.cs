@@ -23,6 +23,12 @@ public class EquipmentSaveData : ItemSaveData
     public int VideoAds => videoAds;
     public override bool IsEmpty => base.IsEmpty && videoAds <= 0;
 
+    public override void Repair(RecordRepairs r)
+    {
+        base.Repair(r);
+        videoAds = r.Clamp($"{id}.videoAds", videoAds, 0, int.MaxValue);
+    }
+
     /// <summary>Counts watched videos; reaching the item's video count owns it and shows the reward popup.</summary>
     public void AddNumberVideo(int turn)
     {

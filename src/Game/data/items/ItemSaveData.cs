@@ -12,7 +12,7 @@ using Game.Tools;
 namespace Game.Data;
 
 /// <summary>One row of the item store: what the player holds of one item id.</summary>
-public class ItemSaveData : IData<int>
+public class ItemSaveData : IData<int>, IRepairable
 {
     [JsonInclude, JsonPropertyName("id")]
     public int id;
@@ -61,6 +61,12 @@ public class ItemSaveData : IData<int>
     {
         var kind = DatastageManager.Catalogue.BadgeKindOf(id);
         if (kind != NoteNotifyType.Null) EventDispatcher.Instance.Dispatch(new EventKey.NoteNotifyEvent { NoteNotifyType = kind, ID = id, On = true });
+    }
+
+    public virtual void Repair(RecordRepairs r)
+    {
+        amount = r.Clamp($"{id}.amount", amount, 0, int.MaxValue);
+        level = r.Clamp($"{id}.level", level, -1, int.MaxValue);
     }
 
     public ItemBaseData? GetItemData() => DatastageManager.Catalogue.GetItemData(id);

@@ -27,7 +27,7 @@ public abstract class ItemStoreBase<T> : DatastageBase<T, int>, ISaveable where 
     public virtual void OnBeforeSave()
     {
         for (int i = datastage.Count - 1; i >= 0; i--)
-            if (datastage[i].IsEmpty) datastage.RemoveAt(i);
+            if (datastage[i] is null or { IsEmpty: true }) datastage.RemoveAt(i);
     }
 
     public virtual void OnAfterLoad() { }

@@ -26,6 +26,13 @@ public class WeaponSaveData : ItemSaveData
     public int AdsWatch { get => adsWatch; set => adsWatch = value; }
     public override bool IsEmpty => base.IsEmpty && craftProgress < 1f && adsWatch <= 0;
 
+    public override void Repair(RecordRepairs r)
+    {
+        base.Repair(r);
+        craftProgress = r.Clamp($"{id}.craftProgress", craftProgress, 0f, float.MaxValue);
+        adsWatch = r.Clamp($"{id}.adsWatch", adsWatch, 0, int.MaxValue);
+    }
+
     public void AddCraftProgress(float percent)
     {
         craftProgress += percent;

@@ -13,7 +13,7 @@ using Game.Tools;
 namespace Game.Data;
 
 /// <summary>The five-day daily reward ("drs"): at most one collection per local calendar day.</summary>
-public sealed class DailyRewardSave
+public sealed class DailyRewardSave : IRepairable
 {
     [JsonInclude, JsonPropertyName("index")]
     internal int index;
@@ -30,6 +30,12 @@ public sealed class DailyRewardSave
     {
         index = GetIndexNext();
         time = Clock.Now.Date.AddDays(1).Ticks;
+    }
+
+    public void Repair(RecordRepairs r)
+    {
+        index = r.Clamp("index", index, 0, 4);
+        time = r.Ticks("time", time);
     }
 
     public bool CanGetRewardToday() => Clock.Now.Date.Ticks >= time;

@@ -12,7 +12,7 @@ using Game.Tools;
 namespace Game.Data;
 
 /// <summary>Owned heroes ("hr" of the player record); a new record owns hero 0 with skin 0.</summary>
-public sealed class HeroesSoftData
+public sealed class HeroesSoftData : IRepairable
 {
     const string NotOwned = "Hero Not Owned";
 
@@ -31,6 +31,15 @@ public sealed class HeroesSoftData
     public bool SkinOwned(int idHero, int idSkin) => Owned(idHero)?.SkinOwned(idSkin) ?? false;
     public bool BuySkin(int idHero, int idSkin) => Owned(idHero)?.BuySkin(idSkin) ?? false;
     public bool SetCurrentSkin(int idHero, int idSkin) => Owned(idHero)?.SetCurrentSkin(idSkin) ?? false;
+
+    /// <summary>Everyone owns the first hero: a list left empty by dropped rows gets it back.</summary>
+    public void Repair(RecordRepairs r)
+    {
+        if (hr.Count > 0) return;
+        hr.Add(new HeroSoftDataInfo(0, 0));
+        ch = 0;
+        r.Note("hr", "[]", "[hero 0]");
+    }
 
     HeroSoftDataInfo? Owned(int idHero)
     {

@@ -13,7 +13,7 @@ using Game.Tools;
 namespace Game.Data;
 
 /// <summary>The lucky wheel's counters ("lws"); times are local ticks.</summary>
-public sealed class LuckyWheelDatastageSave
+public sealed class LuckyWheelDatastageSave : IRepairable
 {
     public const int MaxAdsSpins = 5;
 
@@ -41,6 +41,14 @@ public sealed class LuckyWheelDatastageSave
     public void SetTimeAds() => timeAds = Clock.Now.Ticks;
     public void ResetSpinFree() => canSpinFree = true;
     public void ResetSpinAds() { timeAds = Clock.Now.Ticks; amountAds = MaxAdsSpins; }
+
+    public void Repair(RecordRepairs r)
+    {
+        amountAds = r.Clamp("amountAds", amountAds, 0, MaxAdsSpins);
+        timeFree = r.Ticks("timeFree", timeFree);
+        timeAds = r.Ticks("timeAds", timeAds);
+        amountWheel = r.Clamp("amountWheel", amountWheel, 0, int.MaxValue);
+    }
 
     /// <summary>The advert spins come back on the first load on a later calendar day than "timeAds".</summary>
     internal void RestoreDailyAdsSpins()

@@ -12,7 +12,7 @@ using Game.Tools;
 namespace Game.Data;
 
 /// <summary>Wins counted towards the next knife mini game ("mgs").</summary>
-public sealed class MiniGameSave
+public sealed class MiniGameSave : IRepairable
 {
     [JsonInclude, JsonPropertyName("turnWin")]
     internal int turnWin;
@@ -21,4 +21,5 @@ public sealed class MiniGameSave
     public bool CanShowMiniGame => turnWin > 6;
     public void PlusTurnWin(int turn) => turnWin += turn;
     public void Reset() => turnWin = 0;
+    public void Repair(RecordRepairs r) => turnWin = r.Clamp("turnWin", turnWin, 0, int.MaxValue);
 }

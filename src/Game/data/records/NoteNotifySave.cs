@@ -23,14 +23,4 @@ public sealed class NoteNotifySave
     public List<int> LstIndex = new();
     [JsonInclude, JsonPropertyName("LstNoteSaveChild")]
     public List<NoteNotifySave> LstNoteSaveChild = new();
-
-    /// <summary>A stored text may hold null lists; the live tree expects empty ones.</summary>
-    internal NoteNotifySave WithoutNulls()
-    {
-        LstIndex ??= new();
-        LstNoteSaveChild ??= new();
-        LstNoteSaveChild.RemoveAll(c => c == null);
-        foreach (var child in LstNoteSaveChild) child.WithoutNulls();
-        return this;
-    }
 }

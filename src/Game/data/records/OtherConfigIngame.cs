@@ -12,7 +12,7 @@ using Game.Tools;
 namespace Game.Data;
 
 /// <summary>Meta-game timers, day counters and gift lists ("CG").</summary>
-public sealed class OtherConfigIngame
+public sealed class OtherConfigIngame : IRepairable
 {
     /// <summary>Day of the month the rate prompt was last shown; -1 never.</summary>
     [JsonInclude, JsonPropertyName("lts")]
@@ -48,6 +48,15 @@ public sealed class OtherConfigIngame
     public List<int> GiftDontGet { get => gdg ??= new(); set => gdg = value; }
     public List<string> GiftSkipID { get => gsi ??= new(); set => gsi = value; }
     public string Scenary { get => scen ?? ""; set => scen = value; }
+
+    public void Repair(RecordRepairs r)
+    {
+        lts = r.Clamp("lts", lts, -1, 31);
+        thi = r.Clamp("thi", thi, 0, long.MaxValue);
+        ldpg = r.Clamp("ldpg", ldpg, -1, DateTime.MaxValue.ToFileTimeUtc());
+        lgs = r.Clamp("lgs", lgs, 0, int.MaxValue);
+        tpd = r.Clamp("tpd", tpd, 0, int.MaxValue);
+    }
 
     public static OtherConfigIngame FreshInstall() => new() { ntp = 0, lts = -1, lgs = 14, scen = "" };
 }

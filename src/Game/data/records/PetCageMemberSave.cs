@@ -12,7 +12,7 @@ using Game.Tools;
 namespace Game.Data;
 
 /// <summary>One caged pet: hammer hits on each of its four locks.</summary>
-public sealed class PetCageMemberSave
+public sealed class PetCageMemberSave : IRepairable
 {
     public const int LockCount = 4;
 
@@ -29,6 +29,13 @@ public sealed class PetCageMemberSave
     {
         ID = IDPet;
         LstAmountHummer = new List<int>(new int[LockCount]);
+    }
+
+    public void Repair(RecordRepairs r)
+    {
+        LastTimeGetReward = r.Ticks("LastTimeGetReward", LastTimeGetReward);
+        for (int i = 0; i < LstAmountHummer.Count; i++)
+            LstAmountHummer[i] = r.Clamp($"LstAmountHummer[{i}]", LstAmountHummer[i], 0, int.MaxValue);
     }
 
     public PetCageData? PetCageBase => ResourcesData.Instance!.PetCageDatas?.GetPetCageDataByID(ID);

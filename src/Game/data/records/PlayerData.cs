@@ -12,7 +12,7 @@ using Game.Tools;
 namespace Game.Data;
 
 /// <summary>The player record ("PD"). Setters change memory only; the record is written at the save points.</summary>
-public sealed class PlayerData
+public sealed class PlayerData : IRepairable
 {
     [JsonInclude, JsonPropertyName("firstTime")]
     internal bool firstTime = true;
@@ -109,6 +109,32 @@ public sealed class PlayerData
     public PetCageSave PetCageSave { get => pcs ??= new(); set => pcs = value; }
     public DiceRacingSave DiceRacingSave { get => dirs ??= new(); set => dirs = value; }
     public LevelDatastageSave LevelDatastage => lds;
+
+    /// <summary>Unix seconds that a date can hold.</summary>
+    const long MaxUnixSeconds = 253_402_300_799;
+
+    public void Repair(RecordRepairs r)
+    {
+        coin = r.Clamp("coin", coin, 0, int.MaxValue);
+        level = r.Clamp("level", level, 0, GameConfig.MaxLevelsCampaign);
+        levelTreasure = r.Clamp("levelTreasure", levelTreasure, 0, GameConfig.MaxLevelsTreasure);
+        if (!Enum.IsDefined(mode))
+        {
+            r.Note("mode", ((int)mode).ToString(System.Globalization.CultureInfo.InvariantCulture), "0");
+            mode = GameMode.Campaign;
+        }
+        levelUnlocked = r.Clamp("levelUnlocked", levelUnlocked, 0, GameConfig.MaxLevelsCampaign);
+        levelUnlockedTreasure = r.Clamp("levelUnlockedTreasure", levelUnlockedTreasure, 0, GameConfig.MaxLevelsTreasure);
+        heart = r.Clamp("heart", heart, 0, GameConfig.MaxHearts);
+        updateHeartTime = r.Clamp("updateHeartTime", updateHeartTime, -1, MaxUnixSeconds);
+        nr = r.Clamp("nr", nr, 0, int.MaxValue);
+        reh = r.Clamp("reh", reh, 0, long.MaxValue);
+        iq = r.Clamp("iq", iq, 0, int.MaxValue);
+        ig = r.Clamp("ig", ig, 0, int.MaxValue);
+        pg = r.Clamp("pg", pg, 0f, 100f);
+        lp = r.Clamp("lp", lp, 0, int.MaxValue);
+        idPR = r.Clamp("idPR", idPR, 0, int.MaxValue);
+    }
 
     /// <summary>The wheel's advert spins come back on the first load of a later day.</summary>
     public void UpdateAffterLoadData() => LuckyWheelSave.RestoreDailyAdsSpins();

@@ -55,9 +55,11 @@ public static partial class SaverData
     /// <summary>Reads "PD"; a missing, empty or unreadable text gives the fresh-install record.</summary>
     public static void LoadPlayerInfo()
     {
-        playerData = SavedRecordText.Read<PlayerData>(KeyPlayer) ?? FreshPlayer();
+        // The after-load step runs inside the read's guard: a record it cannot use is kept aside like an unreadable one.
+        var read = SavedRecordText.Read<PlayerData>(KeyPlayer, p => p.UpdateAffterLoadData());
+        playerData = read ?? FreshPlayer();
         loaded.Add(KeyPlayer);
-        playerData.UpdateAffterLoadData();
+        if (read == null) playerData.UpdateAffterLoadData();
     }
 
     static PlayerData FreshPlayer()
@@ -95,7 +97,7 @@ public static partial class SaverData
 
     public static void LoadNotifiSave()
     {
-        notifySave = SavedRecordText.Read<NoteNotifySave>(KeyNotify)?.WithoutNulls() ?? new NoteNotifySave();
+        notifySave = SavedRecordText.Read<NoteNotifySave>(KeyNotify) ?? new NoteNotifySave();
         loaded.Add(KeyNotify);
         DatastageManager.Catalogue.NoteNotifeGame?.Init(notifySave, null);
     }

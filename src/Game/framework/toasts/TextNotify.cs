@@ -30,6 +30,22 @@ public class TextNotify : SingletonBindAlive<TextNotify>
     public GameObject? notify;
     public Color[] colorOutline = { Color.Black, Color.Red, Color.Yellow };
 
+    /// <summary>The toast's own canvas, over the screens and the loading cover; empty until a toast shows.</summary>
+    public static TextNotify Build()
+    {
+        var go = new GameObject(nameof(TextNotify), typeof(RectTransform));
+        go.AddComponent<Canvas>().SortingOrder = 1000;
+        var scaler = go.AddComponent<CanvasScaler>();
+        scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
+        scaler.ReferenceResolution = new Vector2(720f, 1280f);
+        scaler.MatchWidthOrHeight = 0.5f;
+        var toast = go.AddComponent<TextNotify>();
+        var label = PanelKit.Text(go.Transform, "", new Vector2(0f, -100f), new Vector2(660f, 200f), 34f, Color.White, Color.Black);
+        label.WordWrap = true;
+        toast.notify = label.GameObject;
+        return toast;
+    }
+
     protected override void Start() => TakeReferences();
 
     void TakeReferences()
