@@ -17,6 +17,7 @@ public static class ServicePlatform
     static IAnalyticsSdk? analytics;
     static IRemoteConfigSdk? remoteConfig;
     static INotificationsPlatform? notifications;
+    static IGameServicesPlatform? gameServices;
 
     static ServicePlatform() => StaticReset.Register(() =>
     {
@@ -29,6 +30,7 @@ public static class ServicePlatform
             analytics = null;
             remoteConfig = null;
             notifications = null;
+            gameServices = null;
         }
     });
 
@@ -61,5 +63,11 @@ public static class ServicePlatform
     {
         get => Get(ref notifications, () => new DesktopNotifications(Application.PersistentDataPath));
         set { lock (gate) notifications = value; }
+    }
+
+    public static IGameServicesPlatform GameServices
+    {
+        get => Get(ref gameServices, () => new DesktopGameServices());
+        set { lock (gate) gameServices = value; }
     }
 }

@@ -1,0 +1,99 @@
+using Engine;
+using Engine.UI;
+
+namespace Game.Tests.services.ads;
+
+public sealed class RewardedVideoViewTests : IDisposable
+{
+    readonly AdKit kit = new();
+    readonly DesktopAdNetwork network = new(new VideoSetting { CountdownSeconds = 2f });
+    readonly List<string> heard = new();
+
+    public RewardedVideoViewTests()
+    {
+        ServicePlatform.PrimaryAds = network;
+        ServicePlatform.BackupAds = network;
+        ServicePlatform.Reachability = network;
+    }
+
+    public void Dispose() => kit.Dispose();
+
+    RewardedVideoView Show()
+    {
+        var ads = AdsManager.Instance!;
+        kit.Until(() => ads.HasRewardVideo, 2f, "a loaded video");
+        ads.ShowRewardVideo(() => heard.Add("reward"), () => heard.Add("closed"));
+        kit.Frames();
+        return RewardedVideoView.Current!;
+    }
+
+    void Click(ButtonBase button)
+    {
+        var at = ((RectTransform)button.Transform).WorldRect.Center;
+        kit.Game.Host.Step(i => { i.SetPointer(at); i.SetButton(0, true); });
+        kit.Game.Host.Step(i => i.SetButton(0, false));
+    }
+
+    [Theory]
+    [InlineData("watched", "reward,closed")]
+    [InlineData("closed early", "closed")]
+    [InlineData("failed", "closed")]
+    public void A_video_watched_to_the_end_pays_and_one_closed_early_or_failing_does_not(string how, string expected)
+    {
+        var view = Show();
+        Assert.True(AdsManager.Instance!.IsAdShowing);
+        switch (how)
+        {
+            case "watched":
+                kit.Seconds(2.1f);
+                Assert.True(view.IsCompleted);
+                Click(view.btnCollect!);
+                break;
+            case "closed early":
+                kit.Seconds(1f);
+                Click(view.btnClose!);
+                break;
+            default:
+                Click(view.btnFail!);
+                break;
+        }
+        kit.Frames(3);
+        Assert.Equal(expected, string.Join(",", heard));
+        Assert.Null(RewardedVideoView.Current);
+        Assert.False(AdsManager.Instance.IsAdShowing);
+    }
+
+    [Fact]
+    public void The_countdown_runs_on_real_time_even_with_the_game_paused()
+    {
+        var view = Show();
+        kit.Game.Loop.Time.TimeScale = 0f;
+        kit.Frames(60);
+        Assert.InRange(view.Remaining, 0.9f, 1.1f);
+        Assert.Equal("1", view.txtCountdown!.Text);
+    }
+
+    [Fact]
+    public void While_the_video_shows_the_game_hears_no_pointer_or_key_and_afterwards_it_does()
+    {
+        var view = Show();
+        bool pressedUnder = false, escapeUnder = false;
+        kit.Game.Host.Step(i => { i.SetPointer(new System.Numerics.Vector2(10, 10)); i.SetButton(0, true); i.SetKey(KeyCode.Escape, true); });
+        pressedUnder |= Input.GetMouseButton(0);
+        escapeUnder |= Input.GetKey(KeyCode.Escape);
+        kit.Game.Host.Step(i => { i.SetButton(0, false); i.SetKey(KeyCode.Escape, false); });
+        Assert.Equal((false, false), (pressedUnder, escapeUnder));
+        Click(view.btnClose!);
+        kit.Game.Host.Step(i => i.SetButton(0, true));
+        Assert.True(Input.GetMouseButton(0));
+    }
+
+    [Fact]
+    public void Each_ad_is_shown_once_and_the_next_one_loads_after_the_close()
+    {
+        var view = Show();
+        Click(view.btnClose!);
+        kit.Frames(3);
+        Assert.True(AdsManager.Instance!.HasRewardVideo);
+    }
+}
