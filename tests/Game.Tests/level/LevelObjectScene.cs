@@ -93,7 +93,13 @@ public class Probe : MonoBehaviour, IHit, ICollision, IClamp, IBurn, IEquipable,
     public void OnBurn() => Note("OnBurn");
     public void EquipWeapon(Weapon weapon) => Note("EquipWeapon");
     public void EquipChest(Chest chest) => Note("EquipChest");
-    public void EquipGold() => Note("EquipGold");
+    /// <summary>When set, taking gold is reported to the level as the hero reports it.</summary>
+    public bool ReportsGold;
+    public void EquipGold()
+    {
+        Note("EquipGold");
+        if (ReportsGold) EventDispatcher.Instance.Dispatch(new EventKey.EffectToObject { Type = Condition.Coin, Interactive = Interactive.Rescure });
+    }
     public void AddPriority(int point) => Note($"AddPriority:{point}");
     public void EquipDevice(Device device) => Note("EquipDevice");
     public void OnChickenThighs(ObjectChickenThighs chickenThighs) => Note("OnChickenThighs");

@@ -99,6 +99,7 @@ public abstract partial class CharacterBase
     {
         isDead = true;
         if (psBlood.Exists()) psBlood!.Play();
+        HeroCamera.Shake(0.08f, 0.25f);
     }
 
     public void OnHit() { if (!isFinishGame) Dead(); }

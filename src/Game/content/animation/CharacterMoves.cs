@@ -46,22 +46,28 @@ internal static class CharacterMoves
         spawn.Scale("root").Key(0f, 0.2f, 0.2f, KeyCurve.BackOut).Key(0.4f, 1f, 1f, InOut).Key(0.5f, 1.06f, 0.94f, InOut).Key(0.6f, 1f, 1f);
         Tint(spawn, AllSlots, (0f, Color.White.WithAlpha(0f)), (0.2f, Color.White));
 
-        var win = Clip(d, Win, 0.8f);
-        win.Translate("hips").Key(0f, 0f, 0f, Out).Key(0.1f, 0f, -0.03f, Out).Key(0.35f, 0f, 0.22f, In).Key(0.6f, 0f, 0f, Out).Key(0.7f, 0f, -0.03f, InOut).Key(0.8f, 0f, 0f);
-        win.Scale("body").Key(0f, 1f, 1f).Key(0.1f, 1.1f, 0.88f, Out).Key(0.3f, 0.93f, 1.08f, InOut).Key(0.6f, 1f, 1f, Out).Key(0.7f, 1.1f, 0.9f, InOut).Key(0.8f, 1f, 1f);
-        win.Rotate("body").Key(0.1f, 0f, 0f, InOut).Key(0.35f, 8f, 0f, InOut).Key(0.6f, 0f);
-        win.Rotate("leg_front").Key(0.1f, 0f, 0f, InOut).Key(0.35f, 35f, 0f, InOut).Key(0.6f, 0f);
-        win.Rotate("leg_back").Key(0.1f, 0f, 0f, InOut).Key(0.35f, -35f, 0f, InOut).Key(0.6f, 0f);
-        win.Rotate("weapon").Key(0.1f, 0f, 0f, InOut).Key(0.35f, 40f, 0f, InOut).Key(0.6f, 0f);
-        win.Event(AnimationEvents.Land, 0.6f);
+        // A big jump with a flip, a squash before and on landing, the shadow shrinking under it, and a breath before the next.
+        var win = Clip(d, Win, 1.1f);
+        win.Translate("hips").Key(0f, 0f, 0f, Out).Key(0.12f, 0f, -0.05f, Out).Key(0.42f, 0f, 0.58f, In).Key(0.72f, 0f, 0f, Out).Key(0.8f, 0f, -0.05f, InOut).Key(0.92f, 0f, 0f);
+        win.Rotate("hips").Key(0f, 0f, 0f).Key(0.16f, 0f, 0f, InOut).Key(0.66f, 360f, 0f).Key(1.1f, 360f);
+        win.Scale("body").Key(0f, 1f, 1f).Key(0.12f, 1.16f, 0.84f, Out).Key(0.26f, 0.9f, 1.14f, InOut).Key(0.5f, 1f, 1f, InOut).Key(0.74f, 1.16f, 0.86f, InOut).Key(0.9f, 1f, 1f);
+        win.Scale("shadow").Key(0.12f, 1f, 1f, InOut).Key(0.42f, 0.45f, 0.45f, InOut).Key(0.72f, 1f, 1f);
+        win.Rotate("leg_front").Key(0.12f, 0f, 0f, InOut).Key(0.42f, 40f, 0f, InOut).Key(0.72f, 0f);
+        win.Rotate("leg_back").Key(0.12f, 0f, 0f, InOut).Key(0.42f, -40f, 0f, InOut).Key(0.72f, 0f);
+        win.Rotate("weapon").Key(0.12f, 0f, 0f, InOut).Key(0.42f, 60f, 0f, InOut).Key(0.72f, 0f);
+        win.Event(AnimationEvents.Land, 0.72f);
 
-        var lose = Clip(d, Lose, 1f);
-        lose.Rotate("body").Key(0f, 0f, 0f, InOut).Key(0.4f, -14f, 0f, InOut).Key(1f, -12f);
-        lose.Translate("hips").Key(0f, 0f, 0f, InOut).Key(0.4f, 0f, -0.04f);
-        lose.Scale("body").Key(0f, 1f, 1f, InOut).Key(0.4f, 1.05f, 0.92f);
-        lose.Translate("visor").Key(0f, 0f, 0f, InOut).Key(0.4f, 0f, -0.03f);
-        lose.Rotate("weapon").Key(0f, 0f, 0f, InOut).Key(0.4f, -50f);
-        Tint(lose, CharacterSlots.Tinted, (0f, Color.White), (0.6f, Grey(0.72f)));
+        // Slumped and beaten: the body sags forward and squashes, the visor drops and shakes "no", the colours go grey.
+        var lose = Clip(d, Lose, 1.4f);
+        lose.Rotate("body").Key(0f, 0f, 0f, InOut).Key(0.4f, -22f, 0f, InOut).Key(1.4f, -20f);
+        lose.Translate("hips").Key(0f, 0f, 0f, InOut).Key(0.4f, 0f, -0.07f);
+        lose.Scale("body").Key(0f, 1f, 1f, InOut).Key(0.4f, 1.1f, 0.84f);
+        var visor = lose.Translate("visor").Key(0f, 0f, 0f, InOut).Key(0.5f, 0f, -0.07f, InOut);
+        for (int i = 1; i < 6; i++) visor.Key(0.5f + 0.8f * i / 6f, i % 2 == 0 ? -0.025f : 0.025f, -0.07f, InOut);
+        visor.Key(1.3f, 0f, -0.07f);
+        lose.Rotate("weapon").Key(0f, 0f, 0f, InOut).Key(0.4f, -80f);
+        lose.Rotate("hat").Key(0f, 0f, 0f, InOut).Key(0.45f, -18f);
+        Tint(lose, CharacterSlots.Tinted, (0f, Color.White), (0.6f, Grey(0.62f)));
 
         var ghost = Clip(d, Ghost, 1f);
         ghost.Translate("root").Key(0f, 0f, 0.1f, InOut).Key(0.5f, 0f, 0.17f, InOut).Key(1f, 0f, 0.1f);

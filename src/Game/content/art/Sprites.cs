@@ -42,7 +42,8 @@ public static class Sprites
                 var map = new Dictionary<string, Sprite>();
                 foreach (var s in CharacterArt.Build().Concat(LevelArt.Build()).Concat(HazardArt.Build()).Concat(UiArt.Build())
                              .Concat(IconArt.Build()).Concat(BackgroundArt.Build()).Concat(LiquidArt.Build())
-                             .Concat(ObjectArt.Build()).Concat(LootArt.Build()).Concat(CatalogueArt.Build()).Concat(TrapArt.Build()).Concat(ScreenArt.Build()))
+                             .Concat(ObjectArt.Build()).Concat(LootArt.Build()).Concat(CatalogueArt.Build()).Concat(TrapArt.Build()).Concat(ScreenArt.Build())
+                             .Concat(EffectArt.Build()))
                     map.Add(s.Name, s);
                 all = map;
                 return all;

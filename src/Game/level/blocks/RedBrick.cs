@@ -42,5 +42,13 @@ public class RedBrick : ObjectInGame, IExplosion
         return BlockRecord.Save(this, base.ToJsonData(), box, renderer);
     }
 
-    public void OnExplosion(Vector2 posBlast) => GameObject.SetActive(false);
+    /// <summary>The brick breaks into chunks of its own colours, thrown away from the blast.</summary>
+    public void OnExplosion(Vector2 posBlast)
+    {
+        var at = Transform.Position;
+        float area = renderer != null ? MathF.Min(renderer.Size.X, renderer.Size.Y) * 0.5f : 0.3f;
+        LevelFx.Debris(at, Color.FromHex("#C8674A"), Color.FromHex("#7A5548"), 22, 6f, area);
+        LevelFx.Flash(at, 1.2f, Color.White.WithAlpha(0.7f), 0.2f);
+        GameObject.SetActive(false);
+    }
 }

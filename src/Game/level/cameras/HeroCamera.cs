@@ -18,7 +18,7 @@ namespace Game.Level;
 /// The level camera rig: fits the main view to the window, keeps the effect view at the same size, and zooms
 /// for the story cut-scene. It refits whenever the window changes size.
 /// </summary>
-public class HeroCamera : SingletonBind<HeroCamera>
+public partial class HeroCamera : SingletonBind<HeroCamera>
 {
     /// <summary>Half the height a portrait 9:16 screen shows; wider windows keep at least this much in view.</summary>
     const float TallestAspect = 16f / 9f;
@@ -60,6 +60,7 @@ public class HeroCamera : SingletonBind<HeroCamera>
     protected override void LateUpdate()
     {
         if (fittedScreen != new Vector2(Screen.Width, Screen.Height)) Refit();
+        StepShake();
     }
 
     /// <summary>The main view's size for the window: six units wide, and never less tall than a 9:16 screen shows.</summary>

@@ -60,33 +60,66 @@ public partial class EnviromentEffect
         return go;
     }
 
-    /// <summary>Gold and bright confetti thrown up from below the view's middle.</summary>
+    /// <summary>Confetti colours, one a cannon: a system mixes its two start colours, which would turn red and yellow into orange.</summary>
+    static readonly Color[] ConfettiColours =
+    [
+        Color.FromHex("#F4C542"), Color.FromHex("#E63946"), Color.FromHex("#3D8BFF"), Color.FromHex("#7ED957"),
+        Color.FromHex("#FF8FC8"), Color.FromHex("#9B5DE5"), Color.White, Color.FromHex("#3FD0E0"),
+    ];
+
+    /// <summary>
+    /// The win burst: a ring of golden glints bursts from the middle of the view (the system the win plays), and its
+    /// children, confetti cannons in both lower corners, throw bright paper up over the level.
+    /// </summary>
     static ParticleSystem WinBurst(GameObject parent)
     {
         var go = new GameObject("Win");
         // Configured before it wakes, so it waits for the win instead of playing on waking.
         go.SetActive(false);
         go.Transform.SetParent(parent.Transform, false);
-        go.Transform.LocalPosition = new Vector3(0f, -1f, 0f);
-        var ps = go.AddComponent<ParticleSystem>();
+        go.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
+        var glints = Configure(go.AddComponent<ParticleSystem>(), 40, "fx/glint", Color.White, Color.FromHex("#FFE27A"));
+        glints.Spread = 360f;
+        glints.StartSpeed = new ValueRange(2.5f, 6f);
+        glints.StartLifetime = new ValueRange(0.6f, 1.1f);
+        glints.StartSize = new ValueRange(0.2f, 0.42f);
+        glints.GravityModifier = 0.15f;
+        glints.Drag = 2.5f;
+        for (int i = 0; i < ConfettiColours.Length; i++)
+        {
+            bool left = i % 2 == 0;
+            var cannon = new GameObject("Cannon" + i);
+            cannon.Transform.SetParent(go.Transform, false);
+            cannon.Transform.LocalPosition = new Vector3(left ? -3.1f : 3.1f, -5.1f, 0f);
+            var ps = Configure(cannon.AddComponent<ParticleSystem>(), 24, "fx/confetti", ConfettiColours[i], null);
+            ps.EmitAngle = left ? 68f : 112f;
+            ps.Spread = 40f;
+            ps.StartSpeed = new ValueRange(10f, 17f);
+            ps.StartLifetime = new ValueRange(2.2f, 3.2f);
+            ps.StartSize = new ValueRange(0.13f, 0.22f);
+            ps.GravityModifier = 0.55f;
+            ps.Drag = 1f;
+        }
+        go.SetActive(true);
+        return glints;
+    }
+
+    static ParticleSystem Configure(ParticleSystem ps, int count, string sprite, Color colour, Color? alt)
+    {
         ps.PlayOnAwake = false;
         ps.Looping = false;
         ps.Duration = 0.5f;
         ps.RateOverTime = 0f;
-        ps.Bursts.Add(new ParticleBurst(0f, 80));
-        ps.EmitAngle = 90f;
-        ps.Spread = 70f;
-        ps.StartSpeed = new ValueRange(5f, 9f);
-        ps.StartLifetime = new ValueRange(1.2f, 1.8f);
-        ps.StartSize = new ValueRange(0.12f, 0.24f);
+        ps.Bursts.Add(new ParticleBurst(0f, count));
         ps.StartRotation = new ValueRange(0f, 360f);
-        ps.AngularVelocity = new ValueRange(-360f, 360f);
-        ps.GravityModifier = 1f;
-        ps.StartColor = Color.FromHex("#F4C542");
-        ps.ColorOverLifeEnd = Color.FromHex("#E63946").WithAlpha(0f);
-        ps.Sprite = Sprites.Get("ui/round");
+        ps.AngularVelocity = new ValueRange(-540f, 540f);
+        ps.StartColor = colour;
+        ps.StartColorAlt = alt;
+        ps.ColorOverLifeStart = Color.White;
+        ps.ColorOverLifeEnd = Color.White.WithAlpha(0f);
+        ps.Sprite = Sprites.Get(sprite);
         ps.SortingLayerName = GameSortingLayers.Effect;
-        go.SetActive(true);
+        ps.SortingOrder = 30;
         return ps;
     }
 }

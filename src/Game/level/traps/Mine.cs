@@ -97,6 +97,7 @@ public partial class Mine : ObjectInGame, IHit, ICollision, IChickenThighs, IGra
             effect.Transform.LocalScale = Transform.LocalScale;
         }
         else Logs.Log("Thiếu hiệu ứng boom");
+        LevelFx.Blast(Transform.Position, blastRadius);
         Explosive();
     }
 

@@ -203,6 +203,20 @@ public class LootTests : LevelObjectScene
         public void OnCollision() => Log.Add($"{Name}.OnCollision");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GoldTheHeroTakesFliesAsCoinsIntoTheCounterAndThePileShrinksAway(bool taken)
+    {
+        var pile = SpawnAt<ObjectPileOfGold>("ObjectPileOfGold", new Vector2(0f, 0f));
+        BodyOf(pile).GravityScale = 0f;
+        Body("hero", new Vector2(0f, 0.8f), new Vector2(0f, -2f)).ReportsGold = taken;
+        Host.StepSeconds(2f);
+        Assert.Equal(taken ? ObjectPileOfGold.CoinsShown : 0, GameObject.FindObjectOfType<CoinCounter>()?.Count ?? 0);
+        Assert.Equal(!taken, pile.GameObject.ActiveSelf);
+        Assert.Empty(GameObject.FindObjectsOfType<CoinFlight>());
+    }
+
     [Fact]
     public void AGoldPileIsTakenOnContactAndLosesTheLevelWhenBurnt()
     {

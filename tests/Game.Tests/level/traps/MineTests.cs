@@ -39,6 +39,26 @@ public class MineTests : LevelTestBase
     }
 
     [Fact]
+    public void TheBlastFlashesRingsThrowsDebrisOverTheLevelAndShakesTheViewThenLeavesNothingBehind()
+    {
+        var camera = new GameObject("Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        var rest = new Vector3(0f, 0f, -10f);
+        camera.Transform.Position = rest;
+        camera.GameObject.AddComponent<HeroCamera>().defaultCamera = camera;
+        var mine = MakeMine(new Vector2(1f, 0.5f));
+        host.StepSeconds(1.05f);
+        mine.CreateMine();
+        host.StepFrames(3);
+        string[] parts = ["Flash", "Shock", "Fire", "Smoke", "Debris"];
+        var shown = GameObject.FindObjectsOfType<Renderer>().Where(r => r.SortingLayerName == GameSortingLayers.Effect).Select(r => r.GameObject.Name).ToList();
+        Assert.Subset(shown.ToHashSet(), parts.ToHashSet());
+        Assert.NotEqual(rest, camera.Transform.Position);
+        host.StepSeconds(3f);
+        Assert.Equal(rest, camera.Transform.Position);
+        Assert.DoesNotContain(GameObject.FindObjectsOfType<Renderer>(), r => parts.Contains(r.GameObject.Name));
+    }
+
+    [Fact]
     public void TheBlastPushesEveryLooseBodyButWallsShieldThemFromIt()
     {
         var mine = MakeMine(Vector2.Zero, radius: 3f, force: 4f);
