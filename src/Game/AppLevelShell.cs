@@ -1,13 +1,7 @@
 using Game.Framework;
-using Game.Data;
 using Game.Services;
 using Game.Level;
-using Game.Liquid;
-using Game.Characters;
 using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 namespace Game;
 
 /// <summary>What level play asks of the app shell, answered by the app manager, the loading screen, the sound service, analytics and the interface root.</summary>

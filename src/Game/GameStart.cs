@@ -3,12 +3,6 @@ using Game.Framework;
 using Game.Data;
 using Game.Services;
 using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game;
 
@@ -31,7 +25,16 @@ public static class GameStart
         SoundManagerTemplate.Register();
         LoadingScreen.RegisterTransition();
         AdmobConfig.Register();
+        WireAdvertSpace();
         GameScenes.Register();
         LevelShell.Current = new AppLevelShell();
+    }
+
+    /// <summary>The screen fitting learns from the advert service whether an advert covers the screen and where the banner sits.</summary>
+    static void WireAdvertSpace()
+    {
+        AdvertSpace.IsAdShowing = () => AdsManager.Instance?.IsAdShowing == true;
+        AdvertSpace.BannerHeight = () => AdsManager.Instance?.GetBannerHeight() ?? 0f;
+        AdvertSpace.BannerOnBottom = () => AdmobConfig.Instance?.showBannerOnBottom ?? true;
     }
 }

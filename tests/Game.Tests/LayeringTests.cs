@@ -4,8 +4,9 @@ using System.Reflection.Emit;
 namespace Game.Tests;
 
 /// <summary>
-/// The game's subsystems stand on each other in one order: the floor, data, services, then level objects, liquids
-/// and characters, then screens and the meta game, and the composition root on top. A type may use types of its own
+/// The game's subsystems stand on each other in one order: the art made by code (which knows nothing of the game),
+/// the floor, data, services, then level objects, liquids and characters, then screens and the meta game, and the
+/// composition root on top with the level books and the tools. A type may use types of its own
 /// rank or below, never above. The compiled assembly is read, method bodies included, so nothing slips past.
 /// </summary>
 public class LayeringTests
@@ -13,87 +14,30 @@ public class LayeringTests
     /// <summary>Namespace prefixes and their ranks; the longest matching prefix decides.</summary>
     internal static readonly (string Prefix, int Rank, string Name)[] Ranks =
     [
+        ("Game.Content.Art", -1, "art"),
+        ("Game.Content.Animation", -1, "art"),
+        ("Game.Content.Sounds", -1, "art"),
         ("Game.Framework", 0, "floor"),
         ("Game.Singletons", 0, "floor"),
         ("Orvo", 0, "floor"),
         ("Vornik", 0, "floor"),
         ("Class_FSM", 0, "floor"),
         ("Game.Data", 1, "data"),
-        ("Game.Content.Art", 2, "art"),
-        ("Game.Content.Animation", 2, "art"),
-        ("Game.Content.Sounds", 2, "art"),
-        ("Game.Services", 3, "services"),
-        ("Game.Level", 4, "play"),
-        ("Game.Liquid", 4, "play"),
-        ("Game.Characters", 4, "play"),
-        ("Game.Screens", 5, "screens"),
-        ("Game.Meta", 5, "screens"),
-        ("Game.Content.Levels", 6, "root"),
-        ("Game.Tools", 6, "root"),
-        ("Game", 6, "root"),
-    ];
-
-    /// <summary>Edges left from the move to layers, each to be taken away; nothing may join this list.</summary>
-    static readonly HashSet<string> leftFromTheMove =
-    [
-        "Game.Characters.ImposterAttack -> Game.GameManager",
-        "Game.Data.DatastageManager -> Game.Meta.NoteNotify",
-        "Game.Data.DatastageManager -> Game.Meta.NoteNotifyType",
-        "Game.Data.GameIcons -> Game.Content.Art.Sprites",
-        "Game.Data.ItemSaveData -> Game.Meta.NoteNotifyType",
-        "Game.Data.PlayerData -> Game.Level.GameMode",
-        "Game.Data.ResourcesData -> Game.Level.GameMode",
-        "Game.Data.ResourcesData -> Game.Meta.GiftConstant",
-        "Game.Data.SaverData -> Game.Level.GameMode",
-        "Game.Data.SaverData -> Game.Meta.CountDownManager",
-        "Game.Data.SaverData -> Game.Meta.GiftConstant",
-        "Game.Data.SaverData -> Game.Meta.NoteNotify",
-        "Game.Framework.AutoCanvasScaler -> Game.Services.AdsManager",
-        "Game.Framework.ChangeMarchTarget -> Game.Data.Constants",
-        "Game.Framework.EventKey -> Game.Characters.ImposterAnimStory",
-        "Game.Framework.EventKey -> Game.Characters.PrincessAnimStory",
-        "Game.Framework.EventKey -> Game.Data.ItemStack",
-        "Game.Framework.EventKey -> Game.Meta.NoteNotifyType",
-        "Game.Framework.ItemStackView -> Game.Data.EquipmentData",
-        "Game.Framework.ItemStackView -> Game.Data.ItemBaseData",
-        "Game.Framework.ItemStackView -> Game.Data.ItemSaveData",
-        "Game.Framework.ItemStackView -> Game.Data.ItemStack",
-        "Game.Framework.ItemStackView -> Game.Data.WeaponData",
-        "Game.Framework.LoadingArt -> Game.Content.Art.Ink",
-        "Game.Framework.LoadingScreen -> Game.Content.Art.Ink",
-        "Game.Framework.LoadingScreen -> Game.Content.Art.Sprites",
-        "Game.Framework.PanelKit -> Game.Content.Art.Sprites",
-        "Game.Framework.ProcessNote -> Game.Data.ItemStack",
-        "Game.Framework.SafeArea -> Game.Services.AdmobConfig",
-        "Game.Framework.SafeArea -> Game.Services.AdsManager",
-        "Game.Framework.SoundManager -> Game.Data.DataSaveManager",
-        "Game.Framework.SoundManager -> Game.Data.SaveLoader`1",
-        "Game.Framework.SoundManager -> Game.Data.SaverData",
-        "Game.Framework.SoundManager -> Game.Data.SecurePlayerPrefs",
-        "Game.Framework.SoundManager -> Game.Data.WeaponDataSave",
-        "Game.Framework.SoundManager -> Game.GameManager",
-        "Game.Framework.SoundManagerTemplate -> Game.Content.Sounds.GameSounds",
-        "Game.Framework.UIManagerSystem -> Game.Data.PlayerData",
-        "Game.Framework.UIManagerSystem -> Game.Data.SaverData",
-        "Game.Framework.UIManagerSystem -> Game.Level.GameMode",
-        "Game.Framework.UIManagerSystem -> Game.Level.LevelManager",
-        "Game.Framework.UIManagerSystem -> Game.Screens.AnnouncePopup",
-        "Game.Framework.UIManagerSystem -> Game.Screens.DefeatedPanel",
-        "Game.Framework.UIManagerSystem -> Game.Screens.HomePanel",
-        "Game.Framework.UIManagerSystem -> Game.Screens.ImmuneLifePopup",
-        "Game.Framework.UIManagerSystem -> Game.Screens.IngamePanel",
-        "Game.Framework.UIManagerSystem -> Game.Screens.PlaceholderPanels",
-        "Game.Framework.UIManagerSystem -> Game.Screens.RateMe",
-        "Game.Framework.UIManagerSystem -> Game.Screens.WinPanel",
-        "Game.Framework.UIManagerSystem -> Game.Services.FirebaseRemote",
-        "Game.Level.LevelManager -> Game.Meta.CountDownManager",
+        ("Game.Services", 2, "services"),
+        ("Game.Level", 3, "play"),
+        ("Game.Liquid", 3, "play"),
+        ("Game.Characters", 3, "play"),
+        ("Game.Screens", 4, "screens"),
+        ("Game.Meta", 4, "screens"),
+        ("Game.Content.Levels", 5, "root"),
+        ("Game.Tools", 5, "root"),
+        ("Game", 5, "root"),
     ];
 
     [Fact]
     public void Every_reference_of_the_game_points_down_the_layers()
     {
-        var upward = LayerReader.UpwardReferences(typeof(GameStart).Assembly)
-            .Where(line => !leftFromTheMove.Contains(LayerReader.Pair(line))).ToList();
+        var upward = LayerReader.UpwardReferences(typeof(GameStart).Assembly);
         Assert.True(upward.Count == 0, "references that run against the layers:\n" + string.Join("\n", upward));
     }
 
@@ -128,14 +72,6 @@ static class LayerReader
         foreach (var (prefix, rank, name) in LayeringTests.Ranks.OrderByDescending(r => r.Prefix.Length))
             if (ns == prefix || ns.StartsWith(prefix + ".", StringComparison.Ordinal)) return (rank, name);
         return null;
-    }
-
-    /// <summary>"A -> B" of a reference line, without ranks or generic arguments.</summary>
-    public static string Pair(string line)
-    {
-        var parts = line.Split(" -> ");
-        static string Name(string s) => s.Split(' ')[0].Split("[[")[0];
-        return $"{Name(parts[0])} -> {Name(parts[1])}";
     }
 
     /// <summary>Types the compiler adds outside every namespace (module, private details) belong to no layer.</summary>

@@ -1,12 +1,3 @@
-using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 namespace Game.Liquid;
 
 /// <summary>An event of a liquid body, raised with the object it concerns and an optional second one.</summary>

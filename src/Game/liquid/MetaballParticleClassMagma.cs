@@ -3,13 +3,7 @@ using Engine;
 using Engine.Physics;
 using Game.Framework;
 using Game.Data;
-using Game.Services;
 using Game.Level;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Liquid;
 

@@ -1,13 +1,5 @@
-using System.Text.Json.Nodes;
-using Engine;
-using Game.Framework;
 using Game.Data;
-using Game.Services;
 using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
 using Game.Content.Levels;
 
 namespace Game.Tools;

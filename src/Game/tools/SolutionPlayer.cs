@@ -3,12 +3,8 @@ using Engine;
 using Engine.Drawing;
 using Game.Framework;
 using Game.Data;
-using Game.Services;
 using Game.Level;
-using Game.Liquid;
-using Game.Characters;
 using Game.Screens;
-using Game.Meta;
 using Game.Content.Levels;
 
 namespace Game.Tools;

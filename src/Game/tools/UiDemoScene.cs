@@ -4,15 +4,6 @@ using Engine.Drawing;
 using Engine.UI;
 using Engine.UI.DebugGui;
 using Game.Content.Art;
-using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
 
 namespace Game.Tools;
 

@@ -1,4 +1,4 @@
-using Game.Tests.framework.sound;
+using Game.Tests.services.sound;
 using Game.Tests.framework;
 
 namespace Game.Tests.framework.startup;

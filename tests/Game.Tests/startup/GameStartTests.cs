@@ -27,6 +27,18 @@ public class GameStartTests
     }
 
     [Fact]
+    public void The_wiring_joins_the_floor_to_the_adverts_and_the_data_to_the_heart_countdowns()
+    {
+        using var kit = new StartupKit();
+        GameStart.Register();
+        AdsManager.Instance!.OnShowAdStart();
+        Assert.True(AdvertSpace.IsAdShowing());
+        AdsManager.Instance.OnShowAdFinished();
+        Assert.False(AdvertSpace.IsAdShowing());
+        Assert.Same(CountDownManager.Instance, HeartCountdowns.Current);
+    }
+
+    [Fact]
     public void Losing_focus_after_start_up_writes_the_four_records_and_the_three_stores()
     {
         using var kit = new StartupKit();

@@ -1,14 +1,9 @@
 using System.Text.Json.Nodes;
 using Engine;
 using Game.Framework;
-using Game.Data;
 using Game.Services;
+using Game.Data;
 using Game.Level;
-using Game.Liquid;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Characters;
 

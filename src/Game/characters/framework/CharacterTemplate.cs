@@ -4,15 +4,7 @@ using Engine.Animation;
 using Engine.Drawing;
 using Engine.Physics;
 using Game.Content.Art;
-using Game.Framework;
 using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Characters;
 

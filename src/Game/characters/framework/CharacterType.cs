@@ -1,12 +1,3 @@
-using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 namespace Game.Characters;
 
 /// <summary>Who a character is, as other characters see it when they touch it: whom to attack, by whom to be rescued.</summary>

@@ -3,11 +3,6 @@ using Game.Framework;
 using Game.Data;
 using Game.Services;
 using Game.Level;
-using Game.Liquid;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Characters;
 
@@ -32,10 +27,10 @@ public class ImposterAttack : CharacterAttack
         heroBase = character as ImposterBase;
         attacking = false;
         listAttack = new List<Action>();
-        var manager = GameManager.Registered;
-        if (manager != null)
+        var stores = DataSaveManager.Installed;
+        if (stores != null)
         {
-            int id = manager.DataSaveManager.weapon.Data.GetWeaponEquipped();
+            int id = stores.weapon.Data.GetWeaponEquipped();
             weaponData = DatastageManager.Instance?.GetItemData<WeaponData>(id);
         }
     }

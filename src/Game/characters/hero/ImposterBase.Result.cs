@@ -1,13 +1,7 @@
 using Engine.Tweening;
 using Game.Framework;
-using Game.Data;
 using Game.Services;
 using Game.Level;
-using Game.Liquid;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Characters;
 

@@ -1,17 +1,9 @@
 using System.Numerics;
 using Engine;
-using Engine.Animation;
 using Engine.Physics;
 using Game.Content.Animation;
-using Game.Framework;
 using Game.Data;
-using Game.Services;
 using Game.Level;
-using Game.Liquid;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Characters;
 

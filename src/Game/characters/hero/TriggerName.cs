@@ -1,12 +1,3 @@
-using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 namespace Game.Characters;
 
 /// <summary>The hero animator's trigger names.</summary>

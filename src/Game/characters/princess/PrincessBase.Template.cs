@@ -2,16 +2,8 @@ using System.Numerics;
 using Engine;
 using Engine.Drawing;
 using Game.Content.Animation;
-using Game.Content.Art;
-using Game.Framework;
 using Game.Data;
-using Game.Services;
 using Game.Level;
-using Game.Liquid;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Characters;
 

@@ -2,16 +2,6 @@ using Engine;
 using Engine.Animation;
 using static Game.Content.Animation.ClipKit;
 using static Game.Content.Animation.CharacterClipNames;
-using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Content.Animation;
 

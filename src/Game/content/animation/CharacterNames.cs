@@ -1,13 +1,3 @@
-using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 namespace Game.Content.Animation;
 
 /// <summary>Slots of the crew character skeleton (hero and crewmates), back to front, and the sprites they draw.</summary>

@@ -3,16 +3,6 @@ using Engine;
 using Engine.Drawing;
 using Engine.Drawing.Art;
 using static Engine.Drawing.Art.Shapes;
-using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Content.Art;
 

@@ -1,13 +1,4 @@
 using System.Numerics;
-using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Tools;
 
 namespace Game.Content.Levels;
 

@@ -1,12 +1,4 @@
-using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
 using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Tools;
 namespace Game.Content.Levels;
 
 /// <summary>A campaign level as authored: its number (1-based), how it is built and the records its solution taps.</summary>

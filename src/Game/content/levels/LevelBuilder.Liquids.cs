@@ -1,12 +1,5 @@
-using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
 using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Tools;
+using Game.Data;
 namespace Game.Content.Levels;
 
 public sealed partial class LevelBuilder

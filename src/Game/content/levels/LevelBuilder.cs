@@ -1,14 +1,6 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
-using Game.Framework;
 using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Tools;
 
 namespace Game.Content.Levels;
 

@@ -2,14 +2,6 @@ using Engine.Drawing;
 using System.Globalization;
 using Engine;
 using Game.Framework;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Data;
 

@@ -1,28 +1,23 @@
 using Engine;
 using Game.Framework;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 namespace Game.Data;
 
 /// <summary>The three item stores, loaded once at start-up and saved on focus loss and at quit.</summary>
 public sealed class DataSaveManager
 {
-    static DataSaveManager? current;
+    static DataSaveManager? current, installed;
 
-    static DataSaveManager() => StaticReset.Register(() => current = null);
+    static DataSaveManager() => StaticReset.Register(() => current = installed = null);
 
     public readonly SaveLoader<ItemDatastageSave> item = new(GamePrefData.Key.itemData);
     public readonly SaveLoader<EquipmentDataSave> equippment = new(GamePrefData.Key.equipmentData);
     public readonly SaveLoader<WeaponDataSave> weapon = new(GamePrefData.Key.weapondData);
 
     /// <summary>The stores of the running game; the app manager sets it when it makes its own.</summary>
-    public static DataSaveManager Current { get => current ??= new DataSaveManager(); set => current = value; }
+    public static DataSaveManager Current { get => current ??= new DataSaveManager(); set => current = installed = value; }
+
+    /// <summary>The stores the app manager set as <see cref="Current"/>; null while no app manager runs (tests, tools).</summary>
+    public static DataSaveManager? Installed => installed;
 
     public bool IsLoaded { get; private set; }
 

@@ -2,15 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Game.Framework;
-using Game.Level;
-using Game.Services;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Data;
 

@@ -1,13 +1,4 @@
 using Engine;
-using Game.Framework;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Data;
 

@@ -1,13 +1,4 @@
 using Engine;
-using Game.Framework;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Data;
 
@@ -24,7 +15,7 @@ public static partial class SaverData
                 playerData.updateHeartTime = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
             if (clamped >= GameConfig.MaxHearts) playerData.updateHeartTime = -1;
             playerData.heart = value <= 0 ? 0 : clamped;
-            if (playerData.heart <= GameConfig.MaxHearts - 1) CountDownManager.Instance?.StartCountDown();
+            if (playerData.heart <= GameConfig.MaxHearts - 1) HeartCountdowns.Current?.StartCountDown();
         }
     }
 

@@ -2,21 +2,12 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Framework;
 
 /// <summary>
 /// A button that grows to <see cref="activeScale"/> while pressed and ignores clicks while the interface is locked
-/// (<see cref="UIManagerSystem.IsLock"/>). It plays no sound of its own.
+/// (<see cref="PanelHost.IsLock"/>). It plays no sound of its own.
 /// </summary>
 public class RippleButton : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
@@ -48,7 +39,7 @@ public class RippleButton : MonoBehaviour, IPointerDownHandler, IPointerUpHandle
 
     public virtual void OnPointerClick(PointerEventData e)
     {
-        if (UIManagerSystem.IsLock || !interactable || (invokeOnce && invoked)) return;
+        if (PanelHost.IsLock || !interactable || (invokeOnce && invoked)) return;
         onClick.Invoke();
         invoked = true;
     }

@@ -1,12 +1,3 @@
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 namespace Game.Framework;
 
 /// <summary>The game-wide event bus, keyed by payload type. Main thread only.</summary>

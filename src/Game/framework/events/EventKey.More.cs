@@ -1,12 +1,5 @@
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
+using Engine;
+
 namespace Game.Framework;
 
 public static partial class EventKey
@@ -42,9 +35,11 @@ public static partial class EventKey
 
     public struct Story : IEventParams { public int StoryStep; }
 
-    public struct HeroStory : IEventParams { public ImposterAnimStory? hero; }
+    /// <summary>The hero's story model, an ImposterAnimStory (held by its base type: this catalogue sits below the characters).</summary>
+    public struct HeroStory : IEventParams { public MonoBehaviour? hero; }
 
-    public struct PrincessStory : IEventParams { public PrincessAnimStory? princess; }
+    /// <summary>The princess's story model, a PrincessAnimStory (held by its base type, as above).</summary>
+    public struct PrincessStory : IEventParams { public MonoBehaviour? princess; }
 
     /// <summary>A level's objects are built (a shared object made by the sender).</summary>
     public class LoadGameFinished : IEventParams { }

@@ -3,15 +3,6 @@ using Engine;
 using Engine.Animation;
 using Engine.Drawing;
 using Engine.UI;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Framework;
 
@@ -43,7 +34,7 @@ public class AutoCanvasScaler : MonoBehaviour
     {
         while (true)
         {
-            if (AdsManager.Instance?.IsAdShowing != true) CalculatorScale();
+            if (!AdvertSpace.IsAdShowing()) CalculatorScale();
             yield return waitUpdate;
         }
     }

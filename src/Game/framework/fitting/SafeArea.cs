@@ -2,15 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Framework;
 
@@ -45,7 +36,7 @@ public class SafeArea : MonoBehaviour
     {
         while (true)
         {
-            if (AdsManager.Instance?.IsAdShowing != true) Refresh();
+            if (!AdvertSpace.IsAdShowing()) Refresh();
             yield return Yielder.Wait(1f);
         }
     }
@@ -89,10 +80,10 @@ public class SafeArea : MonoBehaviour
     public Vector2 GetBannerBottomSize() => BannerSize(top: false);
 
     /// <summary>The banner's height in screen pixels, 0 while none shows.</summary>
-    protected virtual float BannerHeight() => AdsManager.Instance?.GetBannerHeight() ?? 0f;
+    protected virtual float BannerHeight() => AdvertSpace.BannerHeight();
 
     /// <summary>The advert settings say where a banner sits.</summary>
-    protected virtual bool BannerOnBottom() => AdmobConfig.Instance?.showBannerOnBottom ?? true;
+    protected virtual bool BannerOnBottom() => AdvertSpace.BannerOnBottom();
 
     Vector2 BannerSize(bool top)
     {

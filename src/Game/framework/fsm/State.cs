@@ -1,13 +1,3 @@
-using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 namespace Class_FSM;
 
 /// <summary>One state of a <see cref="StateController{T}"/>: its actions and its transitions in check order.</summary>

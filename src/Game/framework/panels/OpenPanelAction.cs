@@ -1,12 +1,3 @@
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 namespace Game.Framework;
 
 /// <summary>A queued step that opens <typeparamref name="T"/> over the current panel and completes when it next hides.</summary>
@@ -18,7 +9,7 @@ public class OpenPanelAction<T> : QueueAction where T : Panel
     /// </summary>
     public override void Invoke(Action onComplete)
     {
-        var panel = UIManagerSystem.Instance.Show<T>(null, UIManagerSystem.ShowType.KeepCurrent);
+        var panel = PanelHost.Current?.ShowOver<T>();
         if (panel == null)
         {
             onComplete();

@@ -1,13 +1,4 @@
 using Engine;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Framework;
 
@@ -46,7 +37,7 @@ public partial class Panel : MonoBehaviour
     {
         // The manager hears first, so a panel that the hide action opens next does not keep this one in the stack.
         if (!duplicated) GameObject.SetActive(false);
-        UIManagerSystem.Existing?.OnHide(this);
+        PanelHost.Current?.OnHide(this);
         onHide?.Invoke();
         if (duplicated) Destroy(GameObject);
     }

@@ -1,14 +1,5 @@
 using Engine;
 using Engine.UI;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Framework;
 
@@ -16,7 +7,7 @@ namespace Game.Framework;
 /// The panel manager: loads each panel class once from "Prefabs/UI/{class}/{class}", keeps it as a child, and keeps a
 /// stack of the open panels whose top is the current one. Escape runs the back step.
 /// </summary>
-public partial class UIPanels<T> : MonoBehaviour where T : UIPanels<T>, new()
+public partial class UIPanels<T> : MonoBehaviour, IPanelHost where T : UIPanels<T>, new()
 {
     /// <summary>What happens to the current panel when another opens over it.</summary>
     public enum ShowType { DissmissCurrent = 0, PauseCurrent = 1, KeepCurrent = 2, Duplicate = 3 }
@@ -26,7 +17,11 @@ public partial class UIPanels<T> : MonoBehaviour where T : UIPanels<T>, new()
     [NonCopied] protected readonly Stack<Panel> activing = new();
     static T? instance;
 
-    static UIPanels() => StaticReset.Register(() => instance = null);
+    static UIPanels()
+    {
+        StaticReset.Register(() => instance = null);
+        PanelHost.AddLookup(() => Existing);
+    }
 
     /// <summary>The manager: the stored one, else one found in the loaded scenes, else a new screen-wide canvas.</summary>
     public static T Instance => Existing ?? Create();
@@ -67,6 +62,8 @@ public partial class UIPanels<T> : MonoBehaviour where T : UIPanels<T>, new()
     {
         if (Input.GetKeyDown(KeyCode.Escape)) Back<Panel>();
     }
+
+    Panel? IPanelHost.ShowOver<T1>() => Show<T1>(null, ShowType.KeepCurrent);
 
     public Panel? GetPanelOnTop() => activing.Count > 0 ? activing.Peek() : null;
 

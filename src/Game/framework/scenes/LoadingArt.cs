@@ -4,15 +4,6 @@ using Engine.Drawing;
 using Engine.Drawing.Art;
 using Game.Content.Art;
 using static Engine.Drawing.Art.Shapes;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Framework;
 

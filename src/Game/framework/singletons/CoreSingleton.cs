@@ -1,13 +1,4 @@
 using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 namespace Game.Singletons;
 
 /// <summary>The plain singleton shared by both core families: constructed on first use, disposable.</summary>

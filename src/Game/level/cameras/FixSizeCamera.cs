@@ -1,15 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.Drawing;
-using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Level;
 

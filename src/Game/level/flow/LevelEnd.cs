@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Tweening;
 using Game.Framework;
 using Game.Data;

@@ -1,13 +1,6 @@
 using Engine;
 using Game.Framework;
 using Game.Data;
-using Game.Services;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Level;
 
@@ -55,9 +48,9 @@ public partial class LevelManager
     {
         if (hasFocus)
         {
-            var countdowns = CountDownManager.Instance!;
-            countdowns.HeartCountDown(true);
-            countdowns.HeartImmuneCountDown(true);
+            var countdowns = HeartCountdowns.Current;
+            countdowns?.HeartCountDown(true);
+            countdowns?.HeartImmuneCountDown(true);
             if (SaverData.LastTimeShowPopupRate != Clock.Now.Day) SaverData.NumberTimePlayOnDay = 0;
             return;
         }

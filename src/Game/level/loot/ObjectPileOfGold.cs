@@ -3,15 +3,9 @@ using Engine;
 using Engine.Tweening;
 using Game.Content.Art;
 using Engine.Physics;
-using Game.Framework;
 using Game.Data;
-using Game.Services;
-using Game.Liquid;
 using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
+using Game.Framework;
 
 namespace Game.Level;
 

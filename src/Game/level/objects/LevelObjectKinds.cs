@@ -1,14 +1,7 @@
 using Engine;
 using Engine.Physics;
-using Game.Framework;
-using Game.Data;
-using Game.Services;
 using Game.Liquid;
 using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 namespace Game.Level;
 
 /// <summary>One kind a level file may name in "obn": how its template is built, and whether its activation counts.</summary>

@@ -3,15 +3,7 @@ using Engine;
 using Engine.Drawing;
 using Engine.Physics;
 using Game.Content.Art;
-using Game.Framework;
 using Game.Data;
-using Game.Services;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Level;
 

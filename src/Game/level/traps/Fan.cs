@@ -7,13 +7,7 @@ using Engine.Physics;
 using Engine.Tweening;
 using Game.Framework;
 using Game.Data;
-using Game.Services;
 using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Level;
 

@@ -2,15 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Game.Content.Art;
-using Game.Framework;
 using Game.Data;
-using Game.Services;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Level;
 

@@ -1,14 +1,5 @@
 using System.Numerics;
 using Engine;
-using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Liquid;
 

@@ -2,7 +2,6 @@ using Engine;
 
 using Game.Framework;
 using Game.Data;
-using Game.Screens;
 
 namespace Game.Meta;
 
@@ -11,7 +10,7 @@ namespace Game.Meta;
 /// refill, which adds a heart each time it completes and catches up on the time the app was closed, and the
 /// heart-immune time. Its tick listeners keep the saved heart timer and immune time current every second (in memory).
 /// </summary>
-public partial class CountDownManager : SingletonFreeAlive<CountDownManager>
+public partial class CountDownManager : SingletonFreeAlive<CountDownManager>, IHeartCountdowns
 {
     /// <summary>The catch-up period, in seconds, whatever the selected pet makes of a live refill.</summary>
     public const int CatchUpPeriod = 900;
@@ -33,9 +32,17 @@ public partial class CountDownManager : SingletonFreeAlive<CountDownManager>
 
     protected override void OnAwake()
     {
+        // Saved hearts start the refill through the data's hook, which cannot name this class.
+        HeartCountdowns.Current = this;
         foreach (var key in Enum.GetValues<CountDownKey>()) Timer(key);
         HeartCountDown(true);
         HeartImmuneCountDown(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(HeartCountdowns.Current, this)) HeartCountdowns.Current = null;
+        base.OnDestroy();
     }
 
     protected override void OnEnable()

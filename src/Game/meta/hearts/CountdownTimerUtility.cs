@@ -1,9 +1,5 @@
 using Engine;
 
-using Game.Framework;
-using Game.Data;
-using Game.Screens;
-
 namespace Game.Meta;
 
 /// <summary>

@@ -5,7 +5,6 @@ using Engine.UI;
 
 using Game.Framework;
 using Game.Data;
-using Game.Screens;
 
 namespace Game.Meta;
 

@@ -1,15 +1,10 @@
 using System.Numerics;
 using Engine;
-using Engine.Drawing;
 using Engine.Tweening;
 using Engine.UI;
 using Game.Content.Art;
 
 using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Meta;
 
 namespace Game.Screens;
 

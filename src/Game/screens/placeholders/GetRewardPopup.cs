@@ -4,13 +4,6 @@ using Engine.Drawing;
 using Engine.UI;
 using Game.Framework;
 using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
 namespace Game.Screens;
 

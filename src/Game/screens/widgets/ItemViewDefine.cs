@@ -3,7 +3,6 @@ using Engine.Drawing;
 using Engine.UI;
 
 using Game.Framework;
-using Game.Data;
 
 namespace Game.Screens.Widgets;
 

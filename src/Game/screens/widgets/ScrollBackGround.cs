@@ -2,9 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 
-using Game.Framework;
-using Game.Data;
-
 namespace Game.Screens.Widgets;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.Services;
 
 /// <summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Game.Tests.framework.sound;
+using Game.Tests.services.sound;
 
 namespace Game.Tests.framework.controls;
 

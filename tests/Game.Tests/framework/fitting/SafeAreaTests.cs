@@ -70,11 +70,12 @@ public class SafeAreaTests
         g.Host.StepSeconds(1.1f);
         Assert.Equal(2, changes.Count);
 
-        AdsManager.Instance!.OnShowAdStart();
+        bool advert = true;
+        AdvertSpace.IsAdShowing = () => advert;
         g.Loop.Screen.SafeArea = new Rect(0, 0, 1900, 1000);
         g.Host.StepSeconds(2.2f);
         Assert.Equal(2, changes.Count);
-        AdsManager.Instance.OnShowAdFinished();
+        advert = false;
         g.Host.StepSeconds(1.1f);
         Assert.Equal(3, changes.Count);
     }

@@ -1,5 +1,5 @@
 using Engine;
-using Game.Tests.framework.sound;
+using Game.Tests.services.sound;
 using Game.Tests.level;
 
 namespace Game.Tests.framework.panels;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using PanelShow = Game.Framework.UIPanels<Game.Framework.UIManagerSystem>.ShowType;
+using PanelShow = Game.Framework.UIPanels<Game.Screens.UIManagerSystem>.ShowType;
 
 namespace Game.Tests.framework.panels;
 

@@ -8,7 +8,7 @@ public class EnviromentEffectTests : LevelTestBase
 {
     public EnviromentEffectTests()
     {
-        Resources.RegisterTemplate(SoundManagerTemplate.Path, () => SoundManagerTemplate.Build(framework.sound.SoundTestKit.Clip));
+        Resources.RegisterTemplate(SoundManagerTemplate.Path, () => SoundManagerTemplate.Build(services.sound.SoundTestKit.Clip));
         SaverData.LoadSettingInfo();
     }
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Engine;
-using Engine.Drawing;
 using Engine.Tweening;
 using Engine.UI;
 using Game.Content.Art;

@@ -1,17 +1,8 @@
 using Engine;
 using Engine.Audio;
 using Game.Content.Sounds;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
-namespace Game.Framework;
+namespace Game.Services;
 
 /// <summary>Builds the sound service's template: its three players on children of their own, and every clip.</summary>
 public static class SoundManagerTemplate

@@ -1,16 +1,8 @@
 using Engine;
 using Engine.UI;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
+using Game.Framework;
 
-namespace Game.Framework;
+namespace Game.Screens;
 
 /// <summary>A progress bar with milestone marks: it fills to amount / <see cref="totalAmount"/> and marks what is reached.</summary>
 public class ProcessNotes : MonoBehaviour

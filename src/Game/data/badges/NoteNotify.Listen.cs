@@ -1,13 +1,5 @@
 using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Content.Levels;
-using Game.Tools;
-namespace Game.Meta;
+namespace Game.Data;
 
 public partial class NoteNotify
 {

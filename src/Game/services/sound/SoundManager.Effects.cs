@@ -2,16 +2,9 @@ using Engine;
 using Engine.Audio;
 using Engine.Tweening;
 using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
+using Game.Framework;
 
-namespace Game.Framework;
+namespace Game.Services;
 
 public partial class SoundManager
 {
@@ -84,7 +77,7 @@ public partial class SoundManager
     /// <summary>The strike of the equipped weapon; weapons without a strike sound play nothing.</summary>
     public virtual void PlayAttack()
     {
-        var weapon = GameManager.Instance?.DataSaveManager.weapon.Data.GetWeaponEquipped();
+        var weapon = DataSaveManager.Installed?.weapon.Data.GetWeaponEquipped();
         var clip = weapon switch
         {
             ItemId.Weapon_0 => kick_neck,

@@ -1,7 +1,9 @@
 using Engine;
 using Engine.Audio;
 
-namespace Game.Tests.framework.sound;
+using Game.Tests.framework;
+
+namespace Game.Tests.services.sound;
 
 /// <summary>A headless game with the sound service built from short silent clips named after their fields.</summary>
 public sealed class SoundTestKit : IDisposable

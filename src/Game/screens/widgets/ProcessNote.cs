@@ -1,15 +1,7 @@
 using Engine;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
+using Game.Framework;
 
-namespace Game.Framework;
+namespace Game.Screens;
 
 /// <summary>One milestone of a <see cref="ProcessNotes"/>: an unreached and a reached look, and the reward it shows.</summary>
 public class ProcessNote : MonoBehaviour

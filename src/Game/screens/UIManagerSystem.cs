@@ -1,16 +1,8 @@
 using Engine;
 using Engine.UI;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
+using Game.Framework;
 
-namespace Game.Framework;
+namespace Game.Screens;
 
 /// <summary>
 /// The game's panel manager and the root of the interface, on the home scene's root canvas. It is not kept across
@@ -18,16 +10,10 @@ namespace Game.Framework;
 /// </summary>
 public partial class UIManagerSystem : UIPanels<UIManagerSystem>
 {
-    static bool isLock;
-
-    static UIManagerSystem()
-    {
-        StaticReset.Register(() => isLock = false);
-        PlaceholderPanels.Register();
-    }
+    static UIManagerSystem() => PlaceholderPanels.Register();
 
     /// <summary>The interface's input lock: while set, ripple buttons ignore clicks.</summary>
-    public static bool IsLock { get => isLock; set => isLock = value; }
+    public static bool IsLock { get => PanelHost.IsLock; set => PanelHost.IsLock = value; }
 
     /// <summary>The interface root of a scene: a screen-wide canvas laid out at 720 by 1280 units, with the manager on it.</summary>
     public static UIManagerSystem BuildRoot()

@@ -1,15 +1,7 @@
 using Engine;
 using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Content.Levels;
-using Game.Tools;
 
-namespace Game.Meta;
+namespace Game.Data;
 
 /// <summary>A node of the badge tree: its kind, its dot, the ids with a pending badge and its children.</summary>
 public partial class NoteNotify : ScriptableObject

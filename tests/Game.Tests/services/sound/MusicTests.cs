@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests.framework.sound;
+namespace Game.Tests.services.sound;
 
 public class MusicTests
 {

@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Audio;
-using static Game.Framework.SoundManager;
+using static Game.Services.SoundManager;
 
-namespace Game.Tests.framework.sound;
+namespace Game.Tests.services.sound;
 
 public class SoundEffectTests
 {

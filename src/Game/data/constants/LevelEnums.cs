@@ -1,13 +1,4 @@
-using Game.Framework;
-using Game.Data;
-using Game.Services;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
-namespace Game.Level;
+namespace Game.Data;
 
 /// <summary>The two level sets.</summary>
 public enum GameMode { Campaign = 0, Treasure = 1 }

@@ -1,17 +1,10 @@
 using Engine;
 using Engine.Audio;
 using Engine.UI;
-using Game.Data;
 using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
+using Game.Framework;
 
-namespace Game.Framework;
+namespace Game.Screens;
 
 /// <summary>
 /// The richer game button: a title, a background, an icon and a badge, a click sound, and a disabled look

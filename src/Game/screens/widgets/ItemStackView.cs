@@ -1,16 +1,9 @@
 using System.Globalization;
 using Engine.Drawing;
 using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
+using Game.Framework;
 
-namespace Game.Framework;
+namespace Game.Screens;
 
 /// <summary>
 /// Shows one item stack: the item's icon and a label. Gear (hats, skins, pets, weapons) is labelled by whether it is

@@ -1,16 +1,8 @@
 using Engine;
 using Engine.UI;
-using Game.Data;
 using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
-namespace Game.Framework;
+namespace Game.Screens;
 
 /// <summary>Plays the interface's select sound on a click and its hover sound when the pointer comes over.</summary>
 public class PlaySoundHover : MonoBehaviour, IPointerEnterHandler, IPointerExitHandler, IPointerClickHandler

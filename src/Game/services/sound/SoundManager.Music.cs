@@ -1,17 +1,8 @@
 using System.Collections;
 using Engine;
 using Engine.Audio;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
 
-namespace Game.Framework;
+namespace Game.Services;
 
 public partial class SoundManager
 {

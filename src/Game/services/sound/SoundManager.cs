@@ -1,16 +1,8 @@
 using Engine;
 using Engine.Audio;
-using Game.Data;
-using Game.Services;
-using Game.Level;
-using Game.Liquid;
-using Game.Characters;
-using Game.Screens;
-using Game.Meta;
-using Game.Content.Levels;
-using Game.Tools;
+using Game.Framework;
 
-namespace Game.Framework;
+namespace Game.Services;
 
 /// <summary>
 /// The sound service: the menu and in-game music tracks, one effect player backed by a pool of copies for
