@@ -35,14 +35,14 @@ public class LayeringTests
     ];
 
     [Fact]
-    public void Every_reference_of_the_game_points_down_the_layers()
+    public void EveryReferenceOfTheGamePointsDownTheLayers()
     {
         var upward = LayerReader.UpwardReferences(typeof(GameStart).Assembly);
         Assert.True(upward.Count == 0, "references that run against the layers:\n" + string.Join("\n", upward));
     }
 
     [Fact]
-    public void Every_namespace_of_the_game_has_a_rank()
+    public void EveryNamespaceOfTheGameHasARank()
     {
         var unranked = typeof(GameStart).Assembly.GetTypes()
             .Select(LayerReader.Outermost).Where(t => !LayerReader.Generated(t)).Select(t => t.Namespace ?? "").Distinct()
@@ -51,7 +51,7 @@ public class LayeringTests
     }
 
     [Fact]
-    public void A_planted_upward_reference_is_found()
+    public void APlantedUpwardReferenceIsFound()
     {
         var upward = LayerReader.UpwardReferences(typeof(LayeringTests).Assembly, t => t == typeof(Game.Framework.Planted.FloorTypeThatReachesUp));
         Assert.Contains(upward, line => line.Contains(nameof(Game.Framework.Planted.FloorTypeThatReachesUp)) && line.Contains(nameof(GameStart)));

@@ -74,6 +74,7 @@ public partial class Fluxel_Spawner : MonoBehaviour
 
     [NonCopied] public bool isRefractingMaterial;
     [NonCopied] public int usableDropsCount, DefaultCount;
+#pragma warning disable IDE1006 // the spawner's given field names
     [NonCopied] bool _breakLoop;
     [NonCopied] GameObject? _parent;
     public string _parentNameID = "FluxelParticlesID_";
@@ -82,6 +83,7 @@ public partial class Fluxel_Spawner : MonoBehaviour
     [NonCopied] bool _canInvokeAttheEnd = true;
     [NonCopied] int _lastSorting;
     [NonCopied] bool _checkOnFillRunning, _breakCheckOnFill, _checkOnFillComplete;
+#pragma warning restore IDE1006
 
     static int nextHolderId;
 

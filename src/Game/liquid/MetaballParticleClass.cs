@@ -20,7 +20,9 @@ public class MetaballParticleClass : ObjectInGame
     public float endSize;
     public bool BlendingColor;
     [NonCopied] public SpriteRenderer? glowSP;
+#pragma warning disable IDE1006 // a given field name
     [NonCopied] bool _active;
+#pragma warning restore IDE1006
     [NonCopied] public float delta;
     [NonCopied] protected Rigidbody2D? rb;
     [NonCopied] protected CircleCollider2D? cc;

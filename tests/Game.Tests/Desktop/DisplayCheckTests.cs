@@ -11,7 +11,7 @@ public sealed class DisplayCheckTests
     [InlineData(":64999", null, "no display: nothing answers on DISPLAY=:64999; start the X server or run with --headless")]
     [InlineData("unix:64999.0", null, "no display: nothing answers on DISPLAY=unix:64999.0; start the X server or run with --headless")]
     [InlineData("otherhost:0", null, null)]
-    public void Refuses_a_window_when_no_X_display_can_answer(string? display, string? wayland, string? expected)
+    public void RefusesAWindowWhenNoXDisplayCanAnswer(string? display, string? wayland, string? expected)
     {
         Assert.Equal(expected, DisplayCheck.Problem(display, wayland));
     }

@@ -15,7 +15,7 @@ public sealed class OptionsTests
     };
 
     [Theory, MemberData(nameof(Accepted))]
-    public void Reads_each_option_of_the_table(string[] args, string expected)
+    public void ReadsEachOptionOfTheTable(string[] args, string expected)
     {
         var o = Options.Parse(args);
 
@@ -40,7 +40,7 @@ public sealed class OptionsTests
     [InlineData(new[] { "--screenshot", "/proc/self/status/a/b/shot.png" }, "--screenshot cannot use '/proc/self/status/a/b/shot.png': '/proc/self/status' is a file, not a folder")]
     [InlineData(new[] { "--data-dir", "/proc/self/status" }, "--data-dir needs a folder; '/proc/self/status' is a file")]
     [InlineData(new[] { "--data-dir", "/proc/self/status/data" }, "--data-dir cannot use '/proc/self/status/data': '/proc/self/status' is a file, not a folder")]
-    public void Refuses_a_command_line_it_cannot_run_and_names_the_option(string[] args, string message)
+    public void RefusesACommandLineItCannotRunAndNamesTheOption(string[] args, string message)
     {
         var e = Assert.Throws<OptionsException>(() => Options.Parse(args));
 
@@ -48,7 +48,7 @@ public sealed class OptionsTests
     }
 
     [Fact]
-    public void Help_lists_every_option_once()
+    public void HelpListsEveryOptionOnce()
     {
         var names = Options.Usage().Split('\n').Select(l => l.Trim()).Where(l => l.StartsWith("--", StringComparison.Ordinal)).Select(l => l.Split(' ')[0]);
 

@@ -13,7 +13,7 @@ public sealed class PngPixelsTests : IDisposable
     [InlineData(1, 1)]
     [InlineData(7, 5)]
     [InlineData(64, 48)]
-    public void Reads_back_every_pixel_the_window_layer_wrote(int width, int height)
+    public void ReadsBackEveryPixelTheWindowLayerWrote(int width, int height)
     {
         var path = Path.Combine(folder, $"{width}x{height}.png");
         var image = Raylib.GenImageGradientLinear(width, height, 45, new Raylib_cs.Color(250, 20, 90, 255), new Raylib_cs.Color(10, 200, 40, 128));

@@ -44,7 +44,7 @@ public sealed class RaylibHostTests : IDisposable
     }
 
     [WindowFact]
-    public void Quitting_ends_the_run_after_that_frame_with_quit_hooks_saved_preferences_and_its_screenshot()
+    public void QuittingEndsTheRunAfterThatFrameWithQuitHooksSavedPreferencesAndItsScreenshot()
     {
         WindowFactAttribute.RequireDisplay();
         var prefsPath = Path.Combine(folder, "prefs.json");

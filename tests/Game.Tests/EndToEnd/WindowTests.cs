@@ -11,7 +11,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [WindowFact]
-    public void A_few_frames_in_a_window_leave_a_screenshot_that_is_not_one_colour()
+    public void AFewFramesInAWindowLeaveAScreenshotThatIsNotOneColour()
     {
         WindowFactAttribute.RequireDisplay();
         var shot = Path.Combine(folder, "shots", "last.png");
@@ -27,7 +27,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void The_first_level_is_won_in_the_window_by_pressing_its_pin_through_the_game_s_own_input()
+    public void TheFirstLevelIsWonInTheWindowByPressingItsPinThroughTheGameSOwnInput()
     {
         WindowFactAttribute.RequireDisplay();
 
@@ -38,7 +38,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Headless_frames_run_and_save_the_preferences_in_the_data_folder()
+    public void HeadlessFramesRunAndSaveThePreferencesInTheDataFolder()
     {
         var run = DesktopProcess.Run(["--headless", "--frames", "30", "--data-dir", folder], withoutDisplay: true);
 
@@ -50,7 +50,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_on_a_data_folder_in_use_says_so_and_saves_nothing()
+    public void ASecondCopyOnADataFolderInUseSaysSoAndSavesNothing()
     {
         using var firstCopy = Engine.DataFolderLock.TryTake(folder);
         Assert.NotNull(firstCopy);
@@ -64,7 +64,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_level_check_runs_every_level_in_its_own_process_and_prints_them_in_order()
+    public void TheLevelCheckRunsEveryLevelInItsOwnProcessAndPrintsThemInOrder()
     {
         var run = DesktopProcess.Run(["--check-levels"], withoutDisplay: true);
 
@@ -86,7 +86,7 @@ public sealed class WindowTests : IDisposable
     };
 
     [Theory, MemberData(nameof(RefusedCommandLines))]
-    public void Without_a_display_or_with_a_bad_option_the_game_says_why_in_one_line_and_exits_2(string[] args, string message)
+    public void WithoutADisplayOrWithABadOptionTheGameSaysWhyInOneLineAndExits2(string[] args, string message)
     {
         var run = DesktopProcess.Run([.. args, "--data-dir", folder], withoutDisplay: true);
 

@@ -21,7 +21,7 @@ public class CharacterFrameworkTests
     [InlineData("0", "1", null, false, true, false)]
     [InlineData("1", "1", "1", true, true, true)]
     [InlineData("2", "0", "1", false, false, true)]
-    public void The_hop_flags_come_from_the_record_absent_keys_reading_0_and_are_written_back(string? cjp, string? ckd, string? ojs, bool canJump, bool checkDown, bool small)
+    public void TheHopFlagsComeFromTheRecordAbsentKeysReading0AndAreWrittenBack(string? cjp, string? ckd, string? ojs, bool canJump, bool checkDown, bool small)
     {
         using var kit = new CharacterKit();
         var c = kit.Character("c", 0f, record: Record(cjp, ckd, ojs));
@@ -33,7 +33,7 @@ public class CharacterFrameworkTests
     static string Flag(bool b) => b ? "1" : "0";
 
     [Fact]
-    public void Without_a_record_the_template_flags_stay()
+    public void WithoutARecordTheTemplateFlagsStay()
     {
         using var kit = new CharacterKit();
         var c = kit.Character("c", 0f);
@@ -45,7 +45,7 @@ public class CharacterFrameworkTests
     [InlineData(true, false, false, true)]
     [InlineData(true, true, false, false)]
     [InlineData(true, false, true, false)]
-    public void Parts_run_each_frame_only_while_spawned_alive_and_playing(bool spawned, bool finished, bool dead, bool runs)
+    public void PartsRunEachFrameOnlyWhileSpawnedAliveAndPlaying(bool spawned, bool finished, bool dead, bool runs)
     {
         using var kit = new CharacterKit();
         var c = kit.Character("c", 0f);
@@ -75,7 +75,7 @@ public class CharacterFrameworkTests
 
     [Theory]
     [MemberData(nameof(Hazards))]
-    public void Every_hazard_kills_directly_or_through_the_body_relay_but_not_after_the_end_of_play(string hazard)
+    public void EveryHazardKillsDirectlyOrThroughTheBodyRelayButNotAfterTheEndOfPlay(string hazard)
     {
         foreach (bool relay in new[] { false, true })
         {
@@ -97,7 +97,7 @@ public class CharacterFrameworkTests
     }
 
     [Fact]
-    public void A_bump_does_nothing()
+    public void ABumpDoesNothing()
     {
         using var kit = new CharacterKit();
         var c = kit.Character("c", 0f);
@@ -113,7 +113,7 @@ public class CharacterFrameworkTests
     }
 
     [Fact]
-    public void A_body_contact_bumps_the_other_objects_contact_handler_and_nothing_else_without_one()
+    public void ABodyContactBumpsTheOtherObjectsContactHandlerAndNothingElseWithoutOne()
     {
         using var kit = new CharacterKit();
         var plate = kit.Wall("plate", new Vector2(0f, -0.5f), new Vector2(2f, 1f));
@@ -129,7 +129,7 @@ public class CharacterFrameworkTests
     [InlineData(0f, true, 1f)]
     [InlineData(180f, false, -1f)]
     [InlineData(0.5f, false, -1f)]
-    public void Only_a_rotation_of_exactly_0_faces_right(float yaw, bool right, float direct)
+    public void OnlyARotationOfExactly0FacesRight(float yaw, bool right, float direct)
     {
         using var kit = new CharacterKit();
         var c = kit.Character("c", 0f);
@@ -141,7 +141,7 @@ public class CharacterFrameworkTests
     [InlineData(null, 0f, 0f)]
     [InlineData(true, -1f, 1f)]
     [InlineData(false, 1f, -1f)]
-    public void The_hat_layer_depth_follows_the_facing_and_the_hats_display_side(bool? displayPrevious, float right, float left)
+    public void TheHatLayerDepthFollowsTheFacingAndTheHatsDisplaySide(bool? displayPrevious, float right, float left)
     {
         using var kit = new CharacterKit();
         var c = kit.Character("c", 0f);
@@ -157,7 +157,7 @@ public class CharacterFrameworkTests
     }
 
     [Fact]
-    public void Meeting_triggers_tell_each_side_with_the_other_as_opponent_skipping_only_a_dead_receiver()
+    public void MeetingTriggersTellEachSideWithTheOtherAsOpponentSkippingOnlyADeadReceiver()
     {
         using var kit = new CharacterKit();
         var a = kit.Character("a", 0f, y: 2f);
@@ -170,7 +170,7 @@ public class CharacterFrameworkTests
     }
 
     [Fact]
-    public void A_character_taken_again_from_the_pool_starts_alive_not_spawned_and_not_finished()
+    public void ACharacterTakenAgainFromThePoolStartsAliveNotSpawnedAndNotFinished()
     {
         using var kit = new CharacterKit();
         var template = CharacterTemplate.Build<ProbeCharacter, ProbeAttack, ProbeMove, ProbeHitbox>("probe");
@@ -188,7 +188,7 @@ public class CharacterFrameworkTests
     }
 
     [Fact]
-    public void The_animation_callback_comes_after_the_clip_and_the_delay_in_real_time_and_a_missing_clip_counts_0()
+    public void TheAnimationCallbackComesAfterTheClipAndTheDelayInRealTimeAndAMissingClipCounts0()
     {
         using var kit = new CharacterKit();
         var c = kit.Character("c", 0f);

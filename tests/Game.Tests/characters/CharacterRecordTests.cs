@@ -26,7 +26,7 @@ public class CharacterRecordTests : LevelTestBase
 
     [Theory]
     [MemberData(nameof(Records))]
-    public void A_character_record_read_and_written_back_is_the_same(string record)
+    public void ACharacterRecordReadAndWrittenBackIsTheSame(string record)
     {
         // Written back before the first physics step, which would let them fall.
         var flow = Load(record);
@@ -35,7 +35,7 @@ public class CharacterRecordTests : LevelTestBase
     }
 
     [Fact]
-    public void A_crewmate_that_reaches_the_princess_kills_her_and_the_level_is_lost()
+    public void ACrewmateThatReachesThePrincessKillsHerAndTheLevelIsLost()
     {
         var floor = new GameObject("Floor") { Layer = GameLayers.NameToLayer(GameLayers.Wall) };
         floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
@@ -52,7 +52,7 @@ public class CharacterRecordTests : LevelTestBase
     }
 
     [Fact]
-    public void Both_character_kinds_are_known_to_level_files_by_their_template_names()
+    public void BothCharacterKindsAreKnownToLevelFilesByTheirTemplateNames()
     {
         foreach (var path in new[] { HummanBase.TemplatePath, PrincessBase.TemplatePath })
         {

@@ -16,7 +16,7 @@ public class CrewmateTests
     [InlineData("", false)]
     [InlineData("0", false)]
     [InlineData("1", true)]
-    public void It_searches_every_frame_without_a_record_or_when_its_record_says_udc_1(string? udc, bool every)
+    public void ItSearchesEveryFrameWithoutARecordOrWhenItsRecordSaysUdc1(string? udc, bool every)
     {
         using var kit = new CharacterKit();
         JsonObject? record = udc == null ? null : new JsonObject { ["obn"] = "HummanBase" };
@@ -26,7 +26,7 @@ public class CrewmateTests
     }
 
     [Fact]
-    public void It_acts_only_once_its_spawn_animation_has_ended_in_real_time_and_then_idles_without_a_target()
+    public void ItActsOnlyOnceItsSpawnAnimationHasEndedInRealTimeAndThenIdlesWithoutATarget()
     {
         using var kit = new CharacterKit();
         kit.Floor();
@@ -42,7 +42,7 @@ public class CrewmateTests
     }
 
     [Fact]
-    public void It_wears_a_hat_and_a_skin_of_the_catalogue_and_a_body_colour_of_its_list()
+    public void ItWearsAHatAndASkinOfTheCatalogueAndABodyColourOfItsList()
     {
         using var kit = new CharacterKit();
         var c = kit.Crewmate("crew", 0f);
@@ -56,7 +56,7 @@ public class CrewmateTests
     [InlineData(ItemId.Skin_Default)]
     [InlineData(ItemId.Skin_Default + 1)]
     [InlineData(ItemId.Skin_Default + 4)]
-    public void It_never_wears_the_colour_of_the_skin_the_hero_wears(int heroSkin)
+    public void ItNeverWearsTheColourOfTheSkinTheHeroWears(int heroSkin)
     {
         using var kit = new CharacterKit();
         SaverData.PlayerData.IDSkin = heroSkin;
@@ -69,7 +69,7 @@ public class CrewmateTests
     }
 
     [Fact]
-    public void Empty_hat_skin_and_colour_lists_leave_it_bare_in_the_default_skin_instead_of_failing()
+    public void EmptyHatSkinAndColourListsLeaveItBareInTheDefaultSkinInsteadOfFailing()
     {
         using var kit = new CharacterKit();
         var catalogue = DatastageManager.Instance!;
@@ -97,7 +97,7 @@ public class CrewmateTests
     [InlineData(CharacterType.Imposter)]
     [InlineData(CharacterType.Princess)]
     [InlineData(CharacterType.Bug)]
-    public void It_snaps_the_neck_of_a_weaker_hero_princess_or_bug_half_way_through_its_attack(CharacterType type)
+    public void ItSnapsTheNeckOfAWeakerHeroPrincessOrBugHalfWayThroughItsAttack(CharacterType type)
     {
         using var kit = new CharacterKit();
         var (crew, other) = Meeting(kit, type, -1);
@@ -111,7 +111,7 @@ public class CrewmateTests
     }
 
     [Fact]
-    public void The_blow_lands_even_when_the_attacker_died_meanwhile()
+    public void TheBlowLandsEvenWhenTheAttackerDiedMeanwhile()
     {
         using var kit = new CharacterKit();
         var (crew, other) = Meeting(kit, CharacterType.Imposter, -1);
@@ -125,7 +125,7 @@ public class CrewmateTests
     [InlineData(CharacterType.Imposter, 0)]
     [InlineData(CharacterType.Imposter, 9)]
     [InlineData(CharacterType.Humman, 0)]
-    public void Touching_an_equal_or_stronger_character_stops_it_for_good_and_another_crewmate_is_left_alone(CharacterType type, int priority)
+    public void TouchingAnEqualOrStrongerCharacterStopsItForGoodAndAnotherCrewmateIsLeftAlone(CharacterType type, int priority)
     {
         using var kit = new CharacterKit();
         // Side by side: a crewmate does not walk to a character it does not outrank, so it is placed touching.
@@ -137,7 +137,7 @@ public class CrewmateTests
     }
 
     [Fact]
-    public void Its_death_reports_one_enemy_kill_at_once_and_the_win_notice_1_s_after_its_death_animation()
+    public void ItsDeathReportsOneEnemyKillAtOnceAndTheWinNotice1SecondAfterItsDeathAnimation()
     {
         using var kit = new CharacterKit();
         kit.Game.Loop.Time.TimeScale = 0.5f;
@@ -155,7 +155,7 @@ public class CrewmateTests
     }
 
     [Fact]
-    public void A_death_after_the_end_of_play_is_ignored()
+    public void ADeathAfterTheEndOfPlayIsIgnored()
     {
         using var kit = new CharacterKit();
         var c = kit.Crewmate("crew", 0f);
@@ -169,7 +169,7 @@ public class CrewmateTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_kill_shows_every_living_crewmates_fear_or_reported_icon_for_2_s_restarted_by_a_new_kill(bool reported)
+    public void AKillShowsEveryLivingCrewmatesFearOrReportedIconFor2SecondsRestartedByANewKill(bool reported)
     {
         using var kit = new CharacterKit();
         var alive = kit.Crewmate("alive", 0f);

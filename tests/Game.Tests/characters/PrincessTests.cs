@@ -18,7 +18,7 @@ public class PrincessTests
     }
 
     [Fact]
-    public void The_heros_touch_rescues_her_once_with_the_rescue_then_the_looping_win_0_4_s_later_and_no_event_of_hers()
+    public void TheHerosTouchRescuesHerOnceWithTheRescueThenTheLoopingWin0Point4SecondsLaterAndNoEventOfHers()
     {
         using var kit = new CharacterKit();
         var p = kit.Princess("princess", 0f);
@@ -39,7 +39,7 @@ public class PrincessTests
     [InlineData("hit")]
     [InlineData("burn")]
     [InlineData("freeze")]
-    public void Her_death_reports_itself_stops_play_and_is_a_loss_when_her_lose_animation_ends(string hazard)
+    public void HerDeathReportsItselfStopsPlayAndIsALossWhenHerLoseAnimationEnds(string hazard)
     {
         using var kit = new CharacterKit();
         var p = kit.Princess("princess", 0f);
@@ -60,7 +60,7 @@ public class PrincessTests
     }
 
     [Fact]
-    public void A_decided_fate_is_final_a_rescued_princess_cannot_die_and_a_dead_one_cannot_be_rescued()
+    public void ADecidedFateIsFinalARescuedPrincessCannotDieAndADeadOneCannotBeRescued()
     {
         using var kit = new CharacterKit();
         var rescued = kit.Princess("rescued", 0f);
@@ -77,7 +77,7 @@ public class PrincessTests
     }
 
     [Fact]
-    public void After_the_end_of_play_she_cannot_die_but_can_still_be_rescued()
+    public void AfterTheEndOfPlaySheCannotDieButCanStillBeRescued()
     {
         using var kit = new CharacterKit();
         var p = kit.Princess("princess", 0f);
@@ -92,7 +92,7 @@ public class PrincessTests
     }
 
     [Fact]
-    public void Loot_handed_to_her_changes_nothing_and_she_never_attacks()
+    public void LootHandedToHerChangesNothingAndSheNeverAttacks()
     {
         using var kit = new CharacterKit();
         var p = kit.Princess("princess", 0f);
@@ -106,7 +106,7 @@ public class PrincessTests
     }
 
     [Fact]
-    public void Taken_again_from_the_pool_she_can_be_rescued_again()
+    public void TakenAgainFromThePoolSheCanBeRescuedAgain()
     {
         using var kit = new CharacterKit();
         var template = PrincessBase.BuildTemplate();

@@ -24,7 +24,7 @@ public class TargetSearchTests
     [InlineData(6f, 5f, "far")]
     [InlineData(null, 19.5f, "far")]
     [InlineData(null, 21f, null)]
-    public void The_search_stops_at_the_first_wall_and_reaches_20_without_one(float? wallX, float targetX, string? found)
+    public void TheSearchStopsAtTheFirstWallAndReaches20WithoutOne(float? wallX, float targetX, string? found)
     {
         using var kit = new CharacterKit();
         if (wallX is float w) kit.Wall("wall", new Vector2(w, 0.5f), new Vector2(0.5f, 1f));
@@ -33,7 +33,7 @@ public class TargetSearchTests
     }
 
     [Fact]
-    public void A_wall_lower_than_half_the_box_does_not_stop_the_search()
+    public void AWallLowerThanHalfTheBoxDoesNotStopTheSearch()
     {
         using var kit = new CharacterKit();
         kit.Wall("kerb", new Vector2(2f, 0.05f), new Vector2(0.5f, 0.1f));
@@ -49,7 +49,7 @@ public class TargetSearchTests
     [InlineData(2f, 2f, "ahead")]
     [InlineData(2f, 1.5f, "behind")]
     [InlineData(1.5f, 2f, "ahead")]
-    public void The_nearest_is_chosen_and_forward_wins_a_tie(float ahead, float behind, string expected)
+    public void TheNearestIsChosenAndForwardWinsATie(float ahead, float behind, string expected)
     {
         using var kit = new CharacterKit();
         kit.Target("ahead", ahead, ObjectType.Chest);
@@ -61,7 +61,7 @@ public class TargetSearchTests
     [InlineData(true, false, "sword")]
     [InlineData(true, true, "crew")]
     [InlineData(false, false, "crew")]
-    public void Only_the_walking_hero_without_a_sword_prefers_a_sword_to_a_nearer_target(bool isPlayer, bool hasWeapon, string expected)
+    public void OnlyTheWalkingHeroWithoutASwordPrefersASwordToANearerTarget(bool isPlayer, bool hasWeapon, string expected)
     {
         using var kit = new CharacterKit();
         kit.Character("crew", 1.5f).RB2D!.GravityScale = 0f;
@@ -70,7 +70,7 @@ public class TargetSearchTests
     }
 
     [Fact]
-    public void Unwanted_kinds_and_the_searcher_itself_are_never_chosen()
+    public void UnwantedKindsAndTheSearcherItselfAreNeverChosen()
     {
         using var kit = new CharacterKit();
         kit.Target("coin", 1f, ObjectType.Coin);
@@ -79,7 +79,7 @@ public class TargetSearchTests
     }
 
     [Fact]
-    public void At_most_10_hits_of_a_cast_are_considered()
+    public void AtMost10HitsOfACastAreConsidered()
     {
         using var kit = new CharacterKit();
         for (int i = 0; i < 12; i++) kit.Target("t" + i, -1f - i * 0.5f, ObjectType.Chest);
@@ -92,7 +92,7 @@ public class TargetSearchTests
     }
 
     [Fact]
-    public void Each_search_resets_the_old_target_then_claims_the_new_one_and_a_dead_searcher_only_forgets()
+    public void EachSearchResetsTheOldTargetThenClaimsTheNewOneAndADeadSearcherOnlyForgets()
     {
         using var kit = new CharacterKit();
         kit.Target("chest", 2f, ObjectType.Chest);
@@ -112,7 +112,7 @@ public class TargetSearchTests
     [InlineData(5, 5, false)]
     [InlineData(5, 6, false)]
     [InlineData(6, 5, true)]
-    public void Only_a_strictly_higher_priority_attacks_or_walks_to_a_character(int own, int other, bool fights)
+    public void OnlyAStrictlyHigherPriorityAttacksOrWalksToACharacter(int own, int other, bool fights)
     {
         using var kit = new CharacterKit();
         kit.Floor();
@@ -131,7 +131,7 @@ public class TargetSearchTests
     }
 
     [Fact]
-    public void A_point_straight_above_counts_as_to_the_left()
+    public void APointStraightAboveCountsAsToTheLeft()
     {
         using var kit = new CharacterKit();
         var c = kit.Character("c", 0f);
@@ -146,7 +146,7 @@ public class TargetSearchTests
     [InlineData(1, 0, 1, new[] { 4f, 4f, 4f, 4f })]
     [InlineData(0, 1, 0, new[] { -4f, -4f, -4f, -4f })]
     [InlineData(0, 0, 0, new float[0])]
-    public void A_blocked_walker_hops_after_0_15_s_small_twice_then_high(int cjp, int ckd, int ojs, float[] hops)
+    public void ABlockedWalkerHopsAfter0Point15SecondsSmallTwiceThenHigh(int cjp, int ckd, int ojs, float[] hops)
     {
         using var kit = new CharacterKit();
         var c = kit.Character("c", 0f, record: Flags(cjp, ckd, ojs));
@@ -171,7 +171,7 @@ public class TargetSearchTests
     }
 
     [Fact]
-    public void The_stuck_timer_runs_in_game_time()
+    public void TheStuckTimerRunsInGameTime()
     {
         using var kit = new CharacterKit();
         var c = kit.Character("c", 0f);

@@ -10,7 +10,7 @@ public sealed class DemoSceneWindowTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [WindowFact]
-    public void The_liquid_pass_draws_water_blue_magma_warm_and_gas_green()
+    public void TheLiquidPassDrawsWaterBlueMagmaWarmAndGasGreen()
     {
         WindowFactAttribute.RequireDisplay();
         var shot = Path.Combine(folder, "demo.png");

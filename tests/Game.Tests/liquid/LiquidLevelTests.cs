@@ -28,7 +28,7 @@ public class LiquidLevelTests : LevelTestBase
     }
 
     [Fact]
-    public void WaterPouredOnMagmaInALevelLeavesOnlyStonesUnderTheLevel_AndClearingTheLevelTakesTheLiquidsAway()
+    public void WaterPouredOnMagmaInALevelLeavesOnlyStonesUnderTheLevelAndClearingTheLevelTakesTheLiquidsAway()
     {
         PutLevel(GameMode.Campaign, 0, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "liquid", "Levels", "WaterOnMagma.json")));
         flow.LoadLevel(GameMode.Campaign, 0, false);

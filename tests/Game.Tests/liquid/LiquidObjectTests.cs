@@ -61,7 +61,7 @@ public class LiquidObjectTests
     }
 
     [Fact]
-    public void AMagmaTriggerBurnsAStoneWithSomethingBurnableInside_WithTheSoundAndTheEffectFor3s()
+    public void AMagmaTriggerBurnsAStoneWithSomethingBurnableInsideWithTheSoundAndTheEffectFor3Seconds()
     {
         using var s = new LiquidScene();
         Physics2D.Gravity = Vector2.Zero;

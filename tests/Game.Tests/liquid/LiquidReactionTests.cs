@@ -71,7 +71,7 @@ public class LiquidReactionTests
     }
 
     [Fact]
-    public void ADroplet_TurnsIntoStoneOnce_AndReturnsToThePool0_3sLaterStillReadingOut()
+    public void ADropletTurnsIntoStoneOnceAndReturnsToThePool0Point3SecondsLaterStillReadingOut()
     {
         using var s = new LiquidScene();
         var spawner = s.Spawner(LiquidKind.Water, Vector2.Zero, 1);

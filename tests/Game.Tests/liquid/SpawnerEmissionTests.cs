@@ -8,7 +8,7 @@ public class SpawnerEmissionTests
     static List<MetaballParticleClass> Out() => LiquidScene.Out<MetaballParticleClassWater>();
 
     [Fact]
-    public void EmissionStartsATenthOfASecondAndOneFrameAfterTheStart_ThenOneDropletPerDelay()
+    public void EmissionStartsATenthOfASecondAndOneFrameAfterTheStartThenOneDropletPerDelay()
     {
         using var s = new LiquidScene();
         var spawner = s.Spawner(LiquidKind.Water, Vector2.Zero, 5, delay: 0.1f);

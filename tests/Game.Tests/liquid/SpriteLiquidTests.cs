@@ -43,7 +43,7 @@ public class SpriteLiquidTests
     }
 
     [Fact]
-    public void VariantLavaMeetingWaterLeavesOneStoneAtTheLavasPlace_BothGone0_05sLater()
+    public void VariantLavaMeetingWaterLeavesOneStoneAtTheLavasPlaceBothGone0Point05SecondsLater()
     {
         using var s = new LiquidScene();
         Physics2D.Gravity = Vector2.Zero;

@@ -6,7 +6,7 @@ namespace Game.Tests.framework.startup;
 public class AppLevelShellTests
 {
     [Fact]
-    public void Level_music_stops_the_menu_track_starts_the_in_game_track_and_plays_the_start_effect()
+    public void LevelMusicStopsTheMenuTrackStartsTheInGameTrackAndPlaysTheStartEffect()
     {
         using var kit = new SoundTestKit();
         var shell = new AppLevelShell();
@@ -18,7 +18,7 @@ public class AppLevelShellTests
     }
 
     [Fact]
-    public void Level_starts_are_tracked_and_the_input_lock_follows_the_level_flow()
+    public void LevelStartsAreTrackedAndTheInputLockFollowsTheLevelFlow()
     {
         using var game = new GameHost();
         FirebaseService.Instance!.Preload();

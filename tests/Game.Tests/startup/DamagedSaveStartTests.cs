@@ -24,7 +24,7 @@ public class DamagedSaveStartTests
 
     [Theory]
     [MemberData(nameof(Damaged))]
-    public void A_damaged_record_starts_the_game_home_keeping_what_could_be_read(string key, string text, string named, bool keptAside)
+    public void ADamagedRecordStartsTheGameHomeKeepingWhatCouldBeRead(string key, string text, string named, bool keptAside)
     {
         using var kit = new StartupKit();
         if (key != SaverData.KeyPlayer) PlayerPrefs.SetString(SaverData.KeyPlayer, "{\"firstTime\":false,\"levelUnlocked\":4}");
@@ -48,7 +48,7 @@ public class DamagedSaveStartTests
     [Theory]
     [InlineData(DataFolderLock.InUseReason, HomeSceneEntry.FolderInUseNotice)]
     [InlineData("'prefs.json' is a folder, not a file", HomeSceneEntry.NotSavedNotice)]
-    public void When_saves_are_refused_the_home_screen_says_so(string reason, string notice)
+    public void WhenSavesAreRefusedTheHomeScreenSaysSo(string reason, string notice)
     {
         using var kit = new StartupKit();
         PlayerPrefs.SetString(SaverData.KeyPlayer, "{\"firstTime\":false}");

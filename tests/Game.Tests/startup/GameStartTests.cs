@@ -6,7 +6,7 @@ namespace Game.Tests.framework.startup;
 public class GameStartTests
 {
     [Fact]
-    public void The_game_enters_through_the_first_scene_and_arrives_home_with_the_menu_music()
+    public void TheGameEntersThroughTheFirstSceneAndArrivesHomeWithTheMenuMusic()
     {
         using var kit = new StartupKit();
         // A returning player: the very first launch goes straight into a level instead.
@@ -27,7 +27,7 @@ public class GameStartTests
     }
 
     [Fact]
-    public void The_wiring_joins_the_floor_to_the_adverts_and_the_data_to_the_heart_countdowns()
+    public void TheWiringJoinsTheFloorToTheAdvertsAndTheDataToTheHeartCountdowns()
     {
         using var kit = new StartupKit();
         GameStart.Register();
@@ -39,7 +39,7 @@ public class GameStartTests
     }
 
     [Fact]
-    public void Losing_focus_after_start_up_writes_the_four_records_and_the_three_stores()
+    public void LosingFocusAfterStartUpWritesTheFourRecordsAndTheThreeStores()
     {
         using var kit = new StartupKit();
         GameStart.Boot(kit.Game.Loop);

@@ -29,7 +29,7 @@ public class StartupTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_start_up_step_sets_the_log_switch_and_frame_rate_and_creates_the_early_services(bool debug)
+    public void TheStartUpStepSetsTheLogSwitchAndFrameRateAndCreatesTheEarlyServices(bool debug)
     {
         using var kit = new StartupKit();
         Build.IsDebug = debug;
@@ -42,7 +42,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void Start_up_records_owned_skins_as_gifts_to_skip_and_keeps_earlier_skips()
+    public void StartUpRecordsOwnedSkinsAsGiftsToSkipAndKeepsEarlierSkips()
     {
         using var kit = new StartupKit();
         PlayerPrefs.SetString("CG", "{\"gsi\":[\"ulh\"]}");
@@ -58,7 +58,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void Start_up_makes_the_analytics_service_and_the_remote_reader_which_both_check_their_dependencies()
+    public void StartUpMakesTheAnalyticsServiceAndTheRemoteReaderWhichBothCheckTheirDependencies()
     {
         using var kit = new StartupKit();
         Bootstrap.Awake();
@@ -66,7 +66,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void Starts_are_counted_per_day_and_a_new_day_starts_the_count_again()
+    public void StartsAreCountedPerDayAndANewDayStartsTheCountAgain()
     {
         using var kit = new StartupKit();
         var counts = new List<int>();
@@ -82,7 +82,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void A_fresh_install_has_no_rate_prompt_day_so_the_plays_of_the_day_start_at_zero()
+    public void AFreshInstallHasNoRatePromptDaySoThePlaysOfTheDayStartAtZero()
     {
         using var kit = new StartupKit();
         Bootstrap.Awake();
@@ -90,7 +90,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void Entering_the_game_loads_the_item_stores_once_and_makes_them_the_running_ones()
+    public void EnteringTheGameLoadsTheItemStoresOnceAndMakesThemTheRunningOnes()
     {
         using var kit = new StartupKit();
         var manager = kit.Manager();
@@ -105,7 +105,7 @@ public class StartupTests
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
-    public void Losing_focus_writes_the_item_stores_only_once_they_were_loaded(bool entered, bool written)
+    public void LosingFocusWritesTheItemStoresOnlyOnceTheyWereLoaded(bool entered, bool written)
     {
         using var kit = new StartupKit();
         var manager = kit.Manager();
@@ -118,7 +118,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void Ignoring_user_input_switches_the_interface_pointer_off_and_back_on()
+    public void IgnoringUserInputSwitchesTheInterfacePointerOffAndBackOn()
     {
         using var kit = new StartupKit();
         var manager = kit.Manager();

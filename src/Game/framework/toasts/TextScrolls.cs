@@ -10,7 +10,9 @@ namespace Game.Framework;
 /// </summary>
 public class TextScrolls : MonoBehaviour
 {
+#pragma warning disable IDE1006 // a given constant name
     const int updateRate = 3;
+#pragma warning restore IDE1006
     public Label? tmp;
     [NonCopied] RectTransform? rect;
     [NonCopied] Vector2 preferredSize;

@@ -22,7 +22,9 @@ public class GeneratorController : MonoBehaviour
     public Color _c;
     public float _speed;
     public int relaxFrames = 30;
+#pragma warning disable IDE1006 // a given field name
     [NonCopied] int _frames;
+#pragma warning restore IDE1006
     [NonCopied] float avgVolts, avgRpm;
 
     protected override void Start() => rb = GetComponent<Rigidbody2D>();

@@ -12,7 +12,7 @@ public class SceneLoaderTests
     }
 
     [Fact]
-    public void A_load_covers_shows_the_logo_runs_the_bar_in_two_legs_and_reveals_the_new_scene()
+    public void ALoadCoversShowsTheLogoRunsTheBarInTwoLegsAndRevealsTheNewScene()
     {
         using var kit = new SceneLoaderKit();
         kit.Loader.LoadSceneAsyn(SceneLoaderKit.Target, () => kit.Note($"fade in, logo {kit.Loader.logo!.ActiveSelf}, scene {kit.ActiveScene}"),
@@ -26,7 +26,7 @@ public class SceneLoaderTests
     }
 
     [Fact]
-    public void The_label_starts_at_0_and_counts_whole_percents_to_70_then_to_100()
+    public void TheLabelStartsAt0AndCountsWholePercentsTo70ThenTo100()
     {
         using var kit = new SceneLoaderKit();
         kit.Loader.LoadSceneAsyn(SceneLoaderKit.Target);
@@ -41,7 +41,7 @@ public class SceneLoaderTests
     }
 
     [Fact]
-    public void The_new_scene_stays_held_while_the_bar_runs_to_100()
+    public void TheNewSceneStaysHeldWhileTheBarRunsTo100()
     {
         using var kit = new SceneLoaderKit();
         kit.Loader.LoadSceneAsyn(SceneLoaderKit.Target);
@@ -55,7 +55,7 @@ public class SceneLoaderTests
     [Theory]
     [InlineData(2, 0.1f + 1 / 60f)]
     [InlineData(15, 0.25f + 1 / 60f)]
-    public void A_quick_load_waits_out_the_duration_and_a_slow_one_goes_on_at_once(int loadFrames, float gap)
+    public void AQuickLoadWaitsOutTheDurationAndASlowOneGoesOnAtOnce(int loadFrames, float gap)
     {
         using var kit = new SceneLoaderKit();
         kit.Game.Loop.Scenes.LoadFrames = loadFrames;
@@ -67,7 +67,7 @@ public class SceneLoaderTests
     }
 
     [Fact]
-    public void A_scene_that_fails_to_load_is_reported_and_the_scene_is_active_step_never_runs()
+    public void ASceneThatFailsToLoadIsReportedAndTheSceneIsActiveStepNeverRuns()
     {
         const int index = SceneLoaderKit.Missing;
         const string reason = "No scene has index 959";
@@ -82,7 +82,7 @@ public class SceneLoaderTests
     }
 
     [Fact]
-    public void A_request_while_a_load_runs_is_logged_and_ignored()
+    public void ARequestWhileALoadRunsIsLoggedAndIgnored()
     {
         using var kit = new SceneLoaderKit();
         bool first = kit.Loader.LoadSceneAsyn(SceneLoaderKit.Target, null, kit.Noting("first"));
@@ -96,7 +96,7 @@ public class SceneLoaderTests
     }
 
     [Fact]
-    public void Loading_by_name_finds_the_scene_and_the_loader_is_idle_again_afterwards()
+    public void LoadingByNameFindsTheSceneAndTheLoaderIsIdleAgainAfterwards()
     {
         using var kit = new SceneLoaderKit();
         Assert.True(kit.Loader.LoadSceneAsyn("Test/Target"));
@@ -107,7 +107,7 @@ public class SceneLoaderTests
     }
 
     [Fact]
-    public void Switching_the_loader_off_stops_the_sequence_with_its_bar()
+    public void SwitchingTheLoaderOffStopsTheSequenceWithItsBar()
     {
         using var kit = new SceneLoaderKit();
         kit.Loader.LoadSceneAsyn(SceneLoaderKit.Target, null, kit.Noting("fade out"));

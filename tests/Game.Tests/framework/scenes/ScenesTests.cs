@@ -9,7 +9,7 @@ public class ScenesTests
     [Theory]
     [InlineData(SceneDefined.Index.Home, "Home")]
     [InlineData(SceneDefined.Index.Logo, "Logo")]
-    public void Loading_by_table_index_remembers_the_index_name(SceneDefined.Index index, string name)
+    public void LoadingByTableIndexRemembersTheIndexName(SceneDefined.Index index, string name)
     {
         using var game = new GameHost();
         game.Loop.MakeCurrent();
@@ -21,7 +21,7 @@ public class ScenesTests
     }
 
     [Fact]
-    public void A_delayed_background_load_holds_its_activation_while_the_delay_runs()
+    public void ADelayedBackgroundLoadHoldsItsActivationWhileTheDelayRuns()
     {
         using var game = new GameHost();
         game.Loop.MakeCurrent();
@@ -46,7 +46,7 @@ public class ScenesTests
     };
 
     [Theory, MemberData(nameof(Fills))]
-    public void The_bar_shrinks_its_fill_by_the_unfilled_share_on_the_axes_that_follow(bool horizontal, bool vertical, float fill, Vector2 sizeDelta)
+    public void TheBarShrinksItsFillByTheUnfilledShareOnTheAxesThatFollow(bool horizontal, bool vertical, float fill, Vector2 sizeDelta)
     {
         using var game = new GameHost();
         var bar = new GameObject("bar", typeof(RectTransform));

@@ -15,7 +15,7 @@ public class TransitionTests
     }
 
     [Fact]
-    public void Enter_runs_on_a_full_cover_which_lifts_after_the_exit_delay_and_the_transition_switches_off()
+    public void EnterRunsOnAFullCoverWhichLiftsAfterTheExitDelayAndTheTransitionSwitchesOff()
     {
         var (game, transition) = Start();
         using var _ = game;
@@ -36,7 +36,7 @@ public class TransitionTests
     }
 
     [Fact]
-    public void A_transition_asked_for_while_one_runs_does_nothing()
+    public void ATransitionAskedForWhileOneRunsDoesNothing()
     {
         var (game, transition) = Start();
         using var _ = game;
@@ -51,7 +51,7 @@ public class TransitionTests
     }
 
     [Fact]
-    public void Without_a_cover_the_transition_says_so_when_it_wakes_and_ignores_every_request()
+    public void WithoutACoverTheTransitionSaysSoWhenItWakesAndIgnoresEveryRequest()
     {
         using var game = new GameHost();
         game.Loop.MakeCurrent();
@@ -64,7 +64,7 @@ public class TransitionTests
     }
 
     [Fact]
-    public void A_cover_found_on_the_object_takes_the_mask_colour()
+    public void ACoverFoundOnTheObjectTakesTheMaskColour()
     {
         using var game = new GameHost();
         game.Loop.MakeCurrent();
@@ -80,7 +80,7 @@ public class TransitionTests
     }
 
     [Fact]
-    public void The_logo_scene_changes_scene_through_the_transition_after_its_real_time_wait()
+    public void TheLogoSceneChangesSceneThroughTheTransitionAfterItsRealTimeWait()
     {
         using var game = new GameHost();
         game.Loop.MakeCurrent();

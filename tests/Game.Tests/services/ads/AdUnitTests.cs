@@ -5,7 +5,7 @@ namespace Game.Tests.services.ads;
 public class AdUnitTests
 {
     [Fact]
-    public void A_network_that_always_fails_is_retried_after_the_growing_delays_and_then_every_600_s()
+    public void ANetworkThatAlwaysFailsIsRetriedAfterTheGrowingDelaysAndThenEvery600Seconds()
     {
         using var kit = new AdKit();
         kit.StartPrimary();
@@ -30,7 +30,7 @@ public class AdUnitTests
     }
 
     [Fact]
-    public void A_load_that_succeeds_resets_the_count_so_the_load_after_a_show_starts_at_once()
+    public void ALoadThatSucceedsResetsTheCountSoTheLoadAfterAShowStartsAtOnce()
     {
         using var kit = new AdKit();
         var owner = kit.StartPrimary();
@@ -48,7 +48,7 @@ public class AdUnitTests
     }
 
     [Fact]
-    public void Without_automatic_retry_a_failed_load_starts_nothing_until_the_next_question()
+    public void WithoutAutomaticRetryAFailedLoadStartsNothingUntilTheNextQuestion()
     {
         using var kit = new AdKit(c => c.RequestOnLoadFailed = false);
         var owner = kit.StartPrimary();
@@ -62,7 +62,7 @@ public class AdUnitTests
     }
 
     [Fact]
-    public void A_request_while_a_load_is_in_flight_does_nothing()
+    public void ARequestWhileALoadIsInFlightDoesNothing()
     {
         using var kit = new AdKit();
         var owner = kit.StartPrimary();
@@ -75,7 +75,7 @@ public class AdUnitTests
     }
 
     [Fact]
-    public void Offline_the_load_waits_with_one_error_line_and_starts_on_the_first_frame_the_network_is_back()
+    public void OfflineTheLoadWaitsWithOneErrorLineAndStartsOnTheFirstFrameTheNetworkIsBack()
     {
         using var kit = new AdKit();
         kit.Ads.InternetReachability = NetworkReachability.NotReachable;
@@ -89,7 +89,7 @@ public class AdUnitTests
     }
 
     [Fact]
-    public void Every_unit_asks_with_the_emulator_and_the_configured_test_device()
+    public void EveryUnitAsksWithTheEmulatorAndTheConfiguredTestDevice()
     {
         using var kit = new AdKit(c => c.TestDeviceId = "dev-42");
         kit.StartPrimary();
@@ -99,7 +99,7 @@ public class AdUnitTests
     }
 
     [Fact]
-    public void An_empty_slot_id_is_reported_and_the_unit_still_loads()
+    public void AnEmptySlotIdIsReportedAndTheUnitStillLoads()
     {
         using var kit = new AdKit(c => c.rewardID_android = c.rewardID_iOS = "");
         kit.StartPrimary();
@@ -114,11 +114,11 @@ public class AdUnitTests
     [InlineData(BannerSize.Leaderboard_728x90, 728, 90)]
     [InlineData(BannerSize.MediumRectangle_300x250, 0, 0)]
     [InlineData(BannerSize.SmartBanner, 0, 0)]
-    public void Banner_sizes_map_to_the_network_s_and_the_rectangle_is_served_full_width(BannerSize size, int width, int height) =>
+    public void BannerSizesMapToTheNetworkSAndTheRectangleIsServedFullWidth(BannerSize size, int width, int height) =>
         Assert.Equal(new AdSize(width, height), BannerAdmob.MapSize(size));
 
     [Fact]
-    public void A_banner_whose_view_reports_no_height_is_destroyed_when_its_height_is_read()
+    public void ABannerWhoseViewReportsNoHeightIsDestroyedWhenItsHeightIsRead()
     {
         using var kit = new AdKit(c => c.useBannerAd = true);
         var owner = kit.StartPrimary();

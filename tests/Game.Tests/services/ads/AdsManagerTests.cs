@@ -3,7 +3,7 @@ namespace Game.Tests.services.ads;
 public class AdsManagerTests
 {
     [Fact]
-    public void With_no_video_anywhere_the_close_runs_before_the_call_returns_and_the_reward_never()
+    public void WithNoVideoAnywhereTheCloseRunsBeforeTheCallReturnsAndTheRewardNever()
     {
         using var kit = new AdKit();
         var ads = AdsManager.Instance!;
@@ -18,7 +18,7 @@ public class AdsManagerTests
     }
 
     [Fact]
-    public void A_completed_video_pays_then_closes_on_the_main_thread_after_the_call_and_the_flag_drops_at_the_first()
+    public void ACompletedVideoPaysThenClosesOnTheMainThreadAfterTheCallAndTheFlagDropsAtTheFirst()
     {
         using var kit = new AdKit();
         var (ads, _) = kit.ReadyPrimaryVideo();
@@ -35,7 +35,7 @@ public class AdsManagerTests
     }
 
     [Fact]
-    public void A_close_without_a_reward_waits_one_frame_so_a_reward_reported_late_is_paid_first()
+    public void ACloseWithoutARewardWaitsOneFrameSoARewardReportedLateIsPaidFirst()
     {
         using var kit = new AdKit();
         var (ads, video) = kit.ReadyPrimaryVideo();
@@ -49,7 +49,7 @@ public class AdsManagerTests
     }
 
     [Fact]
-    public void A_video_that_fails_to_show_closes_without_paying_and_loads_again()
+    public void AVideoThatFailsToShowClosesWithoutPayingAndLoadsAgain()
     {
         using var kit = new AdKit();
         var (ads, _) = kit.ReadyPrimaryVideo();
@@ -66,7 +66,7 @@ public class AdsManagerTests
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void The_backup_answers_only_when_it_is_used(bool useBackup, bool expected)
+    public void TheBackupAnswersOnlyWhenItIsUsed(bool useBackup, bool expected)
     {
         using var kit = new AdKit(c => c.UseAdOmbrelBackup = useBackup);
         var ads = AdsManager.Instance!;
@@ -77,7 +77,7 @@ public class AdsManagerTests
     }
 
     [Fact]
-    public void The_primary_is_asked_first_and_the_backup_shows_when_the_primary_has_none()
+    public void ThePrimaryIsAskedFirstAndTheBackupShowsWhenThePrimaryHasNone()
     {
         using var kit = new AdKit();
         var ads = AdsManager.Instance!;
@@ -94,7 +94,7 @@ public class AdsManagerTests
     }
 
     [Fact]
-    public void Forced_adverts_show_nothing_and_carry_on()
+    public void ForcedAdvertsShowNothingAndCarryOn()
     {
         using var kit = new AdKit();
         var ads = AdsManager.Instance!;
@@ -107,7 +107,7 @@ public class AdsManagerTests
     }
 
     [Fact]
-    public void The_facade_logs_its_start_and_starts_both_networks()
+    public void TheFacadeLogsItsStartAndStartsBothNetworks()
     {
         using var kit = new AdKit();
         _ = AdsManager.Instance;

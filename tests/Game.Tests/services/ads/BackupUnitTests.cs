@@ -11,7 +11,7 @@ public class BackupUnitTests
     }
 
     [Fact]
-    public void The_backup_network_starts_with_its_game_id_and_loads_both_placements()
+    public void TheBackupNetworkStartsWithItsGameIdAndLoadsBothPlacements()
     {
         using var kit = Kit(out _);
         Assert.Equal(("4410026", false, true), kit.Ads.Started);
@@ -19,7 +19,7 @@ public class BackupUnitTests
     }
 
     [Fact]
-    public void One_error_while_both_units_load_fails_both()
+    public void OneErrorWhileBothUnitsLoadFailsBoth()
     {
         using var kit = Kit(out var owner);
         kit.Ads.Error("No fill");
@@ -30,7 +30,7 @@ public class BackupUnitTests
     }
 
     [Fact]
-    public void A_ready_placement_counts_only_for_its_own_unit_while_it_loads()
+    public void AReadyPlacementCountsOnlyForItsOwnUnitWhileItLoads()
     {
         using var kit = Kit(out var owner);
         kit.Ads.Ready("rewardedVideo");
@@ -42,7 +42,7 @@ public class BackupUnitTests
     [InlineData(ShowResult.Finished, "reward,closed")]
     [InlineData(ShowResult.Skipped, "closed")]
     [InlineData(ShowResult.Failed, "closed")]
-    public void Only_a_finished_backup_video_pays_and_the_close_always_follows(ShowResult result, string expected)
+    public void OnlyAFinishedBackupVideoPaysAndTheCloseAlwaysFollows(ShowResult result, string expected)
     {
         using var kit = Kit(out var owner);
         kit.Ads.Ready("rewardedVideo");
@@ -59,7 +59,7 @@ public class BackupUnitTests
     }
 
     [Fact]
-    public void Without_a_game_id_the_backup_network_logs_once_and_answers_nothing_ready()
+    public void WithoutAGameIdTheBackupNetworkLogsOnceAndAnswersNothingReady()
     {
         using var kit = new AdKit(c => c.adOmbrelAppID_android = c.adOmbrelAppID_iOS = "");
         var owner = AdsOmbrel.Instance;

@@ -38,7 +38,7 @@ public sealed class RewardedVideoViewTests : IDisposable
     [InlineData("watched", "reward,closed")]
     [InlineData("closed early", "closed")]
     [InlineData("failed", "closed")]
-    public void A_video_watched_to_the_end_pays_and_one_closed_early_or_failing_does_not(string how, string expected)
+    public void AVideoWatchedToTheEndPaysAndOneClosedEarlyOrFailingDoesNot(string how, string expected)
     {
         var view = Show();
         Assert.True(AdsManager.Instance!.IsAdShowing);
@@ -64,7 +64,7 @@ public sealed class RewardedVideoViewTests : IDisposable
     }
 
     [Fact]
-    public void The_countdown_runs_on_real_time_even_with_the_game_paused()
+    public void TheCountdownRunsOnRealTimeEvenWithTheGamePaused()
     {
         var view = Show();
         kit.Game.Loop.Time.TimeScale = 0f;
@@ -74,7 +74,7 @@ public sealed class RewardedVideoViewTests : IDisposable
     }
 
     [Fact]
-    public void While_the_video_shows_the_game_hears_no_pointer_or_key_and_afterwards_it_does()
+    public void WhileTheVideoShowsTheGameHearsNoPointerOrKeyAndAfterwardsItDoes()
     {
         var view = Show();
         bool pressedUnder = false, escapeUnder = false;
@@ -89,7 +89,7 @@ public sealed class RewardedVideoViewTests : IDisposable
     }
 
     [Fact]
-    public void Each_ad_is_shown_once_and_the_next_one_loads_after_the_close()
+    public void EachAdIsShownOnceAndTheNextOneLoadsAfterTheClose()
     {
         var view = Show();
         Click(view.btnClose!);

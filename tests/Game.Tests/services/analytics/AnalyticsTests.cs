@@ -14,7 +14,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void An_event_before_the_check_has_answered_is_echoed_warned_about_and_dropped_and_later_ones_are_sent()
+    public void AnEventBeforeTheCheckHasAnsweredIsEchoedWarnedAboutAndDroppedAndLaterOnesAreSent()
     {
         using var game = Host(out var sdk);
         Tracking.StartLevel(new LevelStartLog("3"));
@@ -42,7 +42,7 @@ public class AnalyticsTests
     };
 
     [Theory, MemberData(nameof(GameEvents))]
-    public void Each_event_carries_its_name_and_typed_parameters_in_order_with_version_first(Action send, string expected)
+    public void EachEventCarriesItsNameAndTypedParametersInOrderWithVersionFirst(Action send, string expected)
     {
         using var game = Host(out var sdk);
         sdk.Answer(DependencyStatus.Available);
@@ -51,7 +51,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void The_builder_leaves_out_empty_texts_and_keeps_zero_numbers()
+    public void TheBuilderLeavesOutEmptyTextsAndKeepsZeroNumbers()
     {
         var built = Events.ParameterBuilder.Create().Add("empty", "").Add("none", (string?)null).Add("zero", 0L).Add("half", 0.5).Build();
         Assert.Equal(["version=1", "zero=0", "half=0.5"], built.Select(p => p.ToString()));
@@ -59,7 +59,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void A_video_record_sent_at_its_reward_and_at_its_close_sends_finish_then_interrupt()
+    public void AVideoRecordSentAtItsRewardAndAtItsCloseSendsFinishThenInterrupt()
     {
         using var game = Host(out var sdk);
         sdk.Answer(DependencyStatus.Available);
@@ -70,7 +70,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void Unavailable_dependencies_are_fixed_and_checked_again()
+    public void UnavailableDependenciesAreFixedAndCheckedAgain()
     {
         using var game = Host(out var sdk);
         sdk.Answer(DependencyStatus.UnavailableUpdaterequired);
@@ -80,7 +80,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void Dependencies_that_cannot_be_resolved_leave_the_game_without_analytics()
+    public void DependenciesThatCannotBeResolvedLeaveTheGameWithoutAnalytics()
     {
         using var game = Host(out var sdk);
         sdk.Answer(DependencyStatus.UnavilableMissing);
@@ -92,7 +92,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void An_exception_of_the_service_is_logged_and_the_game_carries_on()
+    public void AnExceptionOfTheServiceIsLoggedAndTheGameCarriesOn()
     {
         using var game = Host(out var sdk);
         sdk.Answer(DependencyStatus.Available);
@@ -102,7 +102,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void Work_waiting_for_the_service_runs_once_it_is_available_and_at_once_after()
+    public void WorkWaitingForTheServiceRunsOnceItIsAvailableAndAtOnceAfter()
     {
         using var game = Host(out var sdk);
         var ran = new List<string>();
@@ -114,7 +114,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void A_word_outside_the_tables_is_warned_about_and_written_in_lower_case()
+    public void AWordOutsideTheTablesIsWarnedAboutAndWrittenInLowerCase()
     {
         using var game = new GameHost();
         Orvo.Logs.Settings.LogEnable = true;

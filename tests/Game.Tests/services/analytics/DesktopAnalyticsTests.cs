@@ -11,7 +11,7 @@ public sealed class DesktopAnalyticsTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void Each_event_is_one_json_line_with_its_parameters_in_order_and_typed()
+    public void EachEventIsOneJsonLineWithItsParametersInOrderAndTyped()
     {
         using var game = new GameHost();
         var previous = Clock.Current;
@@ -30,7 +30,7 @@ public sealed class DesktopAnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_costs_the_event_a_warning_and_nothing_more()
+    public void AFolderThatCannotBeWrittenCostsTheEventAWarningAndNothingMore()
     {
         using var game = new GameHost();
         var sdk = new DesktopAnalytics("/proc/no-such-folder");

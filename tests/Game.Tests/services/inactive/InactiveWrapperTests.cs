@@ -26,7 +26,7 @@ public class InactiveWrapperTests
     }
 
     [Fact]
-    public void Signing_in_offline_fails_before_returning_and_leaves_the_profile_empty()
+    public void SigningInOfflineFailsBeforeReturningAndLeavesTheProfileEmpty()
     {
         var platform = new ScriptedServices(true, "42");
         using var game = Host(platform);
@@ -41,7 +41,7 @@ public class InactiveWrapperTests
     [InlineData(true, "42", "ok", "42")]
     [InlineData(true, "1000", "fail", "")]
     [InlineData(false, "42", "fail", "")]
-    public void Signing_in_schedules_the_answer_on_the_main_thread_and_the_placeholder_user_counts_as_a_failure(bool signsIn, string id, string answer, string kept)
+    public void SigningInSchedulesTheAnswerOnTheMainThreadAndThePlaceholderUserCountsAsAFailure(bool signsIn, string id, string answer, string kept)
     {
         using var game = Host(new ScriptedServices(signsIn, id));
         var heard = new List<string>();
@@ -52,7 +52,7 @@ public class InactiveWrapperTests
     }
 
     [Fact]
-    public void Friends_need_a_signed_in_player()
+    public void FriendsNeedASignedInPlayer()
     {
         using var game = Host(new ScriptedServices(true, "42"));
         int failed = 0;
@@ -74,7 +74,7 @@ public class InactiveWrapperTests
     [InlineData(22, 59, true)]
     [InlineData(23, 0, false)]
     [InlineData(7, 59, false)]
-    public void The_old_scheduler_keeps_quiet_from_23_00_to_8_30(int hour, int minute, bool sent)
+    public void TheOldSchedulerKeepsQuietFrom2300To830(int hour, int minute, bool sent)
     {
         using var game = new GameHost();
         var previous = Clock.Current;
@@ -90,7 +90,7 @@ public class InactiveWrapperTests
     }
 
     [Fact]
-    public void The_attribution_wrapper_only_says_that_its_switch_is_off()
+    public void TheAttributionWrapperOnlySaysThatItsSwitchIsOff()
     {
         using var game = new GameHost();
         Orvo.Logs.Settings.LogEnable = true;
@@ -102,7 +102,7 @@ public class InactiveWrapperTests
     }
 
     [Fact]
-    public void The_old_bridge_and_the_shells_do_nothing()
+    public void TheOldBridgeAndTheShellsDoNothing()
     {
         NotificationCenter.Init();
         NotificationCenter.SendLocalNotification("t", "c", TimeSpan.FromHours(1), "s", "l");

@@ -11,7 +11,7 @@ public sealed class DesktopNotificationsTests : IDisposable
     string File_ => Path.Combine(folder, DesktopNotifications.FileName);
 
     [Fact]
-    public void What_is_scheduled_is_kept_in_the_data_folder_and_read_back()
+    public void WhatIsScheduledIsKeptInTheDataFolderAndReadBack()
     {
         using var game = new GameHost();
         var platform = new DesktopNotifications(folder);
@@ -28,7 +28,7 @@ public sealed class DesktopNotificationsTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_cannot_be_read_is_set_aside_and_nothing_is_pending()
+    public void AFileThatCannotBeReadIsSetAsideAndNothingIsPending()
     {
         using var game = new GameHost();
         File.WriteAllText(File_, "{\"scheduled\": [{\"id\": \"three\"}]}");

@@ -36,7 +36,7 @@ public sealed class GameNotificationTests : IDisposable
     [InlineData(9, 0, "21 09:00, 20 12:00, 20 16:00, 20 21:00")]
     [InlineData(15, 30, "21 09:00, 21 12:00, 20 16:00, 20 21:00")]
     [InlineData(22, 30, "21 09:00, 21 12:00, 21 16:00, 21 21:00")]
-    public void Losing_focus_schedules_the_four_reminders_today_or_tomorrow_by_the_hour(int hour, int minute, string due)
+    public void LosingFocusSchedulesTheFourRemindersTodayOrTomorrowByTheHour(int hour, int minute, string due)
     {
         Started();
         clock.Now = new DateTime(2026, 12, 20, hour, minute, 0, DateTimeKind.Local);
@@ -46,7 +46,7 @@ public sealed class GameNotificationTests : IDisposable
     }
 
     [Fact]
-    public void Start_and_every_return_clear_everything_and_each_reminder_is_never_queued_twice()
+    public void StartAndEveryReturnClearEverythingAndEachReminderIsNeverQueuedTwice()
     {
         Started();
         Assert.Equal(["init 1", "cancel all", "dismiss all"], Platform.Calls);
@@ -60,7 +60,7 @@ public sealed class GameNotificationTests : IDisposable
     }
 
     [Fact]
-    public void With_notifications_off_losing_focus_schedules_nothing()
+    public void WithNotificationsOffLosingFocusSchedulesNothing()
     {
         Started();
         PlayerPrefs.SetInt(SoundManager.KeyNotification, 0);
@@ -69,7 +69,7 @@ public sealed class GameNotificationTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_counts_as_losing_focus()
+    public void QuittingCountsAsLosingFocus()
     {
         Started();
         game.Loop.Shutdown();
@@ -77,7 +77,7 @@ public sealed class GameNotificationTests : IDisposable
     }
 
     [Fact]
-    public void A_reminder_is_filled_from_its_blueprint_with_its_channel_and_its_daily_repeat()
+    public void AReminderIsFilledFromItsBlueprintWithItsChannelAndItsDailyRepeat()
     {
         Started();
         game.Loop.NotifyFocus(false);
@@ -88,7 +88,7 @@ public sealed class GameNotificationTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_blueprint_is_skipped_an_unknown_channel_and_empty_texts_are_left_unset_and_no_repeat_fires_once()
+    public void AMissingBlueprintIsSkippedAnUnknownChannelAndEmptyTextsAreLeftUnsetAndNoRepeatFiresOnce()
     {
         var reminders = Started();
         reminders.blueprints = reminders.blueprints.Where(b => b.Id != 2).ToArray();
@@ -101,7 +101,7 @@ public sealed class GameNotificationTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_warns_and_removes_itself()
+    public void ASecondCopyWarnsAndRemovesItself()
     {
         var first = Started();
         GameNotificationTemplate.Build();

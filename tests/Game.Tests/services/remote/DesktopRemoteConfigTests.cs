@@ -13,7 +13,7 @@ public sealed class DesktopRemoteConfigTests : IDisposable
     static bool Activated(DesktopRemoteConfig remote) => TaskResults.Of(remote.ActivateAsync(), false);
 
     [Fact]
-    public void A_fetch_reads_the_file_and_activation_makes_its_values_answer()
+    public void AFetchReadsTheFileAndActivationMakesItsValuesAnswer()
     {
         using var game = new GameHost();
         File.WriteAllText(File_, "{\"Scenary\": \"Scenary_2\", \"Max_Life\": 5}");
@@ -30,7 +30,7 @@ public sealed class DesktopRemoteConfigTests : IDisposable
     [Theory]
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]
-    public void A_file_that_cannot_be_read_is_set_aside_and_the_fetch_fails(string text)
+    public void AFileThatCannotBeReadIsSetAsideAndTheFetchFails(string text)
     {
         using var game = new GameHost();
         File.WriteAllText(File_, text);

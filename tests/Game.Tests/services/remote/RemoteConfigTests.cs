@@ -13,7 +13,7 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void The_first_read_answers_the_empty_default_and_says_so()
+    public void TheFirstReadAnswersTheEmptyDefaultAndSaysSo()
     {
         using var game = Host();
         Assert.Equal("", FirebaseRemote.Instance.GetString("Scenary", null));
@@ -24,7 +24,7 @@ public class RemoteConfigTests
     [InlineData(null, "Log: [FIREBASE-Remote] Get key =Scenary, value=[Scenary_1]")]
     [InlineData("", "Log: [FIREBASE-Remote] Get key =Scenary, value=[Scenary_1]")]
     [InlineData("levels", "Log: [FIREBASE-Remote] Get key=Scenary, namespace=levels, value=[Scenary_1]")]
-    public void After_a_completed_fetch_the_remote_value_answers_whatever_the_namespace(string? ns, string line)
+    public void AfterACompletedFetchTheRemoteValueAnswersWhateverTheNamespace(string? ns, string line)
     {
         using var game = Host();
         var remote = FirebaseRemote.Instance;
@@ -38,7 +38,7 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void A_failed_fetch_still_makes_the_reader_available_with_the_defaults()
+    public void AFailedFetchStillMakesTheReaderAvailableWithTheDefaults()
     {
         using var game = Host();
         var remote = FirebaseRemote.Instance;
@@ -49,7 +49,7 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void Without_its_dependencies_the_reader_never_fetches_and_answers_defaults()
+    public void WithoutItsDependenciesTheReaderNeverFetchesAndAnswersDefaults()
     {
         using var game = Host();
         var remote = FirebaseRemote.Instance;
@@ -59,7 +59,7 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void Modules_wait_for_the_service_and_run_at_once_once_it_is_there()
+    public void ModulesWaitForTheServiceAndRunAtOnceOnceItIsThere()
     {
         using var game = Host();
         var ran = new List<string>();
@@ -73,7 +73,7 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void Work_queued_before_the_fetch_ends_and_work_queued_after_both_run_on_the_main_thread()
+    public void WorkQueuedBeforeTheFetchEndsAndWorkQueuedAfterBothRunOnTheMainThread()
     {
         using var game = Host();
         var remote = FirebaseRemote.Instance;
@@ -92,7 +92,7 @@ public class RemoteConfigTests
     [InlineData("2.5", false, 2.5d, 0L)]
     [InlineData("42", false, 42d, 42L)]
     [InlineData("Scenary_2", false, 0d, 0L)]
-    public void A_remote_value_is_read_as_each_type_with_false_or_zero_when_it_does_not_parse(string text, bool b, double d, long l)
+    public void ARemoteValueIsReadAsEachTypeWithFalseOrZeroWhenItDoesNotParse(string text, bool b, double d, long l)
     {
         var value = new ParseConfigData(text);
         Assert.Equal((text, b, d, l), (value.StringValue, value.booleanValue, value.doubleValue, value.longValue));

@@ -5,7 +5,7 @@ namespace Game.Tests.services.sound;
 public class MusicTests
 {
     [Fact]
-    public void Switching_music_to_its_current_value_changes_nothing()
+    public void SwitchingMusicToItsCurrentValueChangesNothing()
     {
         using var kit = new SoundTestKit();
         kit.Sound.PlayBackgroundMusic();
@@ -16,7 +16,7 @@ public class MusicTests
     }
 
     [Fact]
-    public void Music_off_silences_both_tracks_and_on_restarts_the_silenced_one_at_full_volume_without_a_fade()
+    public void MusicOffSilencesBothTracksAndOnRestartsTheSilencedOneAtFullVolumeWithoutAFade()
     {
         using var kit = new SoundTestKit();
         kit.Sound.BackgroundVolume = 0.8f;
@@ -33,7 +33,7 @@ public class MusicTests
     }
 
     [Fact]
-    public void Losing_focus_pauses_the_menu_music_and_regaining_it_resumes_with_a_one_second_fade_in()
+    public void LosingFocusPausesTheMenuMusicAndRegainingItResumesWithAOneSecondFadeIn()
     {
         using var kit = new SoundTestKit();
         kit.Sound.PlayBackgroundMusic();
@@ -51,7 +51,7 @@ public class MusicTests
     }
 
     [Fact]
-    public void Focus_changes_leave_a_stopped_menu_track_silent()
+    public void FocusChangesLeaveAStoppedMenuTrackSilent()
     {
         using var kit = new SoundTestKit();
         kit.Sound.PlayBackgroundMusic();
@@ -66,7 +66,7 @@ public class MusicTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_new_play_or_fade_cancels_the_fade_running_on_the_track(bool newFade)
+    public void ANewPlayOrFadeCancelsTheFadeRunningOnTheTrack(bool newFade)
     {
         using var kit = new SoundTestKit();
         var ends = new List<string>();
@@ -84,7 +84,7 @@ public class MusicTests
     }
 
     [Fact]
-    public void A_fade_out_pause_keeps_the_track_silent_until_played_again()
+    public void AFadeOutPauseKeepsTheTrackSilentUntilPlayedAgain()
     {
         using var kit = new SoundTestKit();
         kit.Sound.PlayBackgroundMusic();
@@ -94,7 +94,7 @@ public class MusicTests
     }
 
     [Fact]
-    public void A_fade_of_a_missing_player_warns_and_never_calls_back()
+    public void AFadeOfAMissingPlayerWarnsAndNeverCallsBack()
     {
         using var kit = new SoundTestKit();
         bool called = false;
@@ -104,7 +104,7 @@ public class MusicTests
     }
 
     [Fact]
-    public void A_loop_plays_a_copy_of_the_music_player_until_stopped()
+    public void ALoopPlaysACopyOfTheMusicPlayerUntilStopped()
     {
         using var kit = new SoundTestKit();
         var loop = kit.Sound.Loop(SoundTestKit.Clip("wind"))!;

@@ -20,7 +20,7 @@ public class SoundEffectTests
     };
 
     [Theory, MemberData(nameof(Defines))]
-    public void A_named_effect_plays_its_clip_with_its_play_type_over_a_sounding_effect(AudioClipDefine define, PlaySoundType callerType, string sounding)
+    public void ANamedEffectPlaysItsClipWithItsPlayTypeOverASoundingEffect(AudioClipDefine define, PlaySoundType callerType, string sounding)
     {
         using var kit = new SoundTestKit();
         kit.Sound.PlayAudioClip(AudioClipDefine.DrawKey);
@@ -30,7 +30,7 @@ public class SoundEffectTests
     }
 
     [Fact]
-    public void A_duplicate_while_the_player_sounds_plays_on_a_pooled_copy_that_returns_a_second_later()
+    public void ADuplicateWhileThePlayerSoundsPlaysOnAPooledCopyThatReturnsASecondLater()
     {
         using var kit = new SoundTestKit();
         var template = kit.Effect.GameObject;
@@ -46,7 +46,7 @@ public class SoundEffectTests
     }
 
     [Fact]
-    public void A_duplicate_on_an_idle_player_plays_on_the_player_itself()
+    public void ADuplicateOnAnIdlePlayerPlaysOnThePlayerItself()
     {
         using var kit = new SoundTestKit();
         kit.Sound.PlayAudioClip(AudioClipDefine.MagmaCollision, PlaySoundType.Duplicate);
@@ -57,7 +57,7 @@ public class SoundEffectTests
     [InlineData(true, 0f, false)]
     [InlineData(false, 1f, false)]
     [InlineData(true, 0.5f, true)]
-    public void Effects_need_the_sound_switch_and_a_volume_above_zero(bool soundSwitch, float volume, bool plays)
+    public void EffectsNeedTheSoundSwitchAndAVolumeAboveZero(bool soundSwitch, float volume, bool plays)
     {
         using var kit = new SoundTestKit();
         SaverData.Sound = soundSwitch;
@@ -72,7 +72,7 @@ public class SoundEffectTests
     [InlineData(ItemId.Weapon_1, "kick_knife")]
     [InlineData(ItemId.Weapon_2, "kick_gun")]
     [InlineData(ItemId.Weapon_3, null)]
-    public void The_attack_sound_follows_the_equipped_weapon(int weapon, string? clip)
+    public void TheAttackSoundFollowsTheEquippedWeapon(int weapon, string? clip)
     {
         using var kit = new SoundTestKit();
         var manager = new GameObject("Managers").AddComponent<GameManager>();

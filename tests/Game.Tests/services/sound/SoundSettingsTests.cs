@@ -9,7 +9,7 @@ public class SoundSettingsTests
     [InlineData(-0.5f, 0f)]
     [InlineData(0.25f, 0.25f)]
     [InlineData(float.NaN, 1f)]
-    public void Volumes_are_stored_clamped_and_applied_to_their_player(float set, float stored)
+    public void VolumesAreStoredClampedAndAppliedToTheirPlayer(float set, float stored)
     {
         using var kit = new SoundTestKit();
         kit.Sound.SoundEffectVolume = set;
@@ -22,7 +22,7 @@ public class SoundSettingsTests
     [InlineData(7f, 1f)]
     [InlineData(float.NaN, 1f)]
     [InlineData(-3f, 0f)]
-    public void A_stored_volume_out_of_range_reads_back_clamped(float stored, float read)
+    public void AStoredVolumeOutOfRangeReadsBackClamped(float stored, float read)
     {
         using var kit = new SoundTestKit();
         SecurePlayerPrefs.SetFloat(SoundManager.KeyMusicVolume, stored);
@@ -34,7 +34,7 @@ public class SoundSettingsTests
     [InlineData(1, true)]
     [InlineData(0, false)]
     [InlineData(2, false)]
-    public void Notifications_are_on_only_for_a_stored_one(int? stored, bool on)
+    public void NotificationsAreOnOnlyForAStoredOne(int? stored, bool on)
     {
         using var kit = new SoundTestKit();
         if (stored is int s) PlayerPrefs.SetInt(SoundManager.KeyNotification, s);
@@ -44,7 +44,7 @@ public class SoundSettingsTests
     }
 
     [Fact]
-    public void The_service_is_copied_once_from_its_template_and_survives_scene_loads()
+    public void TheServiceIsCopiedOnceFromItsTemplateAndSurvivesSceneLoads()
     {
         using var kit = new SoundTestKit();
         var first = kit.Sound;
