@@ -67,6 +67,21 @@ public sealed class LevelCheckerTests : IDisposable
         Assert.Contains("CharacterBase", report.Line);
     }
 
+    [Theory]
+    [InlineData("\"cdw\"", "Key: cdw")]
+    [InlineData("\"obn\"", "record 0: ")]
+    public void ALevelFileWithAKeyWrittenTwiceFailsItsLineWithoutStoppingTheChecker(string key, string named)
+    {
+        // The key is written again just after its first place: at the top, or in the first record.
+        var text = level.ToJson();
+        var at = text.IndexOf(key, StringComparison.Ordinal);
+        var value = text[at..text.IndexOf(',', at)];
+        var report = LevelChecker.Check(Resources(text.Insert(at, value + ",")), new CampaignLevel(Number, level, [gate]));
+
+        Assert.False(report.Passed, report.Line);
+        Assert.Contains(named, report.Line);
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(root)) Directory.Delete(root, true);

@@ -38,15 +38,57 @@ public sealed class LevelFile
         Target = LevelJson.Int(root, JsonDefined.NumberTarget);
         ActiveRequired = LevelJson.Int(root, JsonDefined.ActiveRequired);
         Direction = LevelJson.Int(root, JsonDefined.DirectionActive);
-        if (LevelJson.Array(root, JsonDefined.Data) is { } records) Records = [.. records];
+        if (LevelJson.Array(root, JsonDefined.Data) is not { } records) return;
+        var kept = new List<JsonNode?>();
+        var bad = new List<string>();
+        for (int i = 0; i < records.Count; i++)
+        {
+            // Each record on its own: one that cannot be read is left out and the rest still load.
+            if (Unreadable(records[i]) is { } why) bad.Add($"record {i}: {why}");
+            else kept.Add(records[i]);
+        }
+        Records = kept;
+        BadRecords = bad;
     }
 
+    /// <summary>Why each record left out of <see cref="Records"/> could not be read; empty when none was.</summary>
+    public IReadOnlyList<string> BadRecords { get; } = [];
+
+    /// <summary>The level in <paramref name="text"/>; any reading fault (not JSON, a key written twice, a header of the wrong shape) gives <see cref="Error"/>.</summary>
     public static LevelFile Read(string text)
     {
         JsonNode? root;
         try { root = JsonNode.Parse(text); }
         catch (JsonException e) { return new LevelFile($"not JSON: {e.Message}"); }
-        return root is JsonObject level ? new LevelFile(level) : new LevelFile("not a JSON object");
+        if (root is not JsonObject level) return new LevelFile("not a JSON object");
+        if (Unreadable(level, deep: false) is { } why) return new LevelFile(why);
+        try { return new LevelFile(level); }
+        catch (Exception e) when (e is InvalidOperationException or FormatException or ArgumentException or JsonException)
+        {
+            return new LevelFile($"its header cannot be read: {e.Message}");
+        }
+    }
+
+    /// <summary>Null when every object in <paramref name="node"/> can be read; the nodes are only built when first used, so a key written twice shows only then.</summary>
+    static string? Unreadable(JsonNode? node, bool deep = true)
+    {
+        try
+        {
+            Visit(node, deep);
+            return null;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or JsonException)
+        {
+            return $"a key written twice or a value out of shape ({e.Message})";
+        }
+    }
+
+    static void Visit(JsonNode? node, bool deep)
+    {
+        if (node is JsonObject o)
+            foreach (var (_, child) in o) { if (deep) Visit(child, deep); }
+        else if (node is JsonArray a && deep)
+            foreach (var child in a) Visit(child, deep);
     }
 
     /// <summary>

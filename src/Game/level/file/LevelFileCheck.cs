@@ -17,7 +17,7 @@ public static class LevelFileCheck
     public static List<string> Problems(LevelFile file)
     {
         if (file.Error != null) return [file.Error];
-        var problems = new List<string>();
+        var problems = new List<string>(file.BadRecords);
         if (file.Goal is not { } goal || !LevelFile.CanBeWon(goal)) problems.Add($"goal kind '{file.GoalText}' cannot be won");
         int target = file.Target;
         if (target <= 0) problems.Add($"goal count {target} is not above 0");

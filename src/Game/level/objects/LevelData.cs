@@ -46,6 +46,7 @@ public partial class LevelData : MonoBehaviour
         target = file.Target;
         activeRequired = file.ActiveRequired;
         direction = file.Direction;
+        foreach (var bad in file.BadRecords) Debug.LogError($"Level '{data.Name}': {bad}; skipped");
         var container = ObjectContainer();
         foreach (var record in file.Records) SpawnRecord(record, container);
         EventDispatcher.Instance.Dispatch(new EventKey.LoadGameFinished());

@@ -26,8 +26,18 @@ public partial class SoundManager
 
     void PlayTrack(AudioSource? track, bool resume, bool fadein, float fadeDuration)
     {
-        if (track == null || !BackgroundMusicEnable || track.IsPlaying) return;
-        StartTrack(track, resume, fadein, fadeDuration);
+        if (track == null || !BackgroundMusicEnable) return;
+        if (!track.IsPlaying) StartTrack(track, resume, fadein, fadeDuration);
+        else if (fades.ContainsKey(track))
+        {
+            // Still playing under a fade (a fade-out would pause or stop it): the play takes it back from where it is.
+            if (fadein) Fade(track, BackgroundVolume, fadeDuration, null);
+            else
+            {
+                CancelFade(track);
+                track.Volume = BackgroundVolume;
+            }
+        }
     }
 
     void StartTrack(AudioSource? track, bool resume, bool fadein, float fadeDuration)

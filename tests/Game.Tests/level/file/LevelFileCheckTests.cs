@@ -38,6 +38,12 @@ public class LevelFileCheckTests
     public void EveryLiquidsSpawnerIsAKnownKind(string kind) =>
         Assert.Empty(LevelFileCheck.Problems(Level("Coin", "1", "1", Hero, Pin, $"{{\"obn\":\"{kind}\"}}")));
 
+    [Theory]
+    [InlineData("{\"cdw\":\"Coin\",\"cdw\":\"Coin\",\"ntg\":\"1\",\"arq\":\"1\",\"dat\":[]}", "Key: cdw")]
+    [InlineData("{\"cdw\":\"Coin\",\"ntg\":\"1\",\"arq\":\"1\",\"dat\":[{\"obn\":\"ImposterBase\",\"obn\":\"PullBar\"}]}", "record 0: ")]
+    public void AKeyWrittenTwiceIsAProblemNotAFault(string text, string named) =>
+        Assert.Contains(LevelFileCheck.Problems(text), p => p.Contains(named));
+
     [Fact]
     public void TextThatIsNotJsonIsOneProblem() =>
         Assert.StartsWith("not JSON: ", Assert.Single(LevelFileCheck.Problems("{")));

@@ -98,6 +98,8 @@ public class LevelDataTests : LevelTestBase
     [InlineData("[1,2")]
     [InlineData("[1,2]")]
     [InlineData("")]
+    [InlineData("{\"cdw\":\"Coin\",\"cdw\":\"Enemy\",\"dat\":[]}")]
+    [InlineData("{\"ntg\":1,\"dat\":[],\"dat\":[]}")]
     public void AnUnreadableFileIsAnEmptyLevelAnErrorAndANotice(string text)
     {
         var told = new List<string>();
@@ -124,6 +126,17 @@ public class LevelDataTests : LevelTestBase
         Assert.Contains(logged, l => l.Contains("unknown kind 'Nope'"));
         Assert.Contains(logged, l => l.Contains("unknown kind '../Wall'"));
         Assert.Contains(logged, l => l.Contains("'Rock' could not be read"));
+    }
+
+    [Fact]
+    public void ARecordWithAKeyWrittenTwiceIsSkippedNamedAndTheRestLoad()
+    {
+        var root = Load($$"""{"dat":[{{Record("Wall")}},{"obn":"Saw","obn":"Wall"},{{Record("Saw", ",\"deep\":[{\"a\":1,\"a\":2}]")}},{{Record("CoinPile")}}]}""");
+
+        Assert.Equal(new[] { "Wall", "CoinPile" }, root.listObIngame!.Select(o => o.GameObject.Name));
+        Assert.Equal(new[] { "LoadGameFinished" }, events);
+        Assert.Contains(logged, l => l.StartsWith("Error") && l.Contains("record 1:") && l.Contains("obn"));
+        Assert.Contains(logged, l => l.StartsWith("Error") && l.Contains("record 2:") && l.Contains("Key: a"));
     }
 
     [Fact]

@@ -83,6 +83,29 @@ public class MusicTests
         Assert.Equal((newFade ? "in" : "", 1f, true), (string.Join(",", ends), kit.Menu.Volume, kit.Menu.IsPlaying));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Playing_the_music_again_while_it_fades_out_keeps_it_playing(bool stop, bool fadein)
+    {
+        using var kit = new SoundTestKit();
+        kit.Sound.PlayBackgroundMusic();
+        kit.Game.Host.StepSeconds(0.5f);
+        if (stop) kit.Sound.StopBackgroundMusic(fadeout: true, fadeDuration: 1f);
+        else kit.Sound.PauseBackgroundMusic(fadeout: true, fadeDuration: 1f);
+        kit.Game.Host.StepSeconds(0.5f);
+        float at = kit.Menu.Time;
+
+        kit.Sound.PlayBackgroundMusic(fadein: fadein, fadeDuration: 0.5f);
+        // Past the end of the fade-out it was taken back from, and short of the clip's 2 s end.
+        kit.Game.Host.StepSeconds(0.9f);
+
+        Assert.Equal((true, 1f), (kit.Menu.IsPlaying, kit.Menu.Volume));
+        Assert.True(kit.Menu.Time > at + 0.85f, $"the track went on from {at}, now at {kit.Menu.Time}");
+    }
+
     [Fact]
     public void AFadeOutPauseKeepsTheTrackSilentUntilPlayedAgain()
     {
