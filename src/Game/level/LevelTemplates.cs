@@ -13,6 +13,9 @@ public static class LevelTemplates
         Resources.RegisterTemplate(LevelData.TemplatePath, LevelData.BuildTemplate);
         Resources.RegisterTemplate(PullBar.ImpactPath, PullBar.BuildImpact);
         Resources.RegisterTemplate(Mine.BlastPath, Mine.BuildBlast);
+        Resources.RegisterTemplate(BugBase.SplatPath, BugBase.BuildSplat);
+        Resources.RegisterTemplate(GolbinArcherBase.ArrowPath, GolbinArcherBase.BuildArrow);
+        Resources.RegisterTemplate(MonsterBase.FireBallPath, MonsterBase.BuildFireBall);
         LevelEffects.Register();
         LiquidTemplates.Register();
     }

@@ -25,7 +25,11 @@ public static class ObjectsDemoLevel
         "ChickenThighs GrayChickenThighs ObjectChickenThighs ObjectGrayChickenThighs TriggerDoor Wall",
         "Mine ArrowTrap DragonHead Fan MineRope DecorationInGame",
         "Portal TeleportManager TutorialText Mask TriggerTransPos",
+        "BugBase GolbinArcherBase MonsterBase ImpostorTreasureBase",
     ];
+
+    /// <summary>The characters' row sits lower: the monster and the eater stand taller than a row.</summary>
+    const float TallRowDrop = 0.5f;
 
     const float Left = -2.5f, Step = 1f, Top = 3.6f, RowHeight = 1.2f;
 
@@ -35,7 +39,7 @@ public static class ObjectsDemoLevel
         var records = new List<string>();
         for (int r = 0; r < rows.Length; r++)
         {
-            float floor = Top - r * RowHeight - (r == 0 ? 0.6f : 0f);
+            float floor = Top - r * RowHeight - (r == 0 ? 0.6f : 0f) - (r == rows.Length - 1 ? TallRowDrop : 0f);
             records.Add(Shelf(floor - 0.15f));
             var kinds = rows[r].Split(' ');
             for (int i = 0; i < kinds.Length; i++) records.Add(Record(kinds[i], Left + i * Step, floor));
@@ -47,9 +51,10 @@ public static class ObjectsDemoLevel
     public static Camera Build()
     {
         LevelTemplates.Register();
+        Content.Animation.SkeletonLibrary.UseGameArt();
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        cam.Transform.LocalPosition = new Vector3(0, 0, -10);
-        cam.OrthographicSize = 5.35f;
+        cam.Transform.LocalPosition = new Vector3(0, -0.95f, -10);
+        cam.OrthographicSize = 6f;
         cam.BackgroundColor = Color.FromHex("#2B2F4A");
         var bg = new GameObject("Background").AddComponent<SpriteRenderer>();
         bg.Sprite = Sprites.Get("bg/castle");
@@ -98,6 +103,8 @@ public static class ObjectsDemoLevel
         "DecorationInGame" => "{" + Common(kind, x, y + 0.5f) + $$""","spt":{{Spt(0.8f, 1f, GameSortingLayers.Scenery)}}}""",
         "Portal" => "{" + Common(kind, x, y) + $$""","pt1":{{PortalEnd(x, y + 0.5f)}},"pt2":{{PortalEnd(x + 1f, y + 0.5f)}},"tsi":"0.3","tso":"0.3","tiw":"0.2"}""",
         "TutorialText" => "{" + Common(kind, x + 1f, y + 0.5f) + ""","txt":"Pull the pin!","crz":"0.2","fts":"40"}""",
+        "BugBase" or "GolbinArcherBase" or "MonsterBase" => "{" + Common(kind, x + (kind == "MonsterBase" ? 0.2f : 0f), y) + ""","cjp":"0","ckd":"0","ojs":"0","udc":"0"}""",
+        "ImpostorTreasureBase" => "{" + Common(kind, x + 0.9f, y) + "}",
         "TeleportManager" or "Mask" or "TriggerTransPos" => "{" + Common(kind, x + 1f, y + 0.4f) + "}",
         "ObjectPileOfGold" or "Chest" or "ChestTreasure" or "SpecialGift" or "Weapon" or "TriggerSpike"
             or "Device" or "ElectricityDevice" or "LightingDevice" or "OxygenDevice" or "RadioDevice" or "WifiDevice" =>

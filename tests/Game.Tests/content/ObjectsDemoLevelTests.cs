@@ -38,7 +38,7 @@ public class ObjectsDemoLevelTests : IDisposable
          "TriggerSpike Wood SpinWood RedBrick Rock Barbell Door Chest ChestTreasure Device ElectricityDevice LightingDevice " +
          "OxygenDevice RadioDevice WifiDevice ObjectPileOfGold CoinPile Weapon SpecialGift ChickenThighs GrayChickenThighs " +
          "ObjectChickenThighs ObjectGrayChickenThighs TriggerDoor Wall Mine ArrowTrap DragonHead Fan MineRope DecorationInGame " +
-         "Portal TeleportManager TutorialText Mask TriggerTransPos").Split(' ').Order();
+         "Portal TeleportManager TutorialText Mask TriggerTransPos BugBase GolbinArcherBase MonsterBase ImpostorTreasureBase").Split(' ').Order();
 
     public void Dispose()
     {

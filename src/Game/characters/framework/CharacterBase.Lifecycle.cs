@@ -68,6 +68,7 @@ public abstract partial class CharacterBase
     /// <summary>Stops the parts and the listeners and hands the object back to the pool.</summary>
     public override void Destroy()
     {
+        StopLeaving();
         CharacterAttack.Destroy();
         CharacterMove.Destroy();
         CharacterHitbox.Destroy();

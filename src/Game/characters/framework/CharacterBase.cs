@@ -71,7 +71,7 @@ public abstract partial class CharacterBase : ObjectInGame, IObjectTarget
     /// <summary>Marks the character as attacking (an attack stops its walking); the attack part clears it.</summary>
     public void SetAttacking(bool attacking) => isAttacking = attacking;
 
-    T? Cached<T>(ref T? field) where T : Component
+    protected T? Cached<T>(ref T? field) where T : Component
     {
         if (field.Exists()) return field;
         field = GetComponent<T>();

@@ -47,10 +47,10 @@ public partial class ImposterBase
         Destroy();
     }
 
-    /// <summary>The level's result (the level flow sends it once a level), taken when play has ended.</summary>
+    /// <summary>The level's result (the level flow sends it once a level), taken when play has ended, unless a treasure eater takes it.</summary>
     public void PlayerResult(EventKey.PlayerResult e)
     {
-        if (!isFinishGame) return;
+        if (!isFinishGame || ImpostorTreasureBase.Stands) return;
         isPlayerResult = true;
         if (e.isWin) Win();
         else Lose();

@@ -96,6 +96,10 @@ public static class LevelObjectKinds
         new("ImposterBase", ImposterBase.BuildTemplate),
         new("HummanBase", HummanBase.BuildTemplate),
         new("PrincessBase", PrincessBase.BuildTemplate),
+        new("BugBase", BugBase.BuildTemplate),
+        new("GolbinArcherBase", GolbinArcherBase.BuildTemplate),
+        new("MonsterBase", MonsterBase.BuildTemplate),
+        new("ImpostorTreasureBase", ImpostorTreasureBase.BuildTemplate),
     ];
 
     static readonly Dictionary<string, LevelKind> byName = table.ToDictionary(k => k.Name, StringComparer.Ordinal);

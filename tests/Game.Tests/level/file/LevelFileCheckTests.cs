@@ -7,6 +7,8 @@ public class LevelFileCheckTests
     const string Hero = "{\"obn\":\"ImposterBase\"}";
     const string Pin = "{\"obn\":\"PullBar\",\"arq\":\"1\"}";
 
+    static string Of(string kind) => $"{{\"obn\":\"{kind}\"}}";
+
     static string Level(string cdw, string ntg, string arq, params string[] records) =>
         $"{{\"cdw\":\"{cdw}\",\"ntg\":\"{ntg}\",\"arq\":\"{arq}\",\"dat\":[{string.Join(",", records)}]}}";
 
@@ -22,6 +24,10 @@ public class LevelFileCheckTests
         { Level("Coin", "1", "1", Pin), ["0 heroes, not one"] },
         { Level("Coin", "1", "1", Hero, Hero, Pin), ["2 heroes, not one"] },
         { Level("Coin", "1", "1", Hero, Pin, "{\"obn\":\"Dragon\"}"), ["unknown kind 'Dragon'"] },
+        { Level("Enemy", "1", "1", Hero, Pin, Of("BugBase"), Of("GolbinArcherBase"), Of("MonsterBase")), [] },
+        { Level("Coin", "3", "1", Of("ImpostorTreasureBase"), Pin), [] },
+        { Level("Coin", "3", "1", Hero, Of("ImpostorTreasureBase"), Pin), [] },
+        { Level("Enemy", "1", "1", Of("ImpostorTreasureBase"), Pin), ["a treasure eater with goal kind 'Enemy', not 'Coin'"] },
         { "[]", ["not a JSON object"] },
     };
 

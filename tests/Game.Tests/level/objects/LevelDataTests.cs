@@ -119,7 +119,7 @@ public class LevelDataTests : LevelTestBase
     public void BadUnknownAndTemplatelessRecordsAreSkippedAndTheRestLoad()
     {
         var root = Load($$"""
-            {"dat":[{{Record("Nope")}},{{Record("../Wall")}},{{Record("Rock")}},{{Record("ImpostorTreasureBase")}},"not a record",{{Record("Wall")}},{{Record("Saw")}}]}
+            {"dat":[{{Record("Nope")}},{{Record("../Wall")}},{{Record("Rock")}},{{Record("CharacterBase")}},"not a record",{{Record("Wall")}},{{Record("Saw")}}]}
             """);
         Assert.Equal(new[] { "Wall", "Saw" }, root.listObIngame!.Select(o => o.GameObject.Name));
         Assert.Equal(new[] { "LoadGameFinished" }, events);

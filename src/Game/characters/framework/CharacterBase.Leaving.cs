@@ -1,0 +1,30 @@
+using Engine;
+using Engine.Tweening;
+
+namespace Game.Characters;
+
+public abstract partial class CharacterBase
+{
+    [NonCopied] int stay;
+
+    /// <summary>
+    /// Leaves the level (back to the pool) <paramref name="seconds"/> of real time from now, running
+    /// <paramref name="before"/> first; nothing happens when the character has left some other way meanwhile.
+    /// </summary>
+    protected void LeaveLater(float seconds, Action? before = null)
+    {
+        int at = stay;
+        Tweens.DelayedCall(seconds, () =>
+        {
+            if (at != stay) return;
+            before?.Invoke();
+            Destroy();
+        }, ignoreTimeScale: true).SetTarget(this);
+    }
+
+    void StopLeaving()
+    {
+        stay++;
+        Tweens.Kill(this);
+    }
+}
