@@ -69,7 +69,7 @@ sealed class LevelDriver
         var objects = LevelManager.Registered?.CurLevel?.listObIngame;
         var record = level.Solution[taps++];
         if (objects != null && record < objects.Count && objects[record].Exists())
-            foreach (var frame in LevelPlay.Gesture(objects[record], Screen, Screen)) steps.Enqueue(frame);
+            foreach (var frame in LevelPlay.Gesture(objects[record], Screen)) steps.Enqueue(frame);
         waitUntil = now + LevelPlay.TapGap;
     }
 

@@ -14,7 +14,7 @@ public static class BenchLevel
     {
         GameLayers.Register();
         GameSortingLayers.Register();
-        LiquidTemplates.Register();
+        LevelTemplates.Register();
         Rand.Seed(int.TryParse(Environment.GetEnvironmentVariable("LIQUID_BENCH_SEED"), out int seed) ? seed : 3);
     }
 

@@ -20,8 +20,6 @@ public sealed class AppLevelShell : ILevelShell
         sound.PlayStartLevel();
     }
 
-    public void PlayDrawKey() => SoundManager.Instance?.PlayAudioClip(AudioClipDefine.DrawKey);
-
     public void TrackStartLevel(string level) => Tracking.StartLevel(new LevelStartLog(level));
 
     public void SetInputLock(bool locked) => UIManagerSystem.IsLock = locked;

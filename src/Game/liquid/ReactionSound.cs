@@ -1,11 +1,12 @@
 using Engine;
 using Game.Framework;
 using Game.Services;
+using Game.Level;
 
 namespace Game.Liquid;
 
 /// <summary>
-/// The one door from liquid reactions to the sound service. Hundreds of droplets can react in one step, so plays
+/// Liquid reactions' sounds. Hundreds of droplets can react in one step, so plays
 /// are capped: at most <see cref="MaxVoices"/> start within any <see cref="VoiceSeconds"/> of unscaled time, which
 /// keeps the service's effect sources free for everything else.
 /// </summary>
@@ -22,9 +23,6 @@ public static class ReactionSound
 
     static ReactionSound() => StaticReset.Register(Reset);
 
-    /// <summary>Where the sounds go instead of the sound service (tests listen here).</summary>
-    public static Action<AudioClipDefine>? Player { get; set; }
-
     /// <summary>Plays <paramref name="clip"/> unless the cap is reached; true when it was played.</summary>
     public static bool Play(AudioClipDefine clip)
     {
@@ -40,14 +38,12 @@ public static class ReactionSound
         if (now - starts[next] < VoiceSeconds) return false;
         starts[next] = now;
         next = (next + 1) % MaxVoices;
-        if (Player != null) Player(clip);
-        else SoundManager.Registered?.PlayAudioClip(clip, SoundManager.PlaySoundType.Duplicate);
+        LevelSound.Play(clip, SoundManager.PlaySoundType.Duplicate);
         return true;
     }
 
     internal static void Reset()
     {
-        Player = null;
         loop = null;
     }
 }

@@ -25,7 +25,6 @@ public sealed class LevelPlay : IDisposable
     readonly HeadlessHost host;
     readonly string previousRoot = Resources.Root;
     readonly LevelManager flow;
-    readonly Camera camera;
     bool? result;
 
     public LevelPlay(string resourcesRoot)
@@ -33,9 +32,6 @@ public sealed class LevelPlay : IDisposable
         StaticReset.All();
         host = StartEngine();
         Resources.Root = resourcesRoot;
-        // Ropes read the pointer through the main camera.
-        camera = new GameObject("Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
         flow = new GameObject("LevelManager").AddComponent<LevelManager>();
         host.StepFrames(1);
         EventDispatcher.Instance.AddListener<EventKey.PlayerResult>(e => result ??= e.isWin);
@@ -86,24 +82,18 @@ public sealed class LevelPlay : IDisposable
         return at;
     }
 
-    // Headless, pins read the pointer as a world point; ropes read it through the camera.
+    // Headless, a pointer position is a world point.
     void Touch(ObjectInGame target)
     {
-        foreach (var frame in Gesture(target, at => new Vector2(at.X, at.Y), Screen)) host.Step(frame);
-    }
-
-    Vector2 Screen(Vector3 world)
-    {
-        var s = camera.WorldToScreenPoint(world);
-        return new Vector2(s.X, s.Y);
+        foreach (var frame in Gesture(target, at => new Vector2(at.X, at.Y))) host.Step(frame);
     }
 
     /// <summary>
     /// The frames of input a player's touch on an activator takes: a sideways swipe through the middle of each
-    /// rope of a rope holder, a tap (press, hold, release) anywhere else. <paramref name="tapPointer"/> and
-    /// <paramref name="swipePointer"/> turn a world point into the pointer position the host reads, each frame.
+    /// rope of a rope holder, a tap (press, hold, release) anywhere else. <paramref name="pointer"/> turns a world
+    /// point into the pointer position the host reads, each frame.
     /// </summary>
-    internal static IEnumerable<Action<InputState>> Gesture(ObjectInGame target, Func<Vector3, Vector2> tapPointer, Func<Vector3, Vector2> swipePointer)
+    internal static IEnumerable<Action<InputState>> Gesture(ObjectInGame target, Func<Vector3, Vector2> pointer)
     {
         if (target is ObjectInGameRope holder)
         {
@@ -111,17 +101,17 @@ public sealed class LevelPlay : IDisposable
             foreach (var rope in holder.Ropes)
             {
                 var mid = (rope.Transform.Position + hung.Transform.Position) * 0.5f;
-                yield return i => { i.SetPointer(swipePointer(mid - Vector3.UnitX)); i.SetButton(0, true); };
-                yield return i => i.SetPointer(swipePointer(mid));
-                yield return i => i.SetPointer(swipePointer(mid + Vector3.UnitX));
+                yield return i => { i.SetPointer(pointer(mid - Vector3.UnitX)); i.SetButton(0, true); };
+                yield return i => i.SetPointer(pointer(mid));
+                yield return i => i.SetPointer(pointer(mid + Vector3.UnitX));
                 yield return i => i.SetButton(0, false);
             }
             yield break;
         }
         var at = TapPoint(target);
-        yield return i => { i.SetPointer(tapPointer(at)); i.SetButton(0, true); };
-        yield return i => i.SetPointer(tapPointer(at));
-        yield return i => { i.SetPointer(tapPointer(at)); i.SetButton(0, false); };
+        yield return i => { i.SetPointer(pointer(at)); i.SetButton(0, true); };
+        yield return i => i.SetPointer(pointer(at));
+        yield return i => { i.SetPointer(pointer(at)); i.SetButton(0, false); };
     }
 
     public void Dispose()

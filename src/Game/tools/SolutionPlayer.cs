@@ -86,7 +86,7 @@ public sealed class SolutionPlayer
 
     void Plan(ObjectInGame target)
     {
-        foreach (var frame in LevelPlay.Gesture(target, Screen, Screen)) steps.Enqueue(frame);
+        foreach (var frame in LevelPlay.Gesture(target, Screen)) steps.Enqueue(frame);
     }
 
     static Vector2 Screen(Vector3 world)

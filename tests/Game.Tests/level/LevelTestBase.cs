@@ -14,6 +14,8 @@ public abstract class LevelTestBase : IDisposable
     protected readonly HeadlessHost host;
     protected readonly List<string> events = new();
     protected readonly RecordingShell shell = new();
+    /// <summary>The sounds play code asked for, by name, in order.</summary>
+    protected readonly List<string> sounds = new();
     readonly string root = Path.Combine(Path.GetTempPath(), "level-tests-" + Guid.NewGuid().ToString("N"));
     readonly string previousRoot = Resources.Root;
 
@@ -23,6 +25,7 @@ public abstract class LevelTestBase : IDisposable
         LogSink.Reset();
         host = LevelPlay.StartEngine();
         LevelShell.Current = shell;
+        LevelSound.Sink = sounds.Add;
         Directory.CreateDirectory(root);
         Resources.Root = root;
         var bus = EventDispatcher.Instance;
@@ -78,7 +81,6 @@ public sealed class RecordingShell : ILevelShell
     public void EnterGame() => Calls.Add("EnterGame");
     public void LoadHomeScene() => Calls.Add("LoadHomeScene");
     public void PlayLevelMusic() => Calls.Add("PlayLevelMusic");
-    public void PlayDrawKey() => Calls.Add("PlayDrawKey");
     public void TrackStartLevel(string level) => Calls.Add("TrackStartLevel " + level);
     public void SetInputLock(bool locked) => Calls.Add("SetInputLock " + locked);
     public void SetLastLevelPicker(int level) => Calls.Add("SetLastLevelPicker " + level);

@@ -9,8 +9,8 @@ public class LiquidCharacterTests : HeroScene
 {
     public LiquidCharacterTests()
     {
-        LiquidTemplates.Register();
-        ReactionSound.Player = _ => { };
+        LevelTemplates.Register();
+        LevelSound.Sink = _ => { };
         Rand.Seed(11);
     }
 

@@ -13,8 +13,8 @@ public class LiquidLevelTests : LevelTestBase
     {
         PhysicsLayers.Reset();
         GameLayers.Register();
-        LiquidTemplates.Register();
-        ReactionSound.Player = _ => { };
+        LevelTemplates.Register();
+        LevelSound.Sink = _ => { };
         Rand.Seed(5);
         flow = new GameObject("LevelManager").AddComponent<LevelManager>();
         host.StepFrames(1);

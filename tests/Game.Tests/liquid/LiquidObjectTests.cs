@@ -70,7 +70,7 @@ public class LiquidObjectTests
         Load<ObjectMagmaInvisible>("ObjectMagmaInvisible", new Vector2(0f, 0.2f));
         s.Host.StepUntil(() => stone.Log.Count > 0, 1f);
         Assert.Equal(new[] { "burn" }, stone.Log);
-        Assert.Equal(new[] { ReactionSound.MagmaCollision }, s.Sounds);
+        Assert.Equal(new[] { nameof(AudioClipDefine.MagmaCollision) }, s.Sounds);
         var burn = Resources.Load<GameObject>(LiquidEffects.BurnPath)!;
         Assert.Equal(1, burn.CountSpawned());
         s.Host.StepSeconds(3.05f);

@@ -18,7 +18,7 @@ public class LiquidReactionTests
         Assert.Empty(LiquidScene.Out<MetaballParticleClassMagma>());
         Assert.Empty(LiquidScene.Out<MetaballParticleClassWater>());
         Assert.True(LiquidScene.Stones() >= 30, $"{LiquidScene.Stones()} stones");
-        Assert.Contains(ReactionSound.MagmaCollision, s.Sounds);
+        Assert.Contains(nameof(AudioClipDefine.MagmaCollision), s.Sounds);
     }
 
     /// <summary>Stones do not roll, so the bed they make holds still and sleeps, as a pile of stones would.</summary>

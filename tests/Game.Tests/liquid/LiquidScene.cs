@@ -9,15 +9,15 @@ namespace Game.Tests.liquid;
 public sealed class LiquidScene : IDisposable
 {
     public readonly GameHost Game = new();
-    public readonly List<AudioClipDefine> Sounds = new();
+    public readonly List<string> Sounds = new();
 
     public LiquidScene()
     {
         PhysicsLayers.Reset();
         GameLayers.Register();
         GameSortingLayers.Register();
-        LiquidTemplates.Register();
-        ReactionSound.Player = Sounds.Add;
+        LevelTemplates.Register();
+        LevelSound.Sink = Sounds.Add;
         Rand.Seed(7);
     }
 

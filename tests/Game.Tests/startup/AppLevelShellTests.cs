@@ -13,7 +13,7 @@ public class AppLevelShellTests
         kit.Sound.PlayBackgroundMusic();
         shell.PlayLevelMusic();
         Assert.Equal((false, true, "Roundstart_MAIN"), (kit.Menu.IsPlaying, kit.Ingame.IsPlaying, kit.Sounding(kit.Effect)));
-        shell.PlayDrawKey();
+        LevelSound.Play(AudioClipDefine.DrawKey);
         Assert.Equal("drawKey", kit.Sounding(kit.Effect));
     }
 

@@ -28,7 +28,7 @@ public class HummanAnimation : CharacterAnim
     public void PlayAttack(string trigger, string clip, Action? onAttack, float timeAttack, Action? onComplete, bool playSound)
     {
         float length = SetAnimation(0, trigger, clip, onComplete, 0f);
-        if (playSound) CharacterBase.Sound?.PlayAttack();
+        if (playSound) LevelSound.PlayAttack();
         if (onAttack != null) this.After(length * timeAttack, onAttack);
     }
 }

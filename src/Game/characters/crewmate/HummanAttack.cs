@@ -2,6 +2,7 @@ using System.Collections;
 using Engine;
 using Game.Content.Animation;
 using Game.Services;
+using Game.Level;
 
 namespace Game.Characters;
 
@@ -24,7 +25,7 @@ public class HummanAttack : CharacterAttack
     {
         golbinBase?.GolbinAnimation?.PlayAttack("SnapNeck", CharacterClipNames.SnapNeck, () =>
         {
-            CharacterBase.PlaySound(AudioClipDefine.TrollAtack);
+            LevelSound.Play(AudioClipDefine.TrollAtack);
             opponent.Dead();
         }, TimeAttack, null, true);
         StartRoutine(EndAttackLater());

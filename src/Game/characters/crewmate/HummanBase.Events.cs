@@ -47,7 +47,7 @@ public partial class HummanBase
         SetCollider(false);
         SetActiveFear(false);
         SetActiveReported(false);
-        PlaySound(AudioClipDefine.TrollDie);
+        LevelSound.Play(AudioClipDefine.TrollDie);
         if (target != null) target.GameObject.GetComponent<IObjectTarget>()?.ResetTarget();
         CharacterMove.StopMove();
         EventDispatcher.Instance.Dispatch(new EventKey.EffectToObject { Type = Condition.Enemy, Interactive = Interactive.Destroy });

@@ -108,15 +108,8 @@ public abstract partial class CharacterBase
     public void OnFreeze()
     {
         if (isFinishGame) return;
-        PlaySound(AudioClipDefine.Freeze);
+        LevelSound.Play(AudioClipDefine.Freeze);
         if (ice.Exists()) ice!.SetActive(true);
         Dead();
     }
-
-    /// <summary>Plays a named effect, cutting off the one sounding; nothing where the game has no sound service (bare test scenes).</summary>
-    public static void PlaySound(AudioClipDefine clip) => Sound?.PlayAudioClip(clip, SoundManager.PlaySoundType.Override);
-
-    /// <summary>The sound service, made on first use when its template is known.</summary>
-    public static SoundManager? Sound =>
-        SoundManager.Registered ?? (Resources.HasTemplate(SoundManager.PrefabPath) ? SoundManager.Instance : null);
 }

@@ -26,7 +26,7 @@ public class ImposterAnimation : CharacterAnim
     {
         while (nameAnimLive == TriggerName.Move)
         {
-            SoundManager.Registered?.PlayMoveStep();
+            LevelSound.PlayStep();
             yield return new WaitForSeconds(StepInterval);
         }
     }
@@ -59,6 +59,6 @@ public class ImposterAnimation : CharacterAnim
     {
         float length = SetAnimation(0, triggerName, animName, onComplete, 0f);
         if (onAttack != null) this.After(length * timeAttack, onAttack);
-        if (playSound) SoundManager.Registered?.PlayAttack();
+        if (playSound) LevelSound.PlayAttack();
     }
 }

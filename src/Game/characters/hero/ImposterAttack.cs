@@ -108,7 +108,7 @@ public class ImposterAttack : CharacterAttack
 
     void OnAttack(CharacterBase opponent)
     {
-        CharacterBase.PlaySound(AudioClipDefine.SwordSlash);
+        LevelSound.Play(AudioClipDefine.SwordSlash);
         opponent.Dead();
     }
 

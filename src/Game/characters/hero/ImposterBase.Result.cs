@@ -33,7 +33,7 @@ public partial class ImposterBase
         SetActiveKilled(false);
         heroMove?.StopMove();
         LevelEnd.StopPlay();
-        PlaySound(AudioClipDefine.PrinceDie);
+        LevelSound.Play(AudioClipDefine.PrinceDie);
     }
 
     /// <summary>The loss is reported <paramref name="delay"/> real seconds after the death animation.</summary>

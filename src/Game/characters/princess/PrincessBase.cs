@@ -49,7 +49,7 @@ public partial class PrincessBase : CharacterBase, IEquipable
         SetCollider(false);
         PrincessMove?.StopMove();
         float lose = PrincessAnimation?.PlayDead() ?? 0f;
-        PlaySound(AudioClipDefine.PrincessHurt);
+        LevelSound.Play(AudioClipDefine.PrincessHurt);
         var bus = EventDispatcher.Instance;
         bus.Dispatch(new EventKey.EffectToObject { Type = Condition.Princess, Interactive = Interactive.Destroy });
         LevelEnd.StopPlay();
@@ -67,7 +67,7 @@ public partial class PrincessBase : CharacterBase, IEquipable
         PrincessAnimation?.PlayRescure();
         if (heartParticle.Exists())
             foreach (var ps in heartParticle!.GameObject.GetComponentsInChildren<ParticleSystem>()) ps.Play();
-        PlaySound(AudioClipDefine.PrincessRescued);
+        LevelSound.Play(AudioClipDefine.PrincessRescued);
     }
 
     public void EquipWeapon(Weapon weapon) { }

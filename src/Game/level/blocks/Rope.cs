@@ -67,40 +67,19 @@ public class Rope : MonoBehaviour
     {
         bool pressed = Input.GetMouseButtonDown(0), held = Input.GetMouseButton(0);
         if (!pressed && !held) return;
-        if (PointerCamera() is not { } cam) return;
         if (pressed && HasFarEnd)
         {
-            lastMouse = WorldPointer(cam);
+            lastMouse = LevelPointer.World;
             (lastA, lastB) = Ends();
         }
-        if (held) CheckTouch(cam);
-    }
-
-    static Vector2 WorldPointer(Camera cam)
-    {
-        var p = cam.ScreenToWorldPoint(Input.MousePosition);
-        return new Vector2(p.X, p.Y);
+        if (held) CheckTouch();
     }
 
     /// <summary>The swipe test: the pointer's step since the last frame crossing the rope cuts it at the crossing.</summary>
     public void CheckTouch()
     {
-        if (PointerCamera() is { } cam) CheckTouch(cam);
-    }
-
-    // Every uncut rope reads the pointer every frame it is down; the main camera is looked up again only once it is gone.
-    [NonCopied] Camera? pointerCamera;
-
-    Camera? PointerCamera()
-    {
-        if (!pointerCamera.Exists() || !pointerCamera!.IsActiveAndEnabled) pointerCamera = Camera.Main;
-        return pointerCamera;
-    }
-
-    void CheckTouch(Camera cam)
-    {
         if (!HasFarEnd) return;
-        var m = WorldPointer(cam);
+        var m = LevelPointer.World;
         var (a, b) = Ends();
         if (Vector2.Distance(m, lastMouse) >= 0.00001f)
         {

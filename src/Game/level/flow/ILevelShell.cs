@@ -17,9 +17,6 @@ public interface ILevelShell
     /// <summary>Stops the menu music at once, starts the in-game music from its beginning and plays the start-level effect.</summary>
     void PlayLevelMusic();
 
-    /// <summary>Plays the pin and sliding-bar effect, cutting one already playing.</summary>
-    void PlayDrawKey();
-
     /// <summary>Sends the level-start analytics record with the 0-based level index as text.</summary>
     void TrackStartLevel(string level);
 
@@ -48,7 +45,6 @@ public static class LevelShell
         public void EnterGame() { }
         public void LoadHomeScene() { }
         public void PlayLevelMusic() { }
-        public void PlayDrawKey() { }
         public void TrackStartLevel(string level) { }
         public void SetInputLock(bool locked) { }
         public void SetLastLevelPicker(int level) { }

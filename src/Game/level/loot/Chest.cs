@@ -59,7 +59,7 @@ public partial class Chest : ObjectInGame, ICollision, IObjectTarget, IBurn
         isLive = false;
         LootFall.Colliders(colGrounds, colFindTarget, colItemCollision, whole: false);
         anim?.Play(OpenState);
-        LevelSound.Play(LevelSound.Brock);
+        LevelSound.PlayBreak();
         LootFall.WinSoon(this);
     }
 

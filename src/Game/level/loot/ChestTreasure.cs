@@ -18,6 +18,6 @@ public class ChestTreasure : Chest
     {
         base.OnBrokenChest();
         psBurn?.Play();
-        LevelSound.Play(LevelSound.Brock);
+        LevelSound.PlayBreak();
     }
 }

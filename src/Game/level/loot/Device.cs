@@ -69,7 +69,7 @@ public partial class Device : ObjectInGame, IObjectTarget, IBurn
         LootFall.Colliders(colGrounds, colFindTarget, colItemCollision, whole: false);
         if (spriteRenderer != null) spriteRenderer.Sprite = sprBroken;
         psElectricity?.Play();
-        LevelSound.Play(LevelSound.Brock);
+        LevelSound.PlayBreak();
     }
 
     public override void Destroy()

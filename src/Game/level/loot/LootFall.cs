@@ -3,6 +3,7 @@ using Engine;
 using Engine.Physics;
 using Engine.Tweening;
 using Game.Data;
+using Game.Services;
 
 namespace Game.Level;
 
@@ -66,7 +67,7 @@ internal static class LootFall
         if (FallsOnto(velocity, body) && loot.IsMoveDown)
         {
             Touched.On<IHit>(body)?.OnHit();
-            LevelSound.Play(LevelSound.MetalImpact);
+            LevelSound.Play(AudioClipDefine.MetalImpact);
         }
         else if (Touched.On<IEquipable>(body) is { } equip) take(equip);
         else Touched.On<ICollision>(body)?.OnCollision();

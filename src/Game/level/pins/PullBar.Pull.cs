@@ -3,6 +3,7 @@ using Engine;
 using Engine.Physics;
 using Engine.Tweening;
 using Game.Framework;
+using Game.Services;
 
 namespace Game.Level;
 
@@ -21,7 +22,7 @@ public partial class PullBar
     protected override void OnMouseDown()
     {
         selected = true;
-        touchLast = PointerWorld();
+        touchLast = LevelPointer.World;
     }
 
     protected override void OnMouseUp()
@@ -29,14 +30,7 @@ public partial class PullBar
         if (!selected) return;
         selected = false;
         ResetSpriteRenderer();
-        if (IsPull(PointerWorld() - touchLast)) Pull();
-    }
-
-    /// <summary>The pointer's world point, as the pointer picking sees it.</summary>
-    static Vector2 PointerWorld()
-    {
-        var screen = Input.MousePosition;
-        return EngineLoop.Current.Physics.ScreenToWorld(new Vector2(screen.X, screen.Y));
+        if (IsPull(LevelPointer.World - touchLast)) Pull();
     }
 
     /// <summary>A tap pulls; a swipe pulls unless it goes towards the pin's right (the side away from its pull side).</summary>
@@ -51,7 +45,7 @@ public partial class PullBar
 
     void Pull()
     {
-        LevelShell.Current.PlayDrawKey();
+        LevelSound.Play(AudioClipDefine.DrawKey);
         MoveOut();
     }
 

@@ -39,9 +39,8 @@ public partial class EnviromentEffect : SingletonFreeAlive<EnviromentEffect>
 
     protected override void Update()
     {
-        if (trail == null || !Input.GetMouseButton(0) || Camera.Main is not { } camera) return;
-        var p = camera.ScreenToWorldPoint(Input.MousePosition);
-        trail.Transform.Position = new Vector3(p.X, p.Y, 0f);
+        if (trail == null || !Input.GetMouseButton(0)) return;
+        trail.Transform.Position = new Vector3(LevelPointer.World, 0f);
         // No streak from the last touch to the new one.
         if (Input.GetMouseButtonDown(0)) trail.GetComponent<TrailRenderer>()?.Clear();
     }
@@ -50,7 +49,7 @@ public partial class EnviromentEffect : SingletonFreeAlive<EnviromentEffect>
     {
         if (!result.isWin) return;
         ActiveEnviromentParticle(win);
-        SoundManager.Instance?.PlayAudioClip(AudioClipDefine.ClapWin, SoundManager.PlaySoundType.Override);
+        LevelSound.Play(AudioClipDefine.ClapWin);
     }
 
     public void ActiveEnviromentParticle(ParticleSystem? ps)

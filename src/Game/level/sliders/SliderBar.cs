@@ -5,6 +5,7 @@ using Engine.Drawing;
 using Engine.Physics;
 using Engine.Tweening;
 using Game.Data;
+using Game.Services;
 
 namespace Game.Level;
 
@@ -199,6 +200,6 @@ public partial class SliderBar : ObjectInGame
     {
         if (isLock) return;
         MoveToOtherPosition();
-        LevelShell.Current.PlayDrawKey();
+        LevelSound.Play(AudioClipDefine.DrawKey);
     }
 }

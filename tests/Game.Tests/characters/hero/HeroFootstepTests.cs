@@ -3,12 +3,16 @@ using Engine;
 namespace Game.Tests.characters.hero;
 
 /// <summary>Counts the footsteps and attack sounds the hero asks for, in game seconds since the start.</summary>
-public class StepListener : SoundManager
+public class StepListener
 {
     public readonly List<string> Heard = new();
     public float From;
-    public override void PlayMoveStep() => Heard.Add($"{MathF.Round(Time.GameTime - From, 1):0.0} step");
-    public override void PlayAttack() => Heard.Add($"{MathF.Round(Time.GameTime - From, 1):0.0} attack");
+
+    public void Hear(string sound)
+    {
+        if (sound is LevelSound.Step or LevelSound.Attack)
+            Heard.Add($"{MathF.Round(Time.GameTime - From, 1):0.0} {(sound == LevelSound.Step ? "step" : "attack")}");
+    }
 }
 
 public class HeroFootstepTests : HeroScene
@@ -16,7 +20,8 @@ public class HeroFootstepTests : HeroScene
     /// <summary>A spawned hero settled into idle, so nothing but the test sets its animation; sounds counted from now.</summary>
     (StepListener sound, ImposterBase hero) SettledHero()
     {
-        var sound = new GameObject("Sound").AddComponent<StepListener>();
+        var sound = new StepListener();
+        LevelSound.Sink = sound.Hear;
         Floor();
         var hero = Hero(0f);
         UntilSpawned(hero);

@@ -13,6 +13,8 @@ public abstract class HeroScene : LevelObjectScene
 {
     protected HeroScene()
     {
+        // The hero's own sounds are not part of the recorded events.
+        LevelSound.Sink = _ => { };
         var bus = EventDispatcher.Instance;
         bus.AddListener<EventKey.EffectToObject>(e => events.Add($"EffectToObject:{e.Type}:{e.Interactive}"));
         bus.AddListener<EventKey.AnyHummanDeath>(() => events.Add("AnyHummanDeath"));

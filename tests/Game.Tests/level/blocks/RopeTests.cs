@@ -89,6 +89,19 @@ public class RopeTests : LevelObjectScene
         Assert.True(ball.Transform.Position.Y < heldAt - 0.5f);
     }
 
+    /// <summary>Ropes read the pointer as pins do, through the pointer picking's mapping, with or without a camera.</summary>
+    [Fact]
+    public void ARopeReadsThePointerThroughTheMappingPinsUse()
+    {
+        Host.Loop.Physics.PointerToWorld = p => p;
+        var holder = Spawn<SpikeBallRope>("SpikeBallRope", Record("1"));
+        Host.StepFrames(2);
+        Host.Step(i => { i.SetPointer(new Vector2(-2f, 1.2f)); i.SetButton(0, true); });
+        Host.Step(i => i.SetPointer(new Vector2(2f, 1.2f)));
+        Host.Step(i => i.SetButton(0, false));
+        Assert.All(holder.Ropes, r => Assert.True(r.IsCut));
+    }
+
     [Fact]
     public void ALevelWithFewerRopesThanTheTemplateSwitchesTheRestOff()
     {

@@ -22,7 +22,7 @@ public class LootTests : LevelObjectScene
     }
 
     [Theory]
-    [InlineData(0f, -3f, 0f, 0.3f, "Default", new[] { "crew.OnHit", "Sound:metalImpact" })]
+    [InlineData(0f, -3f, 0f, 0.3f, "Default", new[] { "crew.OnHit", "Sound:MetalImpact" })]
     [InlineData(0f, -3f, 0f, 0.3f, GameTag.Player, new[] { "crew.EquipChest" })]
     [InlineData(2f, -0.5f, 0.7f, 0.8f, "Default", new[] { "crew.EquipChest" })]
     public void AChestFallingOntoABodyKillsItElseTheBodyTakesIt(float vx, float vy, float cx, float cy, string tag, string[] expected)
@@ -60,9 +60,9 @@ public class LootTests : LevelObjectScene
         chest.OpenChest();
         chest.OnBurn();
         Host.StepSeconds(0.45f);
-        Assert.Equal(new[] { "Sound:brock" }, events);
+        Assert.Equal(new[] { "Sound:Brock" }, events);
         Host.StepSeconds(0.1f);
-        Assert.Equal(new[] { "Sound:brock", "DoneAnimationHero:True" }, events);
+        Assert.Equal(new[] { "Sound:Brock", "DoneAnimationHero:True" }, events);
         Assert.Equal((false, false, true), (chest.colGrounds!.Enabled, chest.colFindTarget!.Enabled, chest.colItemCollision!.Enabled));
         Assert.True(chest.Transform.Find("Open")!.GameObject.ActiveSelf);
     }
@@ -77,7 +77,7 @@ public class LootTests : LevelObjectScene
         opened.GameObject.SetActive(false);
         burnt.GameObject.SetActive(false);
         Host.StepSeconds(1.5f);
-        Assert.Equal(new[] { "Sound:brock", "FinishGame:True" }, events);
+        Assert.Equal(new[] { "Sound:Brock", "FinishGame:True" }, events);
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public class LootTests : LevelObjectScene
         Host.StepSeconds(1.05f);
         burnt.OnBurn();
         Host.StepSeconds(1.05f);
-        Assert.Equal(new[] { "Sound:brock", "DoneAnimationHero:True", "FinishGame:True", "DoneAnimationHero:False" }, events);
+        Assert.Equal(new[] { "Sound:Brock", "DoneAnimationHero:True", "FinishGame:True", "DoneAnimationHero:False" }, events);
     }
 
     [Theory]

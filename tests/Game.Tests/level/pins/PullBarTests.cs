@@ -135,7 +135,7 @@ public class PullBarTests : LevelTestBase
         Tap(OnPin(pin));
         Assert.True(pin.WasOut);
         Assert.Equal(new[] { "ImmuneActive" }, events);
-        Assert.Equal(new[] { "PlayDrawKey" }, shell.Calls);
+        Assert.Equal(new[] { "DrawKey" }, sounds);
     }
 
     [Fact]

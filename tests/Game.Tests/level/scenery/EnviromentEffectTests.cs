@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Engine.Drawing;
 using Game;
@@ -10,6 +11,8 @@ public class EnviromentEffectTests : LevelTestBase
     {
         Resources.RegisterTemplate(SoundManagerTemplate.Path, () => SoundManagerTemplate.Build(services.sound.SoundTestKit.Clip));
         SaverData.LoadSettingInfo();
+        // The real service plays here.
+        LevelSound.Sink = null;
     }
 
     /// <summary>The clips sounding after one more frame.</summary>
@@ -115,5 +118,17 @@ public class EnviromentEffectTests : LevelTestBase
         EventDispatcher.Instance.Dispatch(new EventKey.PlayerResult { isWin = true });
         Assert.Contains("Missing particle", lines);
         Assert.Equal(new[] { "clapWin" }, Sounding());
+    }
+
+    /// <summary>The finger's trail is drawn where pins and ropes see the pointer: the pointer picking's mapping.</summary>
+    [Fact]
+    public void TheTrailFollowsThePointerWherePinsAndRopesSeeIt()
+    {
+        var fx = Effects(2);
+        fx.trail = new GameObject("Trail");
+        host.Loop.Physics.PointerToWorld = p => p * 0.5f;
+        host.Step(i => { i.SetPointer(new Vector2(2f, -4f)); i.SetButton(0, true); });
+        host.Step(i => i.SetPointer(new Vector2(2f, -4f)));
+        Assert.Equal(new Vector3(1f, -2f, 0f), fx.trail.Transform.Position);
     }
 }

@@ -43,7 +43,7 @@ public class SliderBarTests : LevelTestBase
             host.StepSeconds(1f);
         }
         Assert.Equal(expected, events);
-        Assert.Equal(3, shell.Calls.Count(c => c == "PlayDrawKey"));
+        Assert.Equal(3, sounds.Count(c => c == "DrawKey"));
         Assert.Equal(SliderBar.Status.End, slider.status);
     }
 
