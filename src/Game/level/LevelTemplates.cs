@@ -1,4 +1,5 @@
 using Engine;
+using Game.Characters;
 using Game.Liquid;
 
 namespace Game.Level;

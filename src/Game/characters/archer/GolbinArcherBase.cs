@@ -2,6 +2,7 @@ using Engine;
 using Game.Framework;
 using Game.Data;
 using Game.Level;
+using Game.Services;
 
 namespace Game.Characters;
 
@@ -41,7 +42,7 @@ public partial class GolbinArcherBase : CharacterBase
         SetCollider(false);
         if (target != null) target.GameObject.GetComponent<IObjectTarget>()?.ResetTarget();
         float length = CharacterAnimation?.PlayDead() ?? 0f;
-        PlaySound(AudioClipDefine.TrollDie);
+        LevelSound.Play(AudioClipDefine.TrollDie);
         EventDispatcher.Instance.Dispatch(new EventKey.EffectToObject { Type = Condition.Enemy, Interactive = Interactive.Destroy });
         LeaveLater(length, () => LevelEnd.Report(true));
     }

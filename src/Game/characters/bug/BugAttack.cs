@@ -3,6 +3,7 @@ using Engine;
 using Game.Framework;
 using Game.Data;
 using Game.Level;
+using Game.Services;
 
 namespace Game.Characters;
 
@@ -24,7 +25,7 @@ public class BugAttack : CharacterAttack
         bugBase?.BugAnimation?.PlayAttack(() =>
         {
             opponent.Dead();
-            CharacterBase.PlaySound(AudioClipDefine.BugBite);
+            LevelSound.Play(AudioClipDefine.BugBite);
         });
         StartRoutine(EndLater());
     }

@@ -3,6 +3,7 @@ using Engine;
 using Game.Framework;
 using Game.Data;
 using Game.Level;
+using Game.Services;
 
 namespace Game.Characters;
 
@@ -61,7 +62,7 @@ public partial class BugBase : CharacterBase
         var level = Transform.Parent;
         ShowSplat(level);
         Destroy();
-        PlaySound(AudioClipDefine.BugDie);
+        LevelSound.Play(AudioClipDefine.BugDie);
         // The bug is gone, so the notice belongs to its level: cleared with it, it never arrives.
         LevelTime.InLevel(WinNoticeDelay, () => LevelEnd.Report(true));
     }

@@ -20,7 +20,7 @@ public class BugSplat : MonoBehaviour
         if (goo.Exists()) goo!.Play();
         if (!picture.Exists())
         {
-            Tweens.DelayedCall(FadeTime, GameObject.Recycle).SetLink(GameObject);
+            this.After(FadeTime, GameObject.Recycle);
             return;
         }
         var p = picture!;

@@ -6,6 +6,7 @@ using Engine.Tweening;
 using Game.Data;
 using Game.Framework;
 using Game.Level;
+using Game.Services;
 
 namespace Game.Characters;
 
@@ -90,7 +91,7 @@ public partial class ImpostorTreasureBase : ObjectInGame, IChickenThighs, IGrayC
         stomach?.FillAmount((float)amountCT_Eat / target);
         leg.Destroy();
         EventDispatcher.Instance.Dispatch(new EventKey.EffectToObject { Type = Condition.Coin, Interactive = Interactive.Rescure });
-        CharacterBase.PlaySound(AudioClipDefine.CoinDrop);
+        LevelSound.Play(AudioClipDefine.CoinDrop);
         if (amountCT_Eat == target) Eat();
     }
 
@@ -121,7 +122,7 @@ public partial class ImpostorTreasureBase : ObjectInGame, IChickenThighs, IGrayC
     public void Win()
     {
         SkeletonAnimHelper.SetAnimation(anim, 0, keyWin, true);
-        CharacterBase.PlaySound(AudioClipDefine.ClapWin);
+        LevelSound.Play(AudioClipDefine.ClapWin);
         LevelEnd.ShowResultLater(true, WinDelay);
     }
 

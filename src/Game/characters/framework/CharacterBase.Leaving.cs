@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Tweening;
+using Game.Level;
 
 namespace Game.Characters;
 
@@ -14,12 +15,12 @@ public abstract partial class CharacterBase
     protected void LeaveLater(float seconds, Action? before = null)
     {
         int at = stay;
-        Tweens.DelayedCall(seconds, () =>
+        this.After(seconds, () =>
         {
             if (at != stay) return;
             before?.Invoke();
             Destroy();
-        }, ignoreTimeScale: true).SetTarget(this);
+        }).SetTarget(this);
     }
 
     void StopLeaving()

@@ -2,6 +2,7 @@ using Engine;
 using Game.Framework;
 using Game.Data;
 using Game.Level;
+using Game.Services;
 
 namespace Game.Characters;
 
@@ -45,7 +46,7 @@ public partial class MonsterBase : CharacterBase
         SetCollider(false);
         if (target != null) target.GameObject.GetComponent<IObjectTarget>()?.ResetTarget();
         float length = monsterAnimation?.PlayDead() ?? 0f;
-        PlaySound(AudioClipDefine.TrollDie);
+        LevelSound.Play(AudioClipDefine.TrollDie);
         LeaveLater(length + LeaveDelay);
     }
 

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
-
 using Game.Data;
+using Game.Framework;
 
 namespace Game.Level;
 

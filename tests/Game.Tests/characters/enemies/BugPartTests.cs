@@ -20,7 +20,7 @@ public class BugPartTests
     [Theory]
     [InlineData(null, true)]
     [InlineData("NoSuchEvent", false)]
-    public void The_bite_lands_only_at_the_bite_event_and_the_attack_ends_two_seconds_after_it_began(string? eventName, bool kills)
+    public void TheBiteLandsOnlyAtTheBiteEventAndTheAttackEndsTwoSecondsAfterItBegan(string? eventName, bool kills)
     {
         using var kit = new CharacterKit();
         kit.Floor();
@@ -34,7 +34,7 @@ public class BugPartTests
     }
 
     [Fact]
-    public void A_crewmate_only_stops_it_and_it_never_walks_whatever_its_record_says()
+    public void ACrewmateOnlyStopsItAndItNeverWalksWhateverItsRecordSays()
     {
         using var kit = new CharacterKit();
         kit.Floor();
@@ -49,7 +49,7 @@ public class BugPartTests
     [InlineData("hit")]
     [InlineData("burn")]
     [InlineData("freeze")]
-    public void Every_hazard_kills_it_the_same_way_it_counts_as_an_enemy_and_leaves_at_once(string hazard)
+    public void EveryHazardKillsItTheSameWayItCountsAsAnEnemyAndLeavesAtOnce(string hazard)
     {
         using var kit = new CharacterKit();
         kit.Floor();
@@ -67,7 +67,7 @@ public class BugPartTests
     }
 
     [Fact]
-    public void After_the_level_has_finished_a_hazard_leaves_it_alive()
+    public void AfterTheLevelHasFinishedAHazardLeavesItAlive()
     {
         using var kit = new CharacterKit();
         var bug = Bug(kit, 0f);

@@ -9,7 +9,7 @@ public class BugTests : EnemyLevelScene
     static float Bite => EnemySkeletons.Bug.FindAnimation(EnemyClipNames.Attack)!.Events[0].Time;
 
     [Fact]
-    public void A_bug_dropped_on_the_princess_bites_her_at_its_bite_event_and_the_level_is_lost()
+    public void ABugDroppedOnThePrincessBitesHerAtItsBiteEventAndTheLevelIsLost()
     {
         var level = Room("Princess", out _);
         level.Princess(1.5f, Ground);
@@ -32,7 +32,7 @@ public class BugTests : EnemyLevelScene
     }
 
     [Fact]
-    public void The_hero_armed_with_the_sword_kills_the_bug_which_leaves_at_once_and_the_enemy_goal_is_won()
+    public void TheHeroArmedWithTheSwordKillsTheBugWhichLeavesAtOnceAndTheEnemyGoalIsWon()
     {
         var level = Room("Enemy", out int gate);
         level.Add("Weapon", -0.3f, Ground);

@@ -7,7 +7,7 @@ namespace Game.Tests.characters.enemies;
 public class RangedEnemyTests : EnemyLevelScene
 {
     [Fact]
-    public void Once_the_gate_opens_the_archer_shoots_the_hero_and_the_level_is_lost()
+    public void OnceTheGateOpensTheArcherShootsTheHeroAndTheLevelIsLost()
     {
         var level = Room("Enemy", out int gate);
         level.Archer(2f, Ground);
@@ -25,7 +25,7 @@ public class RangedEnemyTests : EnemyLevelScene
     }
 
     [Fact]
-    public void A_spike_ball_dropped_on_the_archer_kills_it_once_and_wins_the_enemy_goal()
+    public void ASpikeBallDroppedOnTheArcherKillsItOnceAndWinsTheEnemyGoal()
     {
         var level = Room("Enemy", out _);
         level.Archer(2f, Ground);
@@ -46,7 +46,7 @@ public class RangedEnemyTests : EnemyLevelScene
     }
 
     [Fact]
-    public void The_monster_spits_one_fire_ball_that_burns_the_hero_it_outranks()
+    public void TheMonsterSpitsOneFireBallThatBurnsTheHeroItOutranks()
     {
         var level = Room("Enemy", out int gate);
         level.Monster(2f, Ground);

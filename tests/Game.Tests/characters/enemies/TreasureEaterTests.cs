@@ -26,7 +26,7 @@ public class TreasureEaterTests : EnemyLevelScene
     string Gauge() => Find<ImpostorTreasureBase>()!.stomach!.txtPercent!.Text;
 
     [Fact]
-    public void Three_cooked_legs_fill_the_gauge_a_third_at_a_time_and_the_third_starts_the_meal_that_wins()
+    public void ThreeCookedLegsFillTheGaugeAThirdAtATimeAndTheThirdStartsTheMealThatWins()
     {
         Load(Feeding(3, hero: false, out int shelf, cooked: 3), GameMode.Treasure);
         var eater = Find<ImpostorTreasureBase>()!;
@@ -49,7 +49,7 @@ public class TreasureEaterTests : EnemyLevelScene
     }
 
     [Fact]
-    public void A_raw_leg_is_thrown_away_uncounted_and_with_a_hero_in_the_level_only_the_eater_sends_the_result()
+    public void ARawLegIsThrownAwayUncountedAndWithAHeroInTheLevelOnlyTheEaterSendsTheResult()
     {
         Load(Feeding(2, hero: true, out int shelf, cooked: 2, raw: 1), GameMode.Treasure);
         TapRecord(shelf);
@@ -63,7 +63,7 @@ public class TreasureEaterTests : EnemyLevelScene
     [Theory]
     [InlineData(true, ImpostorTreasureBase.WinDelay)]
     [InlineData(false, ImpostorTreasureBase.LoseDelay)]
-    public void The_result_follows_the_outcome_after_its_delay_and_only_once_play_has_ended(bool win, float delay)
+    public void TheResultFollowsTheOutcomeAfterItsDelayAndOnlyOncePlayHasEnded(bool win, float delay)
     {
         Load(Feeding(3, hero: false, out _, cooked: 0), GameMode.Treasure);
         var eater = Find<ImpostorTreasureBase>()!;
@@ -80,7 +80,7 @@ public class TreasureEaterTests : EnemyLevelScene
     }
 
     [Fact]
-    public void Without_a_goal_count_the_stomach_shows_full_and_nothing_is_eaten()
+    public void WithoutAGoalCountTheStomachShowsFullAndNothingIsEaten()
     {
         var level = Feeding(0, hero: false, out int shelf, cooked: 1);
         Load(level, GameMode.Treasure);

@@ -88,7 +88,7 @@ public class MusicTests
     [InlineData(false, true)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void Playing_the_music_again_while_it_fades_out_keeps_it_playing(bool stop, bool fadein)
+    public void PlayingTheMusicAgainWhileItFadesOutKeepsItPlaying(bool stop, bool fadein)
     {
         using var kit = new SoundTestKit();
         kit.Sound.PlayBackgroundMusic();
