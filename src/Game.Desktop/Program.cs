@@ -14,6 +14,7 @@ internal static class Program
 
     static int Main(string[] args)
     {
+        Data.GameIdentity.Apply();
         Options options;
         try { options = Options.Parse(args); }
         catch (OptionsException e)

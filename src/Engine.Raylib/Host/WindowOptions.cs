@@ -8,7 +8,7 @@ public sealed record WindowOptions
     /// <summary>Initial client height in pixels.</summary>
     public int Height { get; init; } = 960;
     /// <summary>The window's title bar text.</summary>
-    public string Title { get; init; } = "Pinfall";
+    public string Title { get; init; } = Application.ProductName;
     /// <summary>Stop after this many frames; null runs until the window closes or the game quits.</summary>
     public int? Frames { get; init; }
     /// <summary>Absolute or relative path of a PNG to write with the last frame drawn; null writes none.</summary>

@@ -38,6 +38,7 @@ public sealed partial class SceneRenderer : IFrameRenderer
     public void DrawFrame(EngineLoop loop)
     {
         var drawing = loop.Drawing;
+        shaders.Drawing = drawing;
         drawing.FollowScreen();
         Rlgl.DisableBackfaceCulling();
         var cams = drawing.CamerasByDepth(camerasInOrder);

@@ -1,17 +1,22 @@
 using System.Reflection;
+using Engine.Drawing;
 using Raylib_cs;
 
 namespace Engine.RaylibHost.Rendering;
 
 /// <summary>
-/// Fragment shaders by material shader name ("Liquid/Threshold" is Shaders/liquid_threshold.glsl), compiled on
-/// first use against Raylib's default vertex shader. A shader that fails to build is reported once and drawn plainly.
+/// Fragment shaders by material shader name, compiled on first use against Raylib's default vertex shader: the
+/// sources the game defines with the drawing system, else the host's own files ("UI/Grayscale" is
+/// Shaders/ui_grayscale.glsl). A shader that fails to build is reported once and drawn plainly.
 /// </summary>
 internal sealed class ShaderLibrary : IDisposable
 {
     readonly Dictionary<string, Shader?> shaders = new();
     readonly Dictionary<(uint, string), int> locations = new();
     readonly Dictionary<(uint, string), int> arrayLocations = new();
+
+    /// <summary>Where the game's shader sources are defined; set by the renderer before each frame.</summary>
+    public DrawingSystem? Drawing { get; set; }
 
     /// <summary>The shader for <paramref name="name"/>, or null for "Default" and for shaders that are missing or broken.</summary>
     public Shader? Get(string name)
@@ -41,12 +46,12 @@ internal sealed class ShaderLibrary : IDisposable
         return loc;
     }
 
-    static Shader? Load(string name)
+    Shader? Load(string name)
     {
-        var source = Source(name);
+        var source = Drawing?.ShaderSource(name) ?? Source(name);
         if (source == null)
         {
-            Debug.LogError($"Shader '{name}' has no file {FileName(name)}; drawing without it");
+            Debug.LogError($"Shader '{name}' is not defined and has no file {FileName(name)}; drawing without it");
             return null;
         }
         var shader = Raylib.LoadShaderFromMemory(null, source);

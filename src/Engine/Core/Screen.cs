@@ -59,10 +59,11 @@ public static class Screen
 /// <summary>Facts about the running program.</summary>
 public static class Application
 {
-    /// <summary>The application's identifier (the cipher of saved settings is derived from it).</summary>
-    public static string Identifier { get; set; } = "com.pinfall.rescue";
+    /// <summary>The application's identifier, as the game sets it (empty until then).</summary>
+    public static string Identifier { get; set; } = "";
     public static string Version { get; set; } = "1.0.0";
-    public static string ProductName { get; set; } = "Pinfall";
+    /// <summary>The product's name, as the game sets it (empty until then); the window host shows it as the title.</summary>
+    public static string ProductName { get; set; } = "";
     public static int TargetFrameRate { get; set; } = 60;
     public static bool IsPlaying => EngineLoop.HasCurrent;
     /// <summary>Where saved data and logs go; set by the host.</summary>

@@ -11,6 +11,7 @@ public sealed class DrawingSystem : EngineModule
     readonly List<SpriteMask> masks = new();
     readonly List<(RenderOrder.Key key, Renderer r)> keyed = new();
     readonly List<WeakReference<RenderTexture>> screenTargets = new();
+    readonly Dictionary<string, string> shaderSources = new(StringComparer.Ordinal);
     long sequence;
     int screenVersion = -1;
 
@@ -47,6 +48,19 @@ public sealed class DrawingSystem : EngineModule
         foreach (var (_, r) in keyed) list.Add(r);
         return list;
     }
+
+    /// <summary>
+    /// Gives the host the GLSL fragment source of the material shader <paramref name="name"/> (compiled against the
+    /// host's default vertex shader on first use). Defining a name again replaces its source for shaders not yet built.
+    /// </summary>
+    public void DefineShader(string name, string fragmentSource)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        shaderSources[name] = fragmentSource;
+    }
+
+    /// <summary>The fragment source defined for <paramref name="name"/>, or null when none was.</summary>
+    public string? ShaderSource(string name) => shaderSources.GetValueOrDefault(name);
 
     internal void Add(Camera c) { c.EnableSequence = ++sequence; cameras.Add(c); }
     internal void Remove(Camera c) => cameras.Remove(c);

@@ -16,7 +16,8 @@ public enum BlendMode
 
 /// <summary>
 /// A named shader with uniforms set by name: floats, colours, vectors, textures and arrays of floats or colours.
-/// The shader name "Default" draws the sprite as it is; other names are GLSL files of the window host.
+/// The shader name "Default" draws the sprite as it is; other names are shaders the game defines with
+/// <see cref="DrawingSystem.DefineShader"/>, or the window host's own.
 /// </summary>
 public sealed class Material
 {

@@ -46,7 +46,10 @@ public sealed class WindowTests : IDisposable
         var prefs = Path.Combine(folder, "prefs.json");
         Assert.True(File.Exists(prefs), $"no preferences at {prefs}\n{run}");
         Assert.IsType<JsonObject>(JsonNode.Parse(File.ReadAllText(prefs)));
-        Assert.True(File.Exists(Path.Combine(folder, "game.log")), run.ToString());
+        var log = Path.Combine(folder, "game.log");
+        Assert.True(File.Exists(log), run.ToString());
+        // The game names itself: the engine has no name of its own.
+        Assert.Contains("Pinfall 1.0.0 starting headless", File.ReadAllText(log));
     }
 
     [Fact]

@@ -18,13 +18,14 @@ public sealed class LiquidSurface : MonoBehaviour
     int layer2;
     readonly List<Camera> densityCameras = new();
 
-    public Material Material { get; } = new("Liquid/Threshold") { Name = "Liquid surface" };
+    public Material Material { get; } = new(LiquidShader.Name) { Name = "Liquid surface" };
     public RenderTexture? Density { get; private set; }
     public RenderTexture? Density2 { get; private set; }
 
     /// <summary>Builds the composition on <paramref name="mainCamera"/>'s object; the main camera stops drawing the liquid layers.</summary>
     public static LiquidSurface Create(Camera mainCamera, int liquidLayer, int liquidLayer2, string sortingLayer, int sortingOrder)
     {
+        DrawingSystem.Current.DefineShader(LiquidShader.Name, LiquidShader.Source);
         var go = new GameObject("EffectQuad");
         go.Transform.SetParent(mainCamera.Transform, false);
         var surface = go.AddComponent<LiquidSurface>();

@@ -7,7 +7,7 @@ namespace Game.Data;
 /// <summary>
 /// The cipher of the enciphered preferences: AES-256 in ECB mode with PKCS#7 padding, Base64 text. It is
 /// deterministic on purpose: a stored key is found by enciphering the name again. The key comes from the
-/// application identifier and is never stored; changing either breaks every stored entry.
+/// game's identifier (<see cref="GameIdentity.Identifier"/>) and is never stored; changing either breaks every stored entry.
 /// </summary>
 public static class Encryption
 {
@@ -29,7 +29,7 @@ public static class Encryption
     public static void SetupProvider()
     {
         var aes = Aes.Create();
-        aes.Key = Encoding.ASCII.GetBytes(KeyFor(Engine.Application.Identifier));
+        aes.Key = Encoding.ASCII.GetBytes(KeyFor(GameIdentity.Identifier));
         aes.Mode = CipherMode.ECB;
         aes.Padding = PaddingMode.PKCS7;
         provider = aes;

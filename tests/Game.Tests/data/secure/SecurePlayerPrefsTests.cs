@@ -3,23 +3,22 @@ using Game;
 
 namespace Game.Tests.data.Secure;
 
-/// <summary>The stored form is pinned by answers computed outside .NET (openssl, AES-256-ECB, PKCS#7).</summary>
+/// <summary>
+/// The stored form is pinned by answers computed outside .NET (openssl, AES-256-ECB, PKCS#7) from the game's own
+/// identifier, so files written before still read the same.
+/// </summary>
 public class SecurePlayerPrefsTests : DataTestBase
 {
     const string MusicKey = "ENC-BWRLEx5gx+DfJwG9RQsBKT11q2AAku95y+jSkJ+UcEA=";
     const string EffectKey = "ENC-Xz+GWUPGc9ZjoD6SbCss4QH7b95voQH6cn8qk+GMSWs=";
 
-    readonly string identifier = Engine.Application.Identifier;
+    readonly string identifier = GameIdentity.Identifier;
 
-    public SecurePlayerPrefsTests()
-    {
-        Engine.Application.Identifier = "com.pinfall.rescue";
-        Encryption.ResetProvider();
-    }
+    public SecurePlayerPrefsTests() => Encryption.ResetProvider();
 
     public override void Dispose()
     {
-        Engine.Application.Identifier = identifier;
+        GameIdentity.Identifier = identifier;
         Encryption.ResetProvider();
         base.Dispose();
     }
@@ -132,7 +131,7 @@ public class SecurePlayerPrefsTests : DataTestBase
     [Fact]
     public void AnotherIdentifierGivesAnotherKey()
     {
-        Engine.Application.Identifier = "org.other.game";
+        GameIdentity.Identifier = "org.other.game";
         Encryption.ResetProvider();
         SecurePlayerPrefs.SetFloat("BackgroundMusicVolume", 1f);
         Assert.False(Prefs.HasKey(MusicKey));
