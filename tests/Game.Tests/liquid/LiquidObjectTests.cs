@@ -8,6 +8,7 @@ public class LiquidObjectTests
 {
     static T Load<T>(string kind, Vector2 at) where T : Component
     {
+        LevelTemplates.Register();
         var o = EngineObject.Instantiate(Resources.Load<T>(LevelObjectKinds.TemplatePath(kind)!)!);
         o.Transform.Position = new Vector3(at, 0f);
         return o;
