@@ -54,17 +54,19 @@ public partial class HummanBase : CharacterBase
             SetIdle();
             isSpawn = true;
         });
-        var bus = EventDispatcher.Instance;
-        bus.AddListener<EventKey.AnyHummanDeath>(AnyHummanDeath);
-        bus.AddListener<EventKey.AnyHummanReported>(AnyHummanReported);
+        CrewListeners.Subscribe();
     }
+
+    [NonCopied] BusListeners? crewListeners;
+
+    BusListeners CrewListeners => crewListeners ??= new BusListeners()
+        .On<EventKey.AnyHummanDeath>(AnyHummanDeath)
+        .On<EventKey.AnyHummanReported>(AnyHummanReported);
 
     public override void Destroy()
     {
         base.Destroy();
-        var bus = EventDispatcher.Instance;
-        bus.RemoveListener<EventKey.AnyHummanDeath>(AnyHummanDeath);
-        bus.RemoveListener<EventKey.AnyHummanReported>(AnyHummanReported);
+        CrewListeners.Unsubscribe();
     }
 
     public override JsonObject ToJsonData()

@@ -29,7 +29,6 @@ public partial class ImpostorTreasureBase : ObjectInGame, IChickenThighs, IGrayC
     public SpriteRendererFillAmount? stomach;
     public SkeletonAnimation? anim;
     public ParticleSystem? psEat;
-    [NonCopied] bool listening;
     static int standing;
 
     static ImpostorTreasureBase() => StaticReset.Register(() => standing = 0);
@@ -52,26 +51,26 @@ public partial class ImpostorTreasureBase : ObjectInGame, IChickenThighs, IGrayC
         stomach?.FillAmount(Target() <= 0 ? 1f : 0f);
         float idle = SkeletonAnimHelper.SetAnimation(anim, 0, keyIdle, false);
         this.After(idle, () => SkeletonAnimHelper.SetAnimation(anim, 0, keyOpenMouth, false)).SetTarget(this);
-        if (!listening)
+        if (!Listeners.Subscribed)
         {
-            listening = true;
             standing++;
-            var bus = EventDispatcher.Instance;
-            bus.AddListener<EventKey.FinishGame>(FinishGame);
-            bus.AddListener<EventKey.PlayerResult>(PlayerResult);
+            Listeners.Subscribe();
         }
     }
+
+    [NonCopied] BusListeners? listeners;
+
+    BusListeners Listeners => listeners ??= new BusListeners()
+        .On<EventKey.FinishGame>(FinishGame)
+        .On<EventKey.PlayerResult>(PlayerResult);
 
     public override void Destroy()
     {
         Tweens.Kill(this);
         base.Destroy();
-        if (!listening) return;
-        listening = false;
+        if (!Listeners.Subscribed) return;
         standing = Math.Max(0, standing - 1);
-        var bus = EventDispatcher.Instance;
-        bus.RemoveListener<EventKey.FinishGame>(FinishGame);
-        bus.RemoveListener<EventKey.PlayerResult>(PlayerResult);
+        Listeners.Unsubscribe();
     }
 
     static int Target() => LevelManager.Registered?.Target ?? 0;

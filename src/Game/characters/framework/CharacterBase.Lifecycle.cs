@@ -47,10 +47,14 @@ public abstract partial class CharacterBase
         CharacterSkin?.Initialize(this, anim, listSkin);
         SetCollider(true);
         UpdateSortingOrder();
-        var bus = EventDispatcher.Instance;
-        bus.AddListener<EventKey.FinishGame>(FinishGame);
-        bus.AddListener<EventKey.LoadGameFinished>(UnlockCharacter);
+        PlayListeners.Subscribe();
     }
+
+    [NonCopied] BusListeners? playListeners;
+
+    BusListeners PlayListeners => playListeners ??= new BusListeners()
+        .On<EventKey.FinishGame>(FinishGame)
+        .On<EventKey.LoadGameFinished>(UnlockCharacter);
 
     protected override void Update()
     {
@@ -74,9 +78,7 @@ public abstract partial class CharacterBase
         CharacterHitbox.Destroy();
         CharacterAnim?.Destroy();
         CharacterSkin?.Destroy();
-        var bus = EventDispatcher.Instance;
-        bus.RemoveListener<EventKey.FinishGame>(FinishGame);
-        bus.RemoveListener<EventKey.LoadGameFinished>(UnlockCharacter);
+        PlayListeners.Unsubscribe();
         base.Destroy();
     }
 

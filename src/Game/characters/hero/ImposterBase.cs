@@ -70,11 +70,15 @@ public partial class ImposterBase : CharacterBase, IEquipable
                 isSpawn = true;
             }));
         else isSpawn = true;
-        var bus = EventDispatcher.Instance;
-        bus.AddListener<EventKey.MovePlayer>(StartMove);
-        bus.AddListener<EventKey.ImmuneActive>(ImmuneMove);
-        bus.AddListener<EventKey.PlayerResult>(PlayerResult);
+        HeroListeners.Subscribe();
     }
+
+    [NonCopied] BusListeners? heroListeners;
+
+    BusListeners HeroListeners => heroListeners ??= new BusListeners()
+        .On<EventKey.MovePlayer>(StartMove)
+        .On<EventKey.ImmuneActive>(ImmuneMove)
+        .On<EventKey.PlayerResult>(PlayerResult);
 
     /// <summary>The saved pet, hat and skin; an id without a catalogue item wears nothing (the default skin).</summary>
     void Dress()
@@ -104,10 +108,7 @@ public partial class ImposterBase : CharacterBase, IEquipable
     {
         life++;
         Tweens.Kill(Transform);
-        var bus = EventDispatcher.Instance;
-        bus.RemoveListener<EventKey.MovePlayer>(StartMove);
-        bus.RemoveListener<EventKey.ImmuneActive>(ImmuneMove);
-        bus.RemoveListener<EventKey.PlayerResult>(PlayerResult);
+        HeroListeners.Unsubscribe();
         base.Destroy();
     }
 

@@ -24,29 +24,26 @@ public partial class HeroCamera : SingletonBind<HeroCamera>
     public GameObject? panel;
 
     [NonCopied] Vector2 fittedScreen;
+    [NonCopied] BusListeners? listeners;
+
+    BusListeners Listeners => listeners ??= new BusListeners()
+        .On<EventKey.PlayerResult>((Action)RemovePanel)
+        .On<EventKey.TurnOff>((Action)RemovePanel)
+        .On<EventKey.StartNewLevel>((Action)SetTarget)
+        .On<EventKey.PositionTarget>(ZoomInTarget)
+        .On<EventKey.PositionStory>(ActivePlayer);
 
     protected override void Start()
     {
         Fit();
         if (defaultCamera != null) defaultPos = defaultCamera.Transform.Position;
-        var bus = EventDispatcher.Instance;
-        bus.AddListener<EventKey.PlayerResult>((Action)RemovePanel);
-        bus.AddListener<EventKey.TurnOff>((Action)RemovePanel);
-        bus.AddListener<EventKey.StartNewLevel>((Action)SetTarget);
-        bus.AddListener<EventKey.PositionTarget>(ZoomInTarget);
-        bus.AddListener<EventKey.PositionStory>(ActivePlayer);
+        Listeners.Subscribe();
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (!EventDispatcher.Initialized) return;
-        var bus = EventDispatcher.Instance;
-        bus.RemoveListener<EventKey.PlayerResult>((Action)RemovePanel);
-        bus.RemoveListener<EventKey.TurnOff>((Action)RemovePanel);
-        bus.RemoveListener<EventKey.StartNewLevel>((Action)SetTarget);
-        bus.RemoveListener<EventKey.PositionTarget>(ZoomInTarget);
-        bus.RemoveListener<EventKey.PositionStory>(ActivePlayer);
+        Listeners.Unsubscribe();
     }
 
     protected override void LateUpdate()

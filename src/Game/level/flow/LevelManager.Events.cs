@@ -6,6 +6,14 @@ namespace Game.Level;
 
 public partial class LevelManager
 {
+    [NonCopied] BusListeners? listeners;
+
+    BusListeners Listeners => listeners ??= new BusListeners()
+        .On<EventKey.ActiveObject>(OnActiveObject)
+        .On<EventKey.EffectToObject>(OnEffectToObject)
+        .On<EventKey.DoneAnimationHero>(OnDoneAnimationHero)
+        .On<EventKey.AnyHummanReported>(OnAnyHummanReported);
+
     void OnActiveObject(EventKey.ActiveObject e)
     {
         currentActived += e.Active ? 1 : -1;
@@ -65,12 +73,8 @@ public partial class LevelManager
         bool wasRegistered = ReferenceEquals(instance, this);
         base.OnDestroy();
         LevelData.UnreadableLevel -= OnUnreadableLevel;
+        Listeners.Unsubscribe();
         if (!wasRegistered) return;
-        var bus = EventDispatcher.Instance;
-        bus.RemoveListener<EventKey.ActiveObject>(OnActiveObject);
-        bus.RemoveListener<EventKey.EffectToObject>(OnEffectToObject);
-        bus.RemoveListener<EventKey.DoneAnimationHero>(OnDoneAnimationHero);
-        bus.RemoveListener<EventKey.AnyHummanReported>(OnAnyHummanReported);
         SaverData.SavePlayerInfo();
         SaverData.SaveSettingInfo();
         SaverData.SaveConfigInGame();

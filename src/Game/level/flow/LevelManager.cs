@@ -52,11 +52,7 @@ public partial class LevelManager : SingletonFreeAlive<LevelManager>
     protected override void OnAwake()
     {
         LevelTemplates.Register();
-        var bus = EventDispatcher.Instance;
-        bus.AddListener<EventKey.ActiveObject>(OnActiveObject);
-        bus.AddListener<EventKey.EffectToObject>(OnEffectToObject);
-        bus.AddListener<EventKey.DoneAnimationHero>(OnDoneAnimationHero);
-        bus.AddListener<EventKey.AnyHummanReported>(OnAnyHummanReported);
+        Listeners.Subscribe();
         LevelData.UnreadableLevel += OnUnreadableLevel;
     }
 

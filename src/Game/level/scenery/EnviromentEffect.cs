@@ -20,21 +20,22 @@ public partial class EnviromentEffect : SingletonFreeAlive<EnviromentEffect>
     [NonCopied] public int currentBackground;
     [NonCopied] public int oldLevel = -1;
 
+    [NonCopied] BusListeners? listeners;
+
+    BusListeners Listeners => listeners ??= new BusListeners()
+        .On<EventKey.PlayerResult>(FinishLevel)
+        .On<EventKey.StartNewLevel>(ChangeBackground);
+
     protected override void OnAwake()
     {
         base.OnAwake();
-        var bus = EventDispatcher.Instance;
-        bus.AddListener<EventKey.PlayerResult>(FinishLevel);
-        bus.AddListener<EventKey.StartNewLevel>(ChangeBackground);
+        Listeners.Subscribe();
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (!EventDispatcher.Initialized) return;
-        var bus = EventDispatcher.Instance;
-        bus.RemoveListener<EventKey.PlayerResult>(FinishLevel);
-        bus.RemoveListener<EventKey.StartNewLevel>(ChangeBackground);
+        Listeners.Unsubscribe();
     }
 
     protected override void Update()

@@ -139,4 +139,22 @@ public class HeroLevelTests : LevelTestBase
         host.StepSeconds(3f);
         Assert.DoesNotContain("ShowResult True", events);
     }
+
+    /// <summary>Every listener a level's characters added is gone once the level is cleared.</summary>
+    [Fact]
+    public void AClearedLevelLeavesNoListenerOfItsCharactersOnTheBus()
+    {
+        var bus = EventDispatcher.Instance;
+        int[] Counts() =>
+        [
+            bus.ListenerCount<EventKey.FinishGame>(), bus.ListenerCount<EventKey.LoadGameFinished>(), bus.ListenerCount<EventKey.MovePlayer>(),
+            bus.ListenerCount<EventKey.ImmuneActive>(), bus.ListenerCount<EventKey.PlayerResult>(), bus.ListenerCount<EventKey.AnyHummanDeath>(),
+        ];
+        var before = Counts();
+        Load("HeroTwoCrewmates.json");
+        Assert.NotEqual(before, Counts());
+        flow.Clear();
+        host.StepFrames(1);
+        Assert.Equal(before, Counts());
+    }
 }

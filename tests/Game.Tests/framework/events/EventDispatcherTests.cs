@@ -171,4 +171,24 @@ public class EventDispatcherTests
         Bus.Dispatch(new EventKey.TurnOff());
         Assert.Equal(new[] { "enable", "life", "life", "enable" }, log);
     }
+
+    [Fact]
+    public void DeclaredListenersAreAddedOnceAndTakenAwayWhole()
+    {
+        using var g = new GameHost();
+        var log = new List<string>();
+        var listeners = new BusListeners()
+            .On<EventKey.StartNewLevel>(e => log.Add($"level {e.Level}"))
+            .On<EventKey.LoadGameFinished>(() => log.Add("loaded"));
+        listeners.Subscribe();
+        listeners.Subscribe();
+        Send(1);
+        Bus.Dispatch(new EventKey.LoadGameFinished());
+        listeners.Unsubscribe();
+        listeners.Unsubscribe();
+        Send(2);
+        Bus.Dispatch(new EventKey.LoadGameFinished());
+        Assert.Equal(new[] { "level 1", "loaded" }, log);
+        Assert.Equal((0, 0), (Bus.ListenerCount<EventKey.StartNewLevel>(), Bus.ListenerCount<EventKey.LoadGameFinished>()));
+    }
 }
