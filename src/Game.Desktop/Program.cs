@@ -109,12 +109,23 @@ internal static class Program
             player = new SolutionPlayer(level, Console.Out);
             host.InputScript = player.Feed;
         }
+        ScreenTour? tour = null;
+        if (options.Tour is { } tourName)
+        {
+            tour = new ScreenTour(tourName, Console.Out);
+            host.InputScript = tour.Feed;
+        }
         Start(options, loop);
         host.Run();
         // The picture is kept even when the play did not win: it shows what went wrong.
         if (options.Screenshot != null && !host.SaveScreenshot())
         {
             Console.Error.WriteLine($"pinfall: the screenshot could not be written to '{Path.GetFullPath(options.Screenshot)}'");
+            return Failed;
+        }
+        if (tour != null && !tour.Passed)
+        {
+            Console.Error.WriteLine($"pinfall: the tour {options.Tour} did not end as it should");
             return Failed;
         }
         if (player != null && player.Result != true)

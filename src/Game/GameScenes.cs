@@ -42,6 +42,7 @@ public static class GameScenes
         rig.defaultCamera = camera;
         LiquidView.Attach(camera);
         UIManagerSystem.BuildRoot();
+        ToastCanvas.Build();
         EnviromentEffect.Build();
         new GameObject(nameof(HomeSceneEntry)).AddComponent<HomeSceneEntry>();
         GameNotificationTemplate.Build();

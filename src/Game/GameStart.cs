@@ -3,6 +3,7 @@ using Game.Framework;
 using Game.Data;
 using Game.Services;
 using Game.Level;
+using Game.Screens;
 
 namespace Game;
 
@@ -28,6 +29,8 @@ public static class GameStart
         WireAdvertSpace();
         GameScenes.Register();
         LevelShell.Current = new AppLevelShell();
+        // An item unlocked by its last video shows as a reward.
+        RewardPopup.Show = stack => UIManagerSystem.Instance.Show<GetRewardPopup>(stack, UIManagerSystem.ShowType.KeepCurrent);
     }
 
     /// <summary>The screen fitting learns from the advert service whether an advert covers the screen and where the banner sits.</summary>

@@ -166,11 +166,17 @@ public sealed partial class EngineLoop
         Lifecycle.TearDownComponent(c);
     }
 
-    /// <summary>Tells every running behaviour that the window gained or lost focus; on a loss, preferences are saved after.</summary>
+    /// <summary>
+    /// Tells every running behaviour that the window gained or lost focus, then that the app was paused (focus lost)
+    /// or resumed: on the desktop, leaving the window is what sends a phone app to the background. On a loss,
+    /// preferences are saved after.
+    /// </summary>
     public void NotifyFocus(bool hasFocus)
     {
         foreach (var b in Behaviours.Snapshot())
             if (b is MonoBehaviour m && m.IsActiveAndEnabled) Run(m, "OnApplicationFocus", () => m.OnApplicationFocus(hasFocus));
+        foreach (var b in Behaviours.Snapshot())
+            if (b is MonoBehaviour m && m.IsActiveAndEnabled) Run(m, "OnApplicationPause", () => m.OnApplicationPause(!hasFocus));
         if (!hasFocus) SavePrefs();
     }
 

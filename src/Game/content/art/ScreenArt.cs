@@ -22,6 +22,11 @@ internal static class ScreenArt
             c.Fill(body.Grow(4f), Color.FromHex("#C9A77C"));
             c.Fill(body, Paint.Vertical(Color.FromHex("#F1DDBA"), Color.FromHex("#FFF1D6"), 8, 112));
         }, border: new Vector4(40));
+        yield return new Sprite("icon/plus", 64, 64, Ppu, draw: c =>
+        {
+            c.Lit(Circle(32, 32, 27), Ink.Green, 3f);
+            c.Fill(RoundRect(28, 16, 8, 32, 4).Union(RoundRect(16, 28, 32, 8, 4)), Color.White);
+        });
         yield return new Sprite("icon/star_empty", 64, 64, Ppu, draw: c => c.Lit(Star(32, 33, 29, 13, 5, 3f), Color.FromHex("#9D8F86"), 3f, light: 0.08f));
         yield return new Sprite("icon/heart_empty", 64, 64, Ppu, draw: c => c.Lit(HeartShape(), Color.FromHex("#8A7D86"), 3f, light: 0.08f));
         yield return new Sprite("icon/heart_infinite", 64, 64, Ppu, draw: c =>

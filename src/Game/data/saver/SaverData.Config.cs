@@ -8,7 +8,11 @@ public static partial class SaverData
 
     public static long TimeImmune { get => configInGame.thi; set => configInGame.thi = value; }
     public static bool WasRate { get => configInGame.wrt; set => configInGame.wrt = value; }
+    /// <summary>The local day the rate-us popup last showed, as yyyymmdd (<see cref="DayStamp"/>).</summary>
     public static int LastTimeShowPopupRate { get => configInGame.lts; set => configInGame.lts = value; }
+
+    /// <summary>A whole local date as one number, yyyymmdd, so "once a day" never mistakes one month's day for another's.</summary>
+    public static int DayStamp(DateTime localDate) => localDate.Year * 10000 + localDate.Month * 100 + localDate.Day;
     public static int NumberTimePlayOnDay { get => configInGame.ntp; set => configInGame.ntp = value; }
     public static int TimePlayPerDay { get => configInGame.tpd; set => configInGame.tpd = value; }
     public static long LastDayPlayGame { get => configInGame.ldpg; set => configInGame.ldpg = value; }

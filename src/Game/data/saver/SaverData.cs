@@ -116,9 +116,9 @@ public static partial class SaverData
         ResetPlaysOfOtherDay();
     }
 
-    /// <summary>"lts" holds only a day of the month, so any other day number starts the count again.</summary>
+    /// <summary>Plays of the day count again from 0 on any day other than the one the rate-us popup last showed.</summary>
     public static void ResetPlaysOfOtherDay()
     {
-        if (configInGame.lts != Clock.Now.Day) configInGame.ntp = 0;
+        if (configInGame.lts != DayStamp(Clock.Now)) configInGame.ntp = 0;
     }
 }

@@ -59,7 +59,7 @@ public partial class LevelManager
             var countdowns = HeartCountdowns.Current;
             countdowns?.HeartCountDown(true);
             countdowns?.HeartImmuneCountDown(true);
-            if (SaverData.LastTimeShowPopupRate != Clock.Now.Day) SaverData.NumberTimePlayOnDay = 0;
+            SaverData.ResetPlaysOfOtherDay();
             return;
         }
         SaverData.SavePlayerInfo();

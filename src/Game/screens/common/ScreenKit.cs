@@ -5,6 +5,7 @@ using Engine.UI;
 using Game.Content.Art;
 
 using Game.Framework;
+using Game.Services;
 
 namespace Game.Screens;
 
@@ -65,6 +66,53 @@ internal static class ScreenKit
         button.GameObject.Name = "Button" + icon.Replace("icon/", "");
         Picture("Icon", button.Transform, icon, new Vector2(0, size * 0.04f), new Vector2(size * 0.55f, size * 0.55f));
         return button;
+    }
+
+    /// <summary>
+    /// A popup's body: the backdrop it fades in, a framed card of <paramref name="size"/> that settles from 1.2, and
+    /// a ribbon title across its top.
+    /// </summary>
+    public static Transform PopupFrame(HeroPanel popup, string titleTerm, Vector2 size, out Label title)
+    {
+        popup.backGround = Backdrop(popup.Transform);
+        var frame = PanelKit.Frame(popup.Transform, Vector2.Zero, size).Transform;
+        popup.mainPanel = frame;
+        title = Ribbon(frame, titleTerm, new Vector2(0, size.Y / 2f - 10), Math.Min(size.X - 40, 560));
+        return frame;
+    }
+
+    /// <summary>A red round close button on the frame's top-right corner.</summary>
+    public static ButtonBase CloseButton(Transform frame, Vector2 frameSize)
+    {
+        var button = RoundButton(frame, "red", "icon/close", frameSize / 2f - new Vector2(45, 110), 84);
+        button.GameObject.Name = "ButtonClose";
+        return button;
+    }
+
+    /// <summary>A big rounded <see cref="RippleButton"/> (it ignores taps while the interface is locked).</summary>
+    public static RippleButton Ripple(Transform parent, string role, string term, Vector2 pos, Vector2 size, string? icon = null)
+    {
+        var look = icon == null ? PanelKit.Button(parent, role, Localization.Get(term), pos, size) : IconButton(parent, role, term, icon, pos, size);
+        var go = look.GameObject;
+        go.Name = "Button" + term;
+        EngineObject.DestroyImmediate(look);
+        var ripple = go.AddComponent<RippleButton>();
+        ripple.activeScale = 1.08f;
+        return ripple;
+    }
+
+    /// <summary>The no-video view inside a popup: a line of explanation, watch (once a video is ready) and later.</summary>
+    public static NoInternetPanel NoInternetView(Transform frame, Vector2 size)
+    {
+        var root = PanelKit.Rect("NoInternet", frame, Vector2.Zero, size);
+        var view = root.GameObject.AddComponent<NoInternetPanel>();
+        Picture("Icon", root, "icon/video", new Vector2(0, 110), new Vector2(120, 120));
+        Caption(root, "No video right now", new Vector2(0, 20), new Vector2(size.X - 60, 60), 40, Ink, Color.White);
+        Caption(root, "Check your internet connection", new Vector2(0, -36), new Vector2(size.X - 60, 50), 30, Ink, Color.White);
+        view.btnWatchVideo = Ripple(root, "orange", "Watch", new Vector2(-120, -140), new Vector2(220, 104), "icon/video");
+        view.btnWatchLater = Ripple(root, "blue", "Later", new Vector2(120, -140), new Vector2(200, 104));
+        root.GameObject.SetActive(false);
+        return view;
     }
 
     /// <summary>The frame's entrance: it grows from <paramref name="from"/> to full size with a small overshoot.</summary>

@@ -15,14 +15,10 @@ internal static class PlaceholderPanels
 
     public static void Register()
     {
+        ScreenTemplates.Register();
         Add<HomePanel>(HomePanel.Build);
         Add<IngamePanel>(IngamePanel.Build);
         Add<WinPanel>(WinPanel.Build);
-        Add<DefeatedPanel>(DefeatedPanel.Build);
-        Add<ImmuneLifePopup>(ImmuneLifePopup.Build);
-        Add<AnnouncePopup>(AnnouncePopup.Build);
-        Add<GetRewardPopup>(GetRewardPopup.Build);
-        Add<RateMe>(RateMe.Build);
     }
 
     public static string PathOf<T>() where T : Panel => $"Prefabs/UI/{typeof(T).Name}/{typeof(T).Name}";
@@ -35,17 +31,6 @@ internal static class PlaceholderPanels
     /// <summary>The small grey line that tells a stand-in screen from a finished one.</summary>
     public static void Mark(Transform parent, Vector2 pos, Vector2? anchor = null) =>
         PanelKit.Text(parent, "placeholder", pos, new Vector2(400, 40), 26, new Color(1f, 1f, 1f, 0.8f), new Color(0f, 0f, 0f, 0.35f), anchor);
-
-    /// <summary>A popup: a dimming backdrop and a framed box with a title, set as the popup's fade and scale targets.</summary>
-    public static Transform Popup(HeroPanel popup, string title, Vector2 size)
-    {
-        popup.backGround = PanelKit.Fill("Backdrop", popup.Transform, null, new Color(0f, 0f, 0f, 0.7f));
-        var frame = PanelKit.Frame(popup.Transform, Vector2.Zero, size).Transform;
-        popup.mainPanel = frame;
-        PanelKit.Text(frame, title, new Vector2(0, size.Y / 2f - 80), new Vector2(size.X - 60, 90), 64, Color.White, Ink);
-        Mark(frame, new Vector2(0, -size.Y / 2f + 40));
-        return frame;
-    }
 
     /// <summary>A result screen: a full screen with one big green button that moves play on.</summary>
     public static GameObject Result<T>(string background, string title, string button, Action<LevelManager> onClick) where T : Panel, new()

@@ -91,7 +91,7 @@ public class DayRuleTests : DataTestBase
     }
 
     [Fact]
-    public void StartsPerDayAreCountedAndTheRatePromptCounterFollowsTheDayNumber()
+    public void StartsPerDayAreCountedAndTheRatePromptCounterFollowsTheDate()
     {
         var log = new List<(int tpd, int ntp)>();
         void Start()
@@ -105,16 +105,16 @@ public class DayRuleTests : DataTestBase
         clock.Now = At(2026, 12, 5, 9);
         Start();
         Assert.Equal(clock.Now.Date.ToFileTime(), SaverData.LastDayPlayGame);
-        SaverData.LastTimeShowPopupRate = clock.Now.Day;
+        SaverData.LastTimeShowPopupRate = SaverData.DayStamp(clock.Now);
         SaverData.NumberTimePlayOnDay = int.MinValue + 1;
         SaverData.SaveConfigInGame();
         clock.Now = At(2026, 12, 5, 20);
         Start();
-        // Only the day of the month is kept, so a month later on the 5th the prompt still counts as today's.
+        // The whole date is kept, so a month later on the 5th is another day.
         clock.Now = At(2027, 1, 5, 8);
         Start();
         clock.Now = At(2027, 1, 6, 8);
         Start();
-        Assert.Equal(new[] { (1, 0), (2, int.MinValue + 1), (1, int.MinValue + 1), (1, 0) }, log);
+        Assert.Equal(new[] { (1, 0), (2, int.MinValue + 1), (1, 0), (1, 0) }, log);
     }
 }

@@ -49,8 +49,8 @@ public class SmallRecordJsonTests : DataTestBase
     [Fact]
     public void AStoredConfigurationReadsBackToTheSameText()
     {
-        // Loaded on the 20th: "lts" 20 keeps the rate-prompt counter.
-        const string stored = "{\"lts\":20,\"thi\":120,\"ntp\":-2147483646,\"ldpg\":134105436000000000,\"lgs\":22,\"tpd\":3," +
+        // Loaded on 20 December 2026: "lts" of that date keeps the rate-prompt counter.
+        const string stored = "{\"lts\":20261220,\"thi\":120,\"ntp\":-2147483646,\"ldpg\":134105436000000000,\"lgs\":22,\"tpd\":3," +
                               "\"wrt\":false,\"gdg\":[2,5],\"gsi\":[\"h02\",\"p11\"],\"scen\":\"Scenary_1\"}";
         Prefs.SetString("CG", stored);
         SaverData.LoadConfigInGame();

@@ -232,10 +232,10 @@ public class LevelManagerTests : LevelTestBase
         Assert.All(new[] { SaverData.KeyPlayer, SaverData.KeyConfig, SaverData.KeySetting, SaverData.KeyNotify }, k => Assert.True(prefs.HasKey(k), k));
 
         SaverData.NumberTimePlayOnDay = 4;
-        SaverData.LastTimeShowPopupRate = Clock.Now.Day;
+        SaverData.LastTimeShowPopupRate = SaverData.DayStamp(Clock.Now);
         host.Loop.NotifyFocus(true);
         Assert.Equal(4, SaverData.NumberTimePlayOnDay);
-        SaverData.LastTimeShowPopupRate = Clock.Now.Day == 1 ? 2 : 1;
+        SaverData.LastTimeShowPopupRate = SaverData.DayStamp(Clock.Now.AddMonths(-1));
         host.Loop.NotifyFocus(true);
         Assert.Equal(0, SaverData.NumberTimePlayOnDay);
     }
