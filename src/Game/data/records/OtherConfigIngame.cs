@@ -5,7 +5,7 @@ namespace Game.Data;
 /// <summary>Meta-game timers, day counters and gift lists ("CG").</summary>
 public sealed class OtherConfigIngame : IRepairable
 {
-    /// <summary>Day of the month the rate prompt was last shown; -1 never.</summary>
+    /// <summary>Local date the rate prompt was last shown, as yyyymmdd; -1 never.</summary>
     [JsonInclude, JsonPropertyName("lts")]
     internal int lts;
     /// <summary>Heart-immune seconds left.</summary>
@@ -42,7 +42,7 @@ public sealed class OtherConfigIngame : IRepairable
 
     public void Repair(RecordRepairs r)
     {
-        lts = r.Clamp("lts", lts, -1, 31);
+        lts = r.Clamp("lts", lts, -1, 99991231);
         thi = r.Clamp("thi", thi, 0, long.MaxValue);
         ldpg = r.Clamp("ldpg", ldpg, -1, DateTime.MaxValue.ToFileTimeUtc());
         lgs = r.Clamp("lgs", lgs, 0, int.MaxValue);

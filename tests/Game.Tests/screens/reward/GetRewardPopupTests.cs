@@ -1,5 +1,5 @@
 using Engine;
-using PanelShow = Game.Framework.UIPanels<Game.Framework.UIManagerSystem>.ShowType;
+using PanelShow = Game.Framework.UIPanels<Game.Screens.UIManagerSystem>.ShowType;
 
 namespace Game.Tests.screens.reward;
 
