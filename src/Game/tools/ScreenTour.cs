@@ -160,7 +160,7 @@ public sealed class ScreenTour
         {
             var objects = LevelManager.Registered?.CurLevel?.listObIngame;
             if (objects != null && record < objects.Count && objects[record].Exists())
-                foreach (var frame in LevelPlay.Gesture(objects[record], WorldToScreen, WorldToScreen))
+                foreach (var frame in LevelPlay.Gesture(objects[record], WorldToScreen))
                     yield return input => { frame(input); return true; };
             yield return Wait(LevelPlay.TapGap);
         }

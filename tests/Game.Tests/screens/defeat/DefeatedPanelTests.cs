@@ -18,7 +18,7 @@ public class DefeatedPanelTests : ScreenTestBase
         foreach (var record in LosingTaps)
         {
             var target = flow.CurLevel!.listObIngame![record];
-            foreach (var frame in LevelPlay.Gesture(target, Screen, Screen)) host.Step(frame);
+            foreach (var frame in LevelPlay.Gesture(target, Screen)) host.Step(frame);
             host.StepSeconds(LevelPlay.TapGap);
         }
         host.StepUntil(() => ui.IsPanelOnTop<DefeatedPanel>(), LevelPlay.ResultLimit, "the defeat screen");
