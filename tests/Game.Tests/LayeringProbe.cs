@@ -1,3 +1,4 @@
+#pragma warning disable IDE0130 // planted in the floor's namespace on purpose
 namespace Game.Framework.Planted;
 
 /// <summary>A floor type that reaches the composition root: the layering test must find it.</summary>

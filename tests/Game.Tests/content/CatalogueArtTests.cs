@@ -4,7 +4,7 @@ using Engine.Animation;
 using Game.Content.Animation;
 using Game.Content.Art;
 
-namespace Game.Tests.Content;
+namespace Game.Tests.content;
 
 /// <summary>Every picture the game's data and skeletons name is drawn, in the conventions of its family.</summary>
 public class CatalogueArtTests

@@ -1,6 +1,6 @@
 using Game.Tests.EndToEnd;
 
-namespace Game.Tests.Content;
+namespace Game.Tests.content;
 
 /// <summary>Draws the art demo in a real window and reads the picture back: the liquid pass must have drawn each liquid.</summary>
 public sealed class DemoSceneWindowTests : IDisposable

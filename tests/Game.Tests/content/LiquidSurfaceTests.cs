@@ -3,7 +3,7 @@ using Engine.Drawing;
 using Game.Content.Art;
 using Game.Tests.framework;
 
-namespace Game.Tests.Content;
+namespace Game.Tests.content;
 
 public class LiquidSurfaceTests
 {

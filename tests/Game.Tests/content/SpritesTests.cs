@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Game.Content.Art;
 
-namespace Game.Tests.Content;
+namespace Game.Tests.content;
 
 public class SpritesTests
 {

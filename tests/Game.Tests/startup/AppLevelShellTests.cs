@@ -1,7 +1,7 @@
 using Game.Tests.services.sound;
 using Game.Tests.framework;
 
-namespace Game.Tests.framework.startup;
+namespace Game.Tests.startup;
 
 public class AppLevelShellTests
 {

@@ -1,7 +1,7 @@
 using Engine;
 using Game.Tests.framework;
 
-namespace Game.Tests.framework.startup;
+namespace Game.Tests.startup;
 
 /// <summary>Saved texts that once stopped the start on a black screen: the game must arrive home with the progress it could read.</summary>
 public class DamagedSaveStartTests

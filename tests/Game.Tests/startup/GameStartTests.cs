@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace Game.Tests.framework.startup;
+namespace Game.Tests.startup;
 
 public class GameStartTests
 {

@@ -1,6 +1,7 @@
 using Engine;
+using Game.Tests.framework;
 
-namespace Game.Tests.framework.startup;
+namespace Game.Tests.startup;
 
 /// <summary>A headless game with a manual clock, for the start-up step and the app manager.</summary>
 public sealed class StartupKit : IDisposable

@@ -1,7 +1,7 @@
 using Engine;
 using Game;
 
-namespace Game.Tests.level.checker;
+namespace Game.Tests.tools;
 
 /// <summary>The shipped campaign levels: written from the book, and each passes the level checker.</summary>
 public class CampaignLevelTests

@@ -2,7 +2,7 @@ using Engine;
 using Engine.Animation;
 using Game.Content.Animation;
 
-namespace Game.Tests.Content.Animation;
+namespace Game.Tests.content.animation;
 
 public class CharacterAnimatorTests
 {

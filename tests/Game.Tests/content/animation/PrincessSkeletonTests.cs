@@ -1,7 +1,7 @@
 using Engine.Animation;
 using Game.Content.Animation;
 
-namespace Game.Tests.Content.Animation;
+namespace Game.Tests.content.animation;
 
 public class PrincessSkeletonTests
 {

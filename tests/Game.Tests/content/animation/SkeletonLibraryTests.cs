@@ -2,7 +2,7 @@ using System.Text.Json;
 using Engine.Animation;
 using Game.Content.Animation;
 
-namespace Game.Tests.Content.Animation;
+namespace Game.Tests.content.animation;
 
 /// <summary>Every skeleton key, skin key and animation name the catalogues name resolves to authored skeletons.</summary>
 public class SkeletonLibraryTests

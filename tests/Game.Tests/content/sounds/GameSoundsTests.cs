@@ -1,6 +1,6 @@
 using Game.Content.Sounds;
 
-namespace Game.Tests.Content.Sounds;
+namespace Game.Tests.content.sounds;
 
 public class GameSoundsTests
 {

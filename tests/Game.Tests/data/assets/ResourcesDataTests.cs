@@ -2,7 +2,7 @@ using Engine.Drawing;
 using Engine;
 using Game;
 
-namespace Game.Tests.data.Assets;
+namespace Game.Tests.data.assets;
 
 public class ResourcesDataTests : DataTestBase
 {

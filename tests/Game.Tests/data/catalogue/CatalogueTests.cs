@@ -2,7 +2,7 @@ using Engine.Drawing;
 using Engine;
 using Game;
 
-namespace Game.Tests.data.Catalogue;
+namespace Game.Tests.data.catalogue;
 
 public class CatalogueTests : DataTestBase
 {

@@ -1,6 +1,6 @@
 using Game;
 
-namespace Game.Tests.data.Tables;
+namespace Game.Tests.data.constants;
 
 public class ConstantsTests
 {

@@ -1,6 +1,6 @@
 using Game;
 
-namespace Game.Tests.data.Items;
+namespace Game.Tests.data.items;
 
 public class ItemStoreTests : DataTestBase
 {

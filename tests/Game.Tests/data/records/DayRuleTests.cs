@@ -1,6 +1,6 @@
 using Game;
 
-namespace Game.Tests.data.Records;
+namespace Game.Tests.data.records;
 
 /// <summary>Rules that turn on the local calendar day, driven by moving the clock.</summary>
 public class DayRuleTests : DataTestBase

@@ -1,7 +1,7 @@
 using Engine;
 using Game;
 
-namespace Game.Tests.data.Save;
+namespace Game.Tests.data.save;
 
 public class SavedRepairTests : DataTestBase
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Game;
 
-namespace Game.Tests.data.Saver;
+namespace Game.Tests.data.saver;
 
 public class PlayerRecordJsonTests : DataTestBase
 {

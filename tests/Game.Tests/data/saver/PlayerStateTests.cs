@@ -1,6 +1,6 @@
 using Game;
 
-namespace Game.Tests.data.Saver;
+namespace Game.Tests.data.saver;
 
 public class PlayerStateTests : DataTestBase
 {

@@ -1,7 +1,7 @@
 using Engine;
 using Game;
 
-namespace Game.Tests.data.Saver;
+namespace Game.Tests.data.saver;
 
 public class SmallRecordJsonTests : DataTestBase
 {

@@ -1,7 +1,7 @@
 using Engine;
 using Game;
 
-namespace Game.Tests.data.Secure;
+namespace Game.Tests.data.secure;
 
 /// <summary>
 /// The stored form is pinned by answers computed outside .NET (openssl, AES-256-ECB, PKCS#7) from the game's own

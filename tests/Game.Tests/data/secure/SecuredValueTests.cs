@@ -1,6 +1,6 @@
 using Game;
 
-namespace Game.Tests.data.Secure;
+namespace Game.Tests.data.secure;
 
 public class SecuredValueTests
 {

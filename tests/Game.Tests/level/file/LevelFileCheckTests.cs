@@ -1,6 +1,6 @@
 using Game;
 
-namespace Game.Tests.level.checker;
+namespace Game.Tests.level.file;
 
 public class LevelFileCheckTests
 {
