@@ -42,7 +42,10 @@ internal static class Program
             Directory.CreateDirectory(dataDir);
             folderLock = DataFolderLock.TryTake(dataDir);
             Application.PersistentDataPath = dataDir;
-            LogSink.OpenFile(Path.Combine(dataDir, LogFile));
+            var log = Path.Combine(dataDir, LogFile);
+            // Appending to a pipe would wait for a reader before the game even starts.
+            if (FileKind.Of(log) is FileKindOf.PlainFile or FileKindOf.Missing) LogSink.OpenFile(log);
+            else Console.Error.WriteLine($"pinfall: '{log}' is not a plain file; the log goes to standard error only");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -66,6 +66,23 @@ public sealed class WindowTests : IDisposable
         Assert.False(File.Exists(Path.Combine(folder, "prefs.json")), run.ToString());
     }
 
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
+    static extern int MakeFifo([System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path, uint mode);
+
+    [Fact]
+    public void PipesInPlaceOfThePreferencesAndTheLogNeitherHoldUpTheStartNorTakeTheSaves()
+    {
+        Assert.Equal(0, MakeFifo(Path.Combine(folder, "prefs.json"), Convert.ToUInt32("600", 8)));
+        Assert.Equal(0, MakeFifo(Path.Combine(folder, "game.log"), Convert.ToUInt32("600", 8)));
+
+        var run = DesktopProcess.Run(["--headless", "--frames", "30", "--data-dir", folder], withoutDisplay: true);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains("is not a plain file (a pipe, socket or device)", run.Stderr);
+        Assert.Contains("game.log' is not a plain file; the log goes to standard error only", run.Stderr);
+        Assert.Equal(Engine.FileKindOf.Other, Engine.FileKind.Of(Path.Combine(folder, "prefs.json")));
+    }
+
     [Fact]
     public void TheLevelCheckRunsEveryLevelInItsOwnProcessAndPrintsThemInOrder()
     {
