@@ -31,6 +31,9 @@ public static class GameScenes
         new GameObject(nameof(Config)).AddComponent<Config>();
         LoadingScreen.Build();
         TextNotify.Build();
+        // Debug builds only: the console (hold the pointer 5 s) and the developer window (F2).
+        IngameConsole.CreateIfDebug();
+        DeveloperPanels.CreateIfDebug();
     }
 
     /// <summary>The home scene, which holds both the menus and play: its camera, the interface root and the level backgrounds and effects.</summary>

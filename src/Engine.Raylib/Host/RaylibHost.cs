@@ -54,6 +54,7 @@ public sealed class RaylibHost : IDisposable
         var dpi = MonitorDpi();
         if (dpi > 0f) loop.Screen.Dpi = dpi;
         renderer = makeRenderer();
+        if (renderer is SceneRenderer scene) ScreenCapture.Handler = (path, scale) => scene.RequestScreenshot(path, scale);
         audio = RaylibAudioBackend.TryAttach(loop);
         loop.Draw = DrawFrame;
     }
@@ -148,6 +149,7 @@ public sealed class RaylibHost : IDisposable
         capture.Dispose();
         audio?.Dispose();
         audio = null;
+        ScreenCapture.Handler = null;
         renderer?.Dispose();
         renderer = null;
         if (open) Raylib.CloseWindow();

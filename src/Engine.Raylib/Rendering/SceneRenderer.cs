@@ -14,7 +14,7 @@ public sealed partial class SceneRenderer : IFrameRenderer
     readonly ShaderLibrary shaders = new();
     readonly MaterialBinder binder;
     readonly Dictionary<Drawing.Camera, Drawing.RenderTexture> passInputs = new(ReferenceEqualityComparer.Instance);
-    readonly List<(string path, Action<bool>? done)> screenshots = new();
+    readonly List<(string path, int scale, Action<bool>? done)> screenshots = new();
     // Reused each frame, so drawing allocates nothing.
     readonly List<Drawing.Camera> camerasInOrder = new();
     readonly List<Drawing.Renderer> visible = new();
@@ -30,7 +30,10 @@ public sealed partial class SceneRenderer : IFrameRenderer
     }
 
     /// <summary>Saves a PNG of the next finished frame (interface included) to <paramref name="path"/>; <paramref name="done"/> says whether it was written.</summary>
-    public void RequestScreenshot(string path, Action<bool>? done = null) => screenshots.Add((path, done));
+    public void RequestScreenshot(string path, Action<bool>? done = null) => screenshots.Add((path, 1, done));
+
+    /// <summary>As <see cref="RequestScreenshot(string, Action{bool}?)"/>, scaled up <paramref name="superSize"/> times.</summary>
+    public void RequestScreenshot(string path, int superSize, Action<bool>? done = null) => screenshots.Add((path, Math.Max(1, superSize), done));
 
     /// <summary>Rasterises these sprites now instead of on first use.</summary>
     public void Preload(IEnumerable<Sprite> sprites) => textures.Preload(sprites);
@@ -137,11 +140,14 @@ public sealed partial class SceneRenderer : IFrameRenderer
     {
         if (screenshots.Count == 0) return;
         var image = Raylib.LoadImageFromScreen();
-        foreach (var (path, done) in screenshots)
+        foreach (var (path, scale, done) in screenshots)
         {
             var dir = Path.GetDirectoryName(Path.GetFullPath(path));
             if (dir != null) Directory.CreateDirectory(dir);
-            bool ok = Raylib.ExportImage(image, path);
+            var shot = scale == 1 ? image : Raylib.ImageCopy(image);
+            if (scale != 1) Raylib.ImageResizeNN(ref shot, image.Width * scale, image.Height * scale);
+            bool ok = Raylib.ExportImage(shot, path);
+            if (scale != 1) Raylib.UnloadImage(shot);
             if (!ok) Debug.LogError($"Screenshot could not be written to {path}");
             done?.Invoke(ok);
         }

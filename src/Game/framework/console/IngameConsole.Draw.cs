@@ -33,7 +33,11 @@ public partial class IngameConsole
             if (hide) PressHide();
             if (clear) PressClear();
         }
-        else if (gui.Button("CONSOLE", 50)) PressLayoutButton();
+        else
+        {
+            if (gui.Button("CONSOLE", 50)) PressLayoutButton();
+            if (DeveloperTools is { } tools && gui.Button("DEV", 50)) tools();
+        }
         gui.EndHorizontal();
         gui.Color = Color.White;
         if (!screenFulling) gui.DragWindow();

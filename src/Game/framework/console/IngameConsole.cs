@@ -47,6 +47,9 @@ public partial class IngameConsole : Orvo.SingletonFreeAlive<IngameConsole>, IDe
     [NonCopied] ScheduledCall? holdCheck;
 
     public IReadOnlyList<Log> Logs => logs;
+
+    /// <summary>Opens the developer window; set by the game when it has one, which gives the console a DEV button.</summary>
+    public static Action? DeveloperTools { get; set; }
     public bool HoldToShow => holdToShow;
 
     /// <summary>Creates the console in debug builds; otherwise there is none.</summary>
