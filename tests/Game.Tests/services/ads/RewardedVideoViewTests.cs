@@ -47,6 +47,7 @@ public sealed class RewardedVideoViewTests : IDisposable
             case "watched":
                 kit.Seconds(2.1f);
                 Assert.True(view.IsCompleted);
+                Assert.True(AdsManager.Instance.IsAdShowing);
                 Click(view.btnCollect!);
                 break;
             case "closed early":

@@ -51,13 +51,16 @@ public sealed partial class DesktopAdNetwork
             }
             loaded = false;
             OnAdOpening?.Invoke();
-            RewardedVideoView.Open("primary", rewarded, network.Setting.CountdownSeconds,
-                rewarded ? () => OnUserEarnedReward?.Invoke() : null,
-                outcome =>
+            // The reward is reported as the player leaves a finished video, so the advert counts as showing until then.
+            RewardedVideoView.Open("primary", rewarded, network.Setting.CountdownSeconds, outcome =>
+            {
+                if (outcome == VideoOutcome.Failed && rewarded) OnAdFailedToShow?.Invoke(PlayFailed);
+                else
                 {
-                    if (outcome == VideoOutcome.Failed && rewarded) OnAdFailedToShow?.Invoke(PlayFailed);
-                    else OnAdClosed?.Invoke();
-                });
+                    if (outcome == VideoOutcome.Watched && rewarded) OnUserEarnedReward?.Invoke();
+                    OnAdClosed?.Invoke();
+                }
+            });
         }
 
         public void Destroy() => destroyed = true;

@@ -74,7 +74,7 @@ public sealed partial class DesktopAdNetwork : IPrimaryAdSdk, IBackupAdSdk, IRea
             return;
         }
         foreach (var l in listeners.ToArray()) l.OnPlacementStart(placementId);
-        RewardedVideoView.Open("backup", placementId == RewardedVideoOmbrel.Placement, Setting.CountdownSeconds, null, outcome =>
+        RewardedVideoView.Open("backup", placementId == RewardedVideoOmbrel.Placement, Setting.CountdownSeconds, outcome =>
         {
             var result = outcome switch
             {

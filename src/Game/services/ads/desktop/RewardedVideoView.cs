@@ -32,7 +32,6 @@ public class RewardedVideoView : MonoBehaviour
 
     [NonCopied] float elapsed;
     [NonCopied] bool completed, ended;
-    [NonCopied] Action? onCompleted;
     [NonCopied] Action<VideoOutcome>? onEnded;
 
     /// <summary>The view that shows now, if any.</summary>
@@ -42,15 +41,14 @@ public class RewardedVideoView : MonoBehaviour
     public float Remaining => MathF.Max(0f, duration - elapsed);
 
     /// <summary>
-    /// Opens the view. <paramref name="onCompleted"/> runs when the countdown reaches its end (the moment a
-    /// rewarded video pays); <paramref name="onEnded"/> once, when the player leaves it or it fails.
+    /// Opens the view for <paramref name="seconds"/> of countdown; <paramref name="onEnded"/> runs once, when the
+    /// player leaves it (after the countdown: watched; before: closed early) or makes it fail.
     /// </summary>
-    public static RewardedVideoView Open(string network, bool rewarded, float seconds, Action? onCompleted, Action<VideoOutcome> onEnded)
+    public static RewardedVideoView Open(string network, bool rewarded, float seconds, Action<VideoOutcome> onEnded)
     {
         Current?.End(VideoOutcome.ClosedEarly);
         var view = Build(network, rewarded);
         view.duration = MathF.Max(0.1f, seconds);
-        view.onCompleted = onCompleted;
         view.onEnded = onEnded;
         Current = view;
         DontDestroyOnLoad(view.GameObject);
@@ -71,11 +69,7 @@ public class RewardedVideoView : MonoBehaviour
     {
         if (ended || completed) return;
         elapsed += Time.UnscaledDeltaTime;
-        if (elapsed >= duration)
-        {
-            completed = true;
-            onCompleted?.Invoke();
-        }
+        if (elapsed >= duration) completed = true;
         Refresh();
     }
 
@@ -104,9 +98,12 @@ public class RewardedVideoView : MonoBehaviour
     {
         if (progress != null) progress.FillAmount = Math.Clamp(elapsed / duration, 0f, 1f);
         if (txtCountdown != null)
-            txtCountdown.Text = completed ? "" : ((int)MathF.Ceiling(Remaining)).ToString(CultureInfo.InvariantCulture);
+        {
+            txtCountdown.Text = ((int)MathF.Ceiling(Remaining)).ToString(CultureInfo.InvariantCulture);
+            txtCountdown.Transform.Parent!.GameObject.SetActive(!completed);
+        }
         if (txtStatus != null)
-            txtStatus.Text = completed ? (rewarded ? "Reward earned!" : "Thanks for watching") : (rewarded ? "Watch to the end for your reward" : "The advert ends in");
+            txtStatus.Text = completed ? (rewarded ? "Reward earned: collect it!" : "Thanks for watching") : (rewarded ? "Watch to the end for your reward" : "The advert ends in");
         btnFail?.GameObject.SetActive(!completed);
         btnCollect?.GameObject.SetActive(completed);
     }
@@ -139,7 +136,11 @@ public class RewardedVideoView : MonoBehaviour
         icon.Sprite = Sprites.Get("icon/video");
         icon.RaycastTarget = false;
         view.playIcon = icon.Transform;
-        view.txtCountdown = PanelKit.Text(disc.Transform, "", new Vector2(88, -88), new Vector2(90, 90), 56, Color.White, Color.FromHex("#1C2040"));
+        var badge = PanelKit.Rect("Countdown", disc.Transform, new Vector2(92, -92), new Vector2(88, 88)).GameObject.AddComponent<Image>();
+        badge.Sprite = Sprites.Get("ui/round");
+        badge.Color = Color.FromHex("#1C2040");
+        badge.RaycastTarget = false;
+        view.txtCountdown = PanelKit.Text(badge.Transform, "", new Vector2(0, 2), new Vector2(88, 88), 50, Color.White, Color.FromHex("#1C2040"));
 
         view.txtStatus = PanelKit.Text(f, "", new Vector2(0, -110), new Vector2(560, 44), 30, Color.White, new Color(0f, 0f, 0f, 0.5f));
         var back = PanelKit.Rect("Bar", f, new Vector2(0, -170), new Vector2(480, 40)).GameObject.AddComponent<Image>();
