@@ -2,13 +2,9 @@ using Game.Tests.framework;
 
 namespace Game.Tests.services.ads;
 
-public sealed class VideoSettingTests : IDisposable
+public sealed class VideoSettingTests : DataFolderTest
 {
-    readonly string folder = Directory.CreateTempSubdirectory("pinfall-video-").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
-    string File_ => Path.Combine(folder, VideoSetting.FileName);
+    string File_ => InFolder(VideoSetting.FileName);
 
     [Theory]
     [InlineData(null, VideoMode.Ready, 3f)]

@@ -4,12 +4,8 @@ using Game.Tests.framework;
 
 namespace Game.Tests.services.analytics;
 
-public sealed class DesktopAnalyticsTests : IDisposable
+public sealed class DesktopAnalyticsTests : DataFolderTest
 {
-    readonly string folder = Directory.CreateTempSubdirectory("pinfall-analytics-").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
     [Fact]
     public void EachEventIsOneJsonLineWithItsParametersInOrderAndTyped()
     {

@@ -2,13 +2,9 @@ using Game.Tests.framework;
 
 namespace Game.Tests.services.notifications;
 
-public sealed class DesktopNotificationsTests : IDisposable
+public sealed class DesktopNotificationsTests : DataFolderTest
 {
-    readonly string folder = Directory.CreateTempSubdirectory("pinfall-notifications-").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
-    string File_ => Path.Combine(folder, DesktopNotifications.FileName);
+    string File_ => InFolder(DesktopNotifications.FileName);
 
     [Fact]
     public void WhatIsScheduledIsKeptInTheDataFolderAndReadBack()

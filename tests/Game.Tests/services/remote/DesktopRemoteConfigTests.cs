@@ -2,13 +2,9 @@ using Game.Tests.framework;
 
 namespace Game.Tests.services.remote;
 
-public sealed class DesktopRemoteConfigTests : IDisposable
+public sealed class DesktopRemoteConfigTests : DataFolderTest
 {
-    readonly string folder = Directory.CreateTempSubdirectory("pinfall-remote-").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
-    string File_ => Path.Combine(folder, DesktopRemoteConfig.FileName);
+    string File_ => InFolder(DesktopRemoteConfig.FileName);
 
     static bool Activated(DesktopRemoteConfig remote) => TaskResults.Of(remote.ActivateAsync(), false);
 
