@@ -1,4 +1,4 @@
-using Game.Tests.EndToEnd;
+using Game.Tests.endtoend;
 
 namespace Game.Tests.content;
 

@@ -1,6 +1,6 @@
 using Engine.RaylibHost;
 
-namespace Game.Tests.EndToEnd;
+namespace Game.Tests.endtoend;
 
 /// <summary>
 /// A test that opens a window. Without a reachable display it is skipped on a developer's machine,

@@ -3,7 +3,7 @@ using Engine;
 using Engine.Audio;
 using Engine.RaylibHost.Audio;
 
-namespace Game.Tests.EngineRaylib.Audio;
+namespace Game.Tests.host.audio;
 
 /// <summary>
 /// Runs the real device path against ALSA's null sound card: no speakers needed, no window opened.

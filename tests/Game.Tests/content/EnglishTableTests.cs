@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Game.Tests.UI;
+namespace Game.Tests.content;
 
 public class EnglishTableTests
 {

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Game.Tests.EndToEnd;
+namespace Game.Tests.endtoend;
 
 /// <summary>The test PNG reader agrees with the PNGs the window layer writes (image calls need no window).</summary>
 public sealed class PngPixelsTests : IDisposable

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 
-namespace Game.Tests.EndToEnd;
+namespace Game.Tests.endtoend;
 
 /// <summary>A small PNG reader for tests: 8-bit RGB or RGBA, not interlaced (what the game writes).</summary>
 public sealed class PngPixels

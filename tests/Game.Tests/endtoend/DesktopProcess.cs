@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Game.Tests.EndToEnd;
+namespace Game.Tests.endtoend;
 
 /// <summary>What a run of the built game printed and how it ended.</summary>
 public sealed record DesktopRun(int ExitCode, string Stdout, string Stderr)

@@ -1,6 +1,6 @@
 using Engine.RaylibHost;
 
-namespace Game.Tests.Desktop;
+namespace Game.Tests.desktop;
 
 public sealed class DisplayCheckTests
 {

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Engine.RaylibHost;
 
-namespace Game.Tests.EndToEnd;
+namespace Game.Tests.endtoend;
 
 /// <summary>Runs the built game as a user would: in a window, headless, and with no display.</summary>
 public sealed class WindowTests : IDisposable

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.RaylibHost;
 
-namespace Game.Tests.EndToEnd;
+namespace Game.Tests.endtoend;
 
 /// <summary>The window host in this process, under the virtual screen: resize, pointer, quit and shutdown order.</summary>
 public sealed class RaylibHostTests : IDisposable

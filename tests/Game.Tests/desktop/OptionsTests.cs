@@ -1,6 +1,6 @@
 using Game.Desktop;
 
-namespace Game.Tests.Desktop;
+namespace Game.Tests.desktop;
 
 public sealed class OptionsTests
 {
