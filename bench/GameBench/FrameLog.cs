@@ -7,7 +7,8 @@ namespace GameBench;
 sealed class FrameLog
 {
     readonly record struct Frame(int Level, Phase Phase, double Ms, long Bytes);
-    readonly List<Frame> frames = new();
+    // Sized up front, so growing it is no allocation of the frames it measures.
+    readonly List<Frame> frames = new(100_000);
     readonly Stopwatch watch = new();
     long bytesBefore;
     double startupMs = -1;

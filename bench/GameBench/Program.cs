@@ -45,10 +45,11 @@ void RunHeadless()
 {
     using var host = new HeadlessHost(prefs, 1f / 60f, ExceptionPolicy.Log);
     Game.GameStart.Boot(host.Loop);
+    Action<InputState> feed = driver.Feed;
     while (!driver.Done)
     {
         frames.Begin();
-        host.Step(driver.Feed);
+        host.Step(feed);
         frames.End(driver.Phase);
     }
     driver.TimeLoads(loads, () => host.Step());

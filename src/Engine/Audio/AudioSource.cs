@@ -85,7 +85,11 @@ public sealed class AudioSource : Behaviour
     internal void Advance(float dt)
     {
         if (main != null && !main.Advance(dt)) main = null;
-        oneShots.RemoveAll(v => !v.Advance(dt));
+        // Kept in place by hand: a predicate capturing dt was an allocation a frame per source.
+        int kept = 0;
+        for (int i = 0; i < oneShots.Count; i++)
+            if (oneShots[i].Advance(dt)) oneShots[kept++] = oneShots[i];
+        oneShots.RemoveRange(kept, oneShots.Count - kept);
         if (main == null && oneShots.Count == 0) IsPaused = false;
     }
 

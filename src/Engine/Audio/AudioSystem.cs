@@ -9,6 +9,7 @@ public sealed class AudioSystem : EngineModule
 {
     readonly List<AudioSource> sources = new();
     readonly List<AudioVoice> voices = new();
+    readonly List<AudioSource> pass = new();
     bool reportedSilent;
 
     /// <summary>The device in use, or null when silent.</summary>
@@ -41,11 +42,15 @@ public sealed class AudioSystem : EngineModule
     protected internal override void OnAnimate(float dt, float unscaledDt)
     {
         voices.Clear();
-        foreach (var s in sources.ToArray())
+        // A source may stop or go away while the pass runs: the pass walks a snapshot, kept between frames.
+        pass.Clear();
+        pass.AddRange(sources);
+        foreach (var s in pass)
         {
             s.Advance(unscaledDt);
             s.CollectVoices(voices);
         }
+        pass.Clear();
         Backend?.Sync(voices);
     }
 

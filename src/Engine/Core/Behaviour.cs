@@ -8,7 +8,8 @@ namespace Engine;
 /// Awake runs even if the behaviour itself is disabled.</item>
 /// <item>OnEnable: every time the behaviour becomes enabled and active in the hierarchy, right after Awake the first time.
 /// If Awake deactivates the object, OnEnable does not run.</item>
-/// <item>Start: once, before the behaviour's first Update; a behaviour enabled during a frame starts on the next frame.</item>
+/// <item>Start: once, before the behaviour's first Update; a behaviour enabled during a frame starts on the next frame.
+/// <see cref="MonoBehaviour.StartAgain"/> asks for one more, for a copy a pool hands out again.</item>
 /// <item>FixedUpdate, Update, LateUpdate: each frame while enabled and active (see <see cref="EngineLoop.RunFrame"/>).</item>
 /// <item>OnDisable: every time it stops being enabled and active; its routines stop here.</item>
 /// <item>OnDestroy: once, when it is torn down, which Destroy defers to the end of the frame and DestroyImmediate does at once.

@@ -86,12 +86,18 @@ public sealed class GameObject : EngineObject
         return component != null;
     }
 
+    /// <summary>The live components of type <typeparamref name="T"/>, in order; the shared empty array when there is none (so asking costs nothing then).</summary>
     public T[] GetComponents<T>() where T : class
     {
-        var list = new List<T>();
+        int n = 0;
         foreach (var c in components)
-            if (!c.IsDestroyed && c is T t) list.Add(t);
-        return list.ToArray();
+            if (!c.IsDestroyed && c is T) n++;
+        if (n == 0) return [];
+        var found = new T[n];
+        n = 0;
+        foreach (var c in components)
+            if (!c.IsDestroyed && c is T t) found[n++] = t;
+        return found;
     }
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => Transform.GetComponentInChildren<T>(includeInactive);

@@ -34,6 +34,17 @@ public abstract partial class MonoBehaviour : Behaviour
     protected internal virtual void OnMouseUpAsButton() { }
     protected internal virtual void OnMouseDrag() { }
 
+    /// <summary>
+    /// Runs Start once more at the next start step, as for a new copy (a pooled copy handed out again starts as a
+    /// fresh one would, in the same order); until then the behaviour gets no Update. Nothing while a Start is due.
+    /// </summary>
+    protected void StartAgain()
+    {
+        if (!started || IsDestroyed) return;
+        started = false;
+        if (IsActiveAndEnabled) EngineLoop.Current.Behaviours.Requeue(this);
+    }
+
     internal override void CallAwake() => Awake();
     internal override void CallOnEnable() => OnEnable();
     internal override void CallOnDisable() { StopAllRoutines(); OnDisable(); }

@@ -29,6 +29,7 @@ internal sealed class RoutineRunner
 {
     readonly EngineLoop loop;
     readonly List<Routine> routines = new();
+    readonly List<Routine> pass = new();
 
     public RoutineRunner(EngineLoop loop) { this.loop = loop; }
 
@@ -60,13 +61,16 @@ internal sealed class RoutineRunner
     /// <summary>Resumes the routines whose wait ends at <paramref name="phase"/>.</summary>
     public void Resume(Phase phase)
     {
-        var snapshot = routines.ToArray();
-        foreach (var r in snapshot)
+        // Routines started during the pass first run at the next one; the snapshot is kept between passes.
+        pass.Clear();
+        pass.AddRange(routines);
+        foreach (var r in pass)
         {
             if (r.IsDone) continue;
             if (r.Owner != null && r.Owner.IsDestroyed) { Stop(r); continue; }
             if (Ready(r, phase)) Step(r);
         }
+        pass.Clear();
         routines.RemoveAll(r => r.IsDone);
     }
 

@@ -92,7 +92,7 @@ internal sealed partial class PhysicsQueries
         shape.ComputeAABB(out var a, ref start, 0);
         shape.ComputeAABB(out var b, ref end, 0);
         Candidates(Vector2.Min(a.LowerBound.ToNumerics(), b.LowerBound.ToNumerics()), Vector2.Max(a.UpperBound.ToNumerics(), b.UpperBound.ToNumerics()));
-        var proxy = new DistanceProxy(shape, 0);
+        var proxy = ShapeProxies.Get(shape, 0);
         float radius = shape.ShapeType == ShapeType.Circle ? shape.Radius : 0f;
         foreach (var f in candidates)
             for (int child = 0; child < f.Shape.ChildCount; child++)
@@ -109,7 +109,7 @@ internal sealed partial class PhysicsQueries
     static bool Sweep(ref DistanceProxy proxyA, float radiusA, ATransform start, Vector2 dir, float maxDistance, Fixture f, int child,
         out float t, out Vector2 point, out Vector2 normal)
     {
-        var proxyB = new DistanceProxy(f.Shape, child);
+        var proxyB = ShapeProxies.Get(f.Shape, child);
         float radiusB = f.Shape.ShapeType == ShapeType.Circle ? f.Shape.Radius : 0f;
         f.Body.GetTransform(out var xfB);
         var input = new DistanceInput { ProxyA = proxyA, ProxyB = proxyB, TransformB = xfB, UseRadii = false };

@@ -13,7 +13,8 @@ internal static class DropletStone
     {
         EngineLoop.Current.Scheduler.Delay(RecycleSeconds, () =>
         {
-            if (!drop.Exists()) return;
+            // Its spawner may have handed it back already, with the level.
+            if (!PoolManager.IsSpawned(drop.GameObject)) return;
             drop.GameObject.Recycle();
             drop.Dead = false;
             if (drop.Body != null) drop.Body.BodyType = RigidbodyType2D.Dynamic;

@@ -15,7 +15,7 @@ public partial class Fluxel_Spawner
     {
         if (_parent == null && WaterDropsObjects.Length > 0 && WaterDropsObjects[0] is { } first && first.Exists())
             _parent = first.Transform.Parent?.GameObject;
-        if (_parent != null && _parent.Exists()) DestroyImmediate(_parent);
+        ReleaseHolder(leaving: false);
         _parent = new GameObject(HolderName(_parentNameID));
         WaterDropsObjects = new GameObject?[DropCount];
         if (DropObject != null)
@@ -39,6 +39,46 @@ public partial class Fluxel_Spawner
         RestoreCheckingFillShape();
     }
 
+    /// <summary>
+    /// Destroys the holder of the last set-up, its droplets back in their pool first: a level's droplets are the
+    /// next level's, not fresh copies. Only a set made wholly of fresh copies that a set-up replaces (the first
+    /// set-up in a fresh engine) goes with its holder, so a level played first plays exactly as the level checker
+    /// plays it. A droplet that went back on its own (turned to stone) and was taken again is under another holder
+    /// by then, and stays there.
+    /// </summary>
+    void ReleaseHolder(bool leaving)
+    {
+        if (_parent == null || !_parent.Exists()) return;
+        var holder = _parent.Transform;
+        if (!leaving && !AnyReused())
+        {
+            DestroyImmediate(_parent);
+            return;
+        }
+        // Last first, as destroying them would free their bodies for the next set.
+        for (int i = WaterDropsObjects.Length - 1; i >= 0; i--)
+        {
+            var go = WaterDropsObjects[i];
+            if (go == null || go.Transform.Parent != holder || !PoolManager.IsSpawned(go)) continue;
+            var drop = go.GetComponent<MetaballParticleClass>();
+            if (drop != null)
+            {
+                drop.SpawnerParent = null;
+                drop.Dead = false;
+                if (drop.Body != null) drop.Body.BodyType = Engine.Physics.RigidbodyType2D.Dynamic;
+            }
+            go.Recycle();
+        }
+        DestroyImmediate(_parent);
+    }
+
+    bool AnyReused()
+    {
+        foreach (var go in WaterDropsObjects)
+            if (Droplet(go) is { Reused: true }) return true;
+        return false;
+    }
+
     void DressDroplet(GameObject go, int layer)
     {
         var drop = go.GetComponent<MetaballParticleClass>();
@@ -56,6 +96,7 @@ public partial class Fluxel_Spawner
         drop.BlendingColor = Blending;
         ApplyTrail(drop, color);
         drop.SpawnerParent = this;
+        drop.Park();
     }
 
     /// <summary>

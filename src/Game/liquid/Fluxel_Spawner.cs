@@ -116,10 +116,10 @@ public partial class Fluxel_Spawner : MonoBehaviour
 
     [NonCopied] bool started;
 
-    /// <summary>Destroys the holder with every droplet still under it; the next enable builds a new set.</summary>
+    /// <summary>Hands every droplet still under the holder back to the pool and destroys the holder; the next enable builds a new set.</summary>
     public void ReleaseDroplets()
     {
-        if (_parent != null && _parent.Exists()) DestroyImmediate(_parent);
+        ReleaseHolder(leaving: true);
         _parent = null;
         WaterDropsObjects = System.Array.Empty<GameObject?>();
         IsSpawning = false;

@@ -73,6 +73,29 @@ public class MetaballParticleClass : ObjectInGame
         rb = GetComponent<Rigidbody2D>();
         cc = GetComponent<CircleCollider2D>();
         Contacts = new Collider2D?[4];
+        Starting();
+        Scatter();
+        startedOnce = true;
+    }
+
+    /// <summary>A kind's own start, before its random share is drawn.</summary>
+    protected virtual void Starting() { }
+
+    /// <summary>The droplet's random share, drawn as it starts: a nudge, and the kind's own physics.</summary>
+    protected virtual void Scatter() => Shift();
+
+    /// <summary>True when its spawner's set took it back from the pool after it had started (not a fresh copy).</summary>
+    public bool Reused { get; private set; }
+    [NonCopied] bool startedOnce;
+
+    /// <summary>
+    /// Parked in a new set: a droplet back from the pool starts again next frame, drawing its random share where a
+    /// fresh copy would.
+    /// </summary>
+    public void Park()
+    {
+        Reused = startedOnce;
+        if (startedOnce) StartAgain();
     }
 
     /// <summary>A small random nudge, so droplets released at one point do not sit exactly on top of each other.</summary>

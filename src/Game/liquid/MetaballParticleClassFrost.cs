@@ -5,9 +5,8 @@ namespace Game.Liquid;
 /// <summary>A frost droplet: sinks slowly with a small gravity of its own.</summary>
 public class MetaballParticleClassFrost : MetaballParticleClass
 {
-    protected override void Start()
+    protected override void Scatter()
     {
-        base.Start();
         if (Body != null) Body.GravityScale = Rand.Range(0.01f, 0.05f);
         Shift();
     }

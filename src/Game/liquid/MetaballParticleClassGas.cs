@@ -11,9 +11,8 @@ public class MetaballParticleClassGas : MetaballParticleClass
     public float minAngularDrag, maxAngularDrag = 5f;
     public float minLinearDrag, maxLinearDrag = 10f;
 
-    protected override void Start()
+    protected override void Scatter()
     {
-        base.Start();
         if (Body is { } body)
         {
             body.UseAutoMass = false;

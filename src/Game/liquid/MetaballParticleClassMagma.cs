@@ -22,16 +22,15 @@ public class MetaballParticleClassMagma : MetaballParticleClass, ICool
         stone?.CreatePool(50);
     }
 
-    protected override void Start()
+    // A droplet back from the pool starts again, its smoke still with it.
+    [NonCopied] GameObject? puff;
+
+    protected override void Starting()
     {
-        base.Start();
-        if (smoke != null)
-        {
-            var puff = smoke.Spawn(Transform);
-            puff.Transform.LocalScale = Vector3.One;
-            puff.Transform.LocalPosition = Vector3.Zero;
-        }
-        Shift();
+        if (smoke == null || puff.Exists()) return;
+        puff = smoke.Spawn(Transform);
+        puff.Transform.LocalScale = Vector3.One;
+        puff.Transform.LocalPosition = Vector3.Zero;
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision)

@@ -17,12 +17,6 @@ public class MetaballParticleClassWater : MetaballParticleClass, IBurn, IInstant
         stone?.CreatePool(50);
     }
 
-    protected override void Start()
-    {
-        base.Start();
-        Shift();
-    }
-
     protected override void OnDisable()
     {
         if (Body != null) Body.BodyType = RigidbodyType2D.Dynamic;

@@ -27,6 +27,9 @@ public sealed class LevelPlay : IDisposable
     readonly LevelManager flow;
     bool? result;
 
+    /// <summary>The engine the level plays in, for running it on after its result.</summary>
+    internal HeadlessHost Host => host;
+
     public LevelPlay(string resourcesRoot)
     {
         StaticReset.All();

@@ -211,4 +211,26 @@ public class LifecycleTests
         host.StepFrames(3);
         Assert.Equal(new[] { "X.Awake", "X.OnEnable", "X.OnDisable" }, log);
     }
+
+    sealed class Pooled : Recorder { public void Again() => StartAgain(); }
+
+    /// <summary>A pooled copy handed out again starts once more before its next Update; switched off, when it is back on.</summary>
+    [Fact]
+    public void StartAgainRunsStartOnceMoreBeforeTheNextUpdate()
+    {
+        using var host = TestHosts.New();
+        var log = new List<string>();
+        var r = new GameObject("x").AddComponent<Pooled>();
+        r.Id = "X"; r.Log = log;
+        host.Step();
+        r.Again();
+        r.Again();
+        host.Step();
+        r.GameObject.SetActive(false);
+        r.Again();
+        host.Step();
+        r.GameObject.SetActive(true);
+        host.Step();
+        Assert.Equal(new[] { "X.Start", "X.Update", "X.Start", "X.Update", "X.OnDisable", "X.OnEnable", "X.Start", "X.Update" }, log);
+    }
 }

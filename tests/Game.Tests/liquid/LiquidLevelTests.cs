@@ -45,4 +45,22 @@ public class LiquidLevelTests : LevelTestBase
         host.StepFrames(2);
         Assert.All(holders, h => Assert.False(h.Exists()));
     }
+
+    [Fact]
+    public void ALiquidLevelLoadedAgainTakesItsDropletsFromThePool()
+    {
+        PutLevel(GameMode.Campaign, 0, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "liquid", "Levels", "WaterOnMagma.json")));
+        HashSet<MetaballParticleClass> Droplets() => flow.CurLevel!.listObIngame!.OfType<LiquidSpawner>()
+            .SelectMany(l => l.spawner!.Holder!.GetComponentsInChildren<MetaballParticleClass>(true)).ToHashSet();
+        flow.LoadLevel(GameMode.Campaign, 0, false);
+        // The spawners build their sets from the level's values a tenth of a second in, before any droplet met another.
+        host.StepSeconds(0.2f);
+        var first = Droplets();
+        Assert.Equal(90, first.Count);
+        flow.LoadLevel(GameMode.Campaign, 0, false);
+        // Built from the template's larger counts first: every droplet of the last level is among them.
+        var second = Droplets();
+        Assert.Subset(second, first);
+        Assert.All(second, d => Assert.False(d.Dead));
+    }
 }

@@ -139,11 +139,8 @@ public partial class PoolManager : SingletonFreeAlive<PoolManager>
         obj.SetActive(false);
     }
 
-    public static bool IsSpawned(GameObject obj)
-    {
-        DropDeadLent();
-        return Pool.spawnedObjects.ContainsKey(obj);
-    }
+    // A destroyed copy's record reads as not lent, without sweeping every record for the one asked about.
+    public static bool IsSpawned(GameObject obj) => obj.Exists() && Pool.spawnedObjects.ContainsKey(obj);
 
     /// <summary>Forgets lent copies that were destroyed some other way (with the object they were put under, say).</summary>
     static void DropDeadLent()

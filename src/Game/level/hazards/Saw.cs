@@ -1,7 +1,5 @@
-using System.Numerics;
 using Engine;
 using Engine.Physics;
-using Engine.Tweening;
 
 namespace Game.Level;
 
@@ -11,20 +9,26 @@ public class Saw : ObjectInGame
     /// <summary>Seconds for one 179-degree turn.</summary>
     public float TimeHalfRound = 0.5f;
 
+    [NonCopied] bool turning;
+
     protected override void Start()
     {
         base.Start();
         Rotation();
     }
 
-    /// <summary>One 179-degree turn; short of 180 so the shortest way is always clockwise. Restarts itself.</summary>
-    public void Rotation()
+    /// <summary>
+    /// Starts the turning: clockwise without end, 179 degrees per <see cref="TimeHalfRound"/> at an even pace. It is
+    /// turned a frame at a time, as a tween restarted every half round would turn it, but without a new tween
+    /// (an allocation) at each restart.
+    /// </summary>
+    public void Rotation() => turning = true;
+
+    protected override void Update()
     {
-        float z = Transform.EulerAngles.Z;
-        Transform.DORotate(new Vector3(0f, 0f, z - 179f), TimeHalfRound)
-            .SetEase(Ease.Linear)
-            .SetLink(GameObject)
-            .OnComplete(Rotation);
+        if (!turning || TimeHalfRound <= 0f) return;
+        var angles = Transform.EulerAngles;
+        Transform.Rotation = Quat.Euler(angles with { Z = angles.Z - 179f / TimeHalfRound * Time.DeltaTime });
     }
 
     protected override void OnTriggerEnter2D(Collider2D other) => Touched.On<IHit>(other)?.OnHit();
