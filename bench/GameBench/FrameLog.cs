@@ -6,6 +6,7 @@ namespace GameBench;
 /// <summary>Times every frame and counts the bytes it allocated, by level and phase.</summary>
 sealed class FrameLog
 {
+    const double TwoFrames = 2000.0 / 60;
     readonly record struct Frame(int Level, Phase Phase, double Ms, long Bytes);
     // Sized up front, so growing it is no allocation of the frames it measures.
     readonly List<Frame> frames = new(100_000);
@@ -35,9 +36,12 @@ sealed class FrameLog
     public void Report(string mode, LevelDriver driver)
     {
         Console.WriteLine($"{mode}: start-up to the first frame {startupMs:0} ms");
-        var first = frames.TakeWhile(f => f.Level == 0 || f.Level == driver.Results[0].level && f.Phase != Phase.Settled).ToList();
-        Console.WriteLine($"  first play (start-up screen, first load, first level until its result): {first.Count} frames, " +
-            $"worst {first.Max(f => f.Ms):0.0} ms, {first.Count(f => f.Ms > 2000.0 / 60)} over two frames' time; first load {driver.FirstLoadMs:0.0} ms");
+        var loading = frames.Where(f => f.Phase == Phase.Loading).ToList();
+        Console.WriteLine($"  loading screen (its bar warms up clips and templates): {loading.Count} frames, worst {loading.Max(f => f.Ms):0.0} ms, " +
+            $"{loading.Count(f => f.Ms > TwoFrames)} over two frames' time");
+        var first = frames.Where(f => f.Level == driver.Results[0].level && f.Phase is Phase.Load or Phase.Play).ToList();
+        Console.WriteLine($"  first play (the first level loaded and played to its result): {first.Count} frames, worst {first.Max(f => f.Ms):0.0} ms, " +
+            $"{first.Count(f => f.Ms > TwoFrames)} over two frames' time; first load {driver.FirstLoadMs:0.0} ms");
         foreach (var (level, won) in driver.Results)
         {
             var play = frames.Where(f => f.Level == level && f.Phase == Phase.Play).ToList();

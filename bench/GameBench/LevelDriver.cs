@@ -7,7 +7,7 @@ using Engine.Drawing;
 namespace GameBench;
 
 /// <summary>What a frame of the benchmark was doing.</summary>
-enum Phase { Start, Load, Play, Settled }
+enum Phase { Loading, Load, Play, Settled }
 
 /// <summary>
 /// Feeds the game a player's input, frame by frame: once the home scene is up, loads each level in turn, taps
@@ -30,7 +30,7 @@ sealed class LevelDriver
         this.frames = frames;
     }
 
-    public Phase Phase { get; private set; } = Phase.Start;
+    public Phase Phase { get; private set; } = Phase.Loading;
     public bool Done { get; private set; }
     /// <summary>The level of the frames now being logged, 0 before the first.</summary>
     public int Level => next >= 0 && next < levels.Length ? levels[next].Number : 0;

@@ -10,7 +10,6 @@ using Engine;
 using Engine.RaylibHost;
 using GameBench;
 using LiquidBench;
-
 bool window = args.Contains("--window");
 var levels = (Arg("--levels") ?? "10,14,20,12").Split(',').Select(int.Parse).ToArray();
 int loads = int.TryParse(Arg("--loads"), out var l) ? l : 200;

@@ -6,6 +6,7 @@ using Game.Services;
 using Game.Level;
 using Game.Liquid;
 using Game.Screens;
+using Game.Content.Sounds;
 
 namespace Game;
 
@@ -22,8 +23,7 @@ public static class GameScenes
     public static void BuildLogo()
     {
         Camera("#1C2040");
-        // Its clips are synthesised as it is made: here that happens before anything is on screen.
-        SoundManager.Instance?.PreLoad();
+        WarmUp();
         var managers = new GameObject(nameof(GameManager));
         managers.AddComponent<GameManager>();
         managers.AddComponent<LevelManager>();
@@ -49,6 +49,32 @@ public static class GameScenes
         EnviromentEffect.Build();
         new GameObject(nameof(HomeSceneEntry)).AddComponent<HomeSceneEntry>();
         GameNotificationTemplate.Build();
+    }
+
+    /// <summary>
+    /// The loading screen's bar has every clip synthesised on worker threads, builds and copies every template once
+    /// meanwhile (those of the levels are registered by then), takes the clips as they are done and makes the sound
+    /// service: the first frame comes at once, and the first play makes nothing new.
+    /// </summary>
+    static void WarmUp()
+    {
+        LoadingWork.Add("clips", () => { foreach (var name in GameSounds.Names) GameSounds.MakeAhead(name); });
+        LoadingWork.Add("templates", () =>
+        {
+            foreach (var path in Resources.TemplatePaths()) LoadingWork.Add(path, () => CopyOnce(path));
+            foreach (var name in GameSounds.Names) LoadingWork.Add(name, () => GameSounds.IsReady(name) && GameSounds.Get(name) != null);
+            LoadingWork.Add(nameof(SoundManager), () => SoundManager.Instance?.PreLoad());
+        });
+    }
+
+    /// <summary>Builds a template and copies it once under a switched-off holder, so its copy code is ready and nothing of the copy wakes.</summary>
+    static void CopyOnce(string path)
+    {
+        if (Resources.Load<GameObject>(path) is not { } template) return;
+        var holder = new GameObject("Warm-up");
+        holder.SetActive(false);
+        EngineObject.Instantiate(template, holder.Transform);
+        EngineObject.DestroyImmediate(holder);
     }
 
     static Camera Camera(string background)

@@ -45,6 +45,15 @@ public static class Resources
 
     public static bool HasTemplate(string path) { lock (templateBuilders) return templateBuilders.ContainsKey(path); }
 
+    /// <summary>The paths of every registered template, sorted (a fresh list).</summary>
+    public static List<string> TemplatePaths()
+    {
+        List<string> paths;
+        lock (templateBuilders) paths = new List<string>(templateBuilders.Keys);
+        paths.Sort(StringComparer.Ordinal);
+        return paths;
+    }
+
     public static T? Load<T>(string path) where T : class
     {
         if (string.IsNullOrEmpty(path)) return null;

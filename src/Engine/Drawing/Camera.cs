@@ -16,10 +16,11 @@ public sealed class Camera : Behaviour
     {
         get
         {
+            // By index: asked for every frame, and the list's enumerator would be boxed.
             var all = EngineLoop.Current.Drawing.Cameras;
-            foreach (var c in all) if (c.CompareTag("MainCamera")) return c;
+            for (int i = 0; i < all.Count; i++) if (all[i].CompareTag("MainCamera")) return all[i];
             Camera? best = null;
-            foreach (var c in all) if (best == null || c.Depth < best.Depth) best = c;
+            for (int i = 0; i < all.Count; i++) if (best == null || all[i].Depth < best.Depth) best = all[i];
             return best;
         }
     }

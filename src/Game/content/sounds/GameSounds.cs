@@ -43,6 +43,9 @@ public static class GameSounds
     /// <summary>Names of every effect clip (the catalogue effects and the service's named one-shots).</summary>
     public static IEnumerable<string> EffectNames => effects.Select(e => e.name);
 
+    /// <summary>Names of every clip: the effects, then the two tunes.</summary>
+    public static IEnumerable<string> Names => Recipes.Keys;
+
     /// <summary>All clips by name, making those not made yet (effects loaded whole, the two tunes streamed).</summary>
     public static IReadOnlyDictionary<string, AudioClip> All
     {
@@ -58,9 +61,31 @@ public static class GameSounds
     {
         if (made.TryGetValue(name, out var clip)) return clip;
         if (!Recipes.TryGetValue(name, out var recipe)) return null;
+        // One made ahead is taken when it is done; one still being made is made here as well rather than waited for.
+        var buffer = ahead.Remove(name, out var task) && task.IsCompletedSuccessfully ? task.GetAwaiter().GetResult() : Render(recipe);
+        return made[name] = buffer.ToClip(name, recipe.streamed);
+    }
+
+    static readonly Dictionary<string, Task<SoundBuffer>> ahead = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Starts making the clip named <paramref name="name"/> on a worker thread (a recipe shares nothing with the
+    /// game), so the main thread only takes it once it is done; see <see cref="IsReady"/>.
+    /// </summary>
+    public static void MakeAhead(string name)
+    {
+        if (made.ContainsKey(name) || ahead.ContainsKey(name) || !Recipes.TryGetValue(name, out var recipe)) return;
+        ahead[name] = Task.Run(() => Render(recipe));
+    }
+
+    /// <summary>True when <see cref="Get"/> would not have to make the clip itself.</summary>
+    public static bool IsReady(string name) => made.ContainsKey(name) || (ahead.TryGetValue(name, out var task) && task.IsCompleted);
+
+    static SoundBuffer Render((bool streamed, Func<SoundBuffer> make) recipe)
+    {
         var buffer = recipe.make();
         if (!recipe.streamed) buffer.Normalize();
-        return made[name] = buffer.ToClip(name, recipe.streamed);
+        return buffer;
     }
 
     /// <summary>The clip of catalogue effect number <paramref name="define"/>, or null outside 0..20.</summary>

@@ -88,6 +88,8 @@ public partial class SceneLoader
 
     void ShowPercent(float value)
     {
+        // The bar's every frame also warms up one piece of what the first play needs.
+        LoadingWork.RunNext();
         processItem?.UpdateProcess(value);
         SetLoadingContent(string.Format("{0}%", (int)(value * 100f)));
     }

@@ -119,4 +119,25 @@ public class SceneLoaderTests
         Assert.Equal((false, label, "Untitled"), (kit.Loader.IsLoading, kit.Loader.loadingContent.Text, kit.ActiveScene));
         Assert.DoesNotContain(kit.Events, e => e.what == "fade out");
     }
+
+    /// <summary>The bar warms up a step a frame while it runs; a step not ready waits, holding those behind it; one that fails is logged and dropped.</summary>
+    [Fact]
+    public void TheBarRunsTheWarmUpStepsOneAFrameInOrder()
+    {
+        using var kit = new SceneLoaderKit();
+        var ran = new List<(string step, int frame)>();
+        int Frame() => kit.Game.Loop.Time.FrameCount;
+        int tries = 0;
+        LoadingWork.Add("first", () => ran.Add(("first", Frame())));
+        LoadingWork.Add("slow", () => ++tries == 3 && ran.Count == 1);
+        LoadingWork.Add("broken", () => throw new InvalidOperationException("no art"));
+        LoadingWork.Add("last", () => ran.Add(("last", Frame())));
+        kit.Loader.LoadSceneAsyn(SceneLoaderKit.Target);
+        kit.RunToEnd();
+
+        Assert.Equal(["first", "last"], ran.Select(r => r.step));
+        Assert.Equal(5, ran[1].frame - ran[0].frame);
+        Assert.Equal(0, LoadingWork.Pending);
+        Assert.Contains(kit.Game.Lines, l => l.Message.Contains("warming up broken failed: no art"));
+    }
 }
