@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests.level.checker;
+namespace Game.Tests.tools;
 
 /// <summary>Once a level has played out and settled, its frames allocate nothing: no collections come while it shows.</summary>
 public class SettledFrameTests
