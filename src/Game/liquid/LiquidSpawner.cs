@@ -9,29 +9,20 @@ public class LiquidSpawner : ObjectInGame
 {
     public Fluxel_Spawner? spawner;
 
-    public override void Initialize(JsonNode? data)
-    {
-        base.Initialize(data);
-        if (spawner == null || data == null) return;
-        spawner.size = LevelJson.Float(data, JsonDefined.Size);
-        spawner.DropCount = LevelJson.Int(data, JsonDefined.NumberParticle);
-        spawner.Speed = LevelJson.Float(data, JsonDefined.SpeedMove);
-    }
+    static readonly RecordKeys<LiquidSpawner> keys = new RecordKeys<LiquidSpawner>()
+        .Key(JsonDefined.Size, (l, r) => { if (l.spawner != null) l.spawner.size = LevelJson.Float(r, JsonDefined.Size); },
+            l => l.spawner == null ? null : LevelJson.Write(l.spawner.size))
+        .Key(JsonDefined.SpeedMove, (l, r) => { if (l.spawner != null) l.spawner.Speed = LevelJson.Float(r, JsonDefined.SpeedMove); },
+            l => l.spawner == null ? null : LevelJson.Write(l.spawner.Speed))
+        .Key(JsonDefined.NumberParticle, (l, r) => { if (l.spawner != null) l.spawner.DropCount = LevelJson.Int(r, JsonDefined.NumberParticle); },
+            l => l.spawner == null ? null : LevelJson.Write(l.spawner.DropCount));
+
+    protected override RecordKeys Keys => keys;
 
     /// <summary>Leaves the level with its droplets, also when the pool only parks the spawner.</summary>
     public override void Destroy()
     {
         spawner?.ReleaseDroplets();
         base.Destroy();
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        var record = base.ToJsonData();
-        if (spawner == null) return record;
-        record[JsonDefined.Size] = LevelJson.Write(spawner.size);
-        record[JsonDefined.SpeedMove] = LevelJson.Write(spawner.Speed);
-        record[JsonDefined.NumberParticle] = LevelJson.Write(spawner.DropCount);
-        return record;
     }
 }

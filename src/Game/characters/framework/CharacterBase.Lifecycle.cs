@@ -9,29 +9,19 @@ namespace Game.Characters;
 
 public abstract partial class CharacterBase
 {
-    /// <summary>Applies the level record (placement, then the three hop flags; an absent key reads 0), then sets the character up.</summary>
+    /// <summary>The three hop flags, as "1" or "0"; an absent key reads 0.</summary>
+    static readonly RecordKeys<CharacterBase> keys = new RecordKeys<CharacterBase>()
+        .Flag(JsonDefined.CanJump, c => c.CharacterMove.CanJump, (c, v) => c.CharacterMove.CanJump = v)
+        .Flag(JsonDefined.CheckDown, c => c.CharacterMove.CheckDown, (c, v) => c.CharacterMove.CheckDown = v)
+        .Flag(JsonDefined.OnlyJumpSmall, c => c.CharacterMove.OnlyJumpSmall, (c, v) => c.CharacterMove.OnlyJumpSmall = v);
+
+    protected override RecordKeys Keys => keys;
+
+    /// <summary>Applies the level record (placement, then the hop flags), then sets the character up.</summary>
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
-        if (data != null)
-        {
-            var move = CharacterMove;
-            move.CanJump = LevelJson.Int(data, JsonDefined.CanJump) == 1;
-            move.CheckDown = LevelJson.Int(data, JsonDefined.CheckDown) == 1;
-            move.OnlyJumpSmall = LevelJson.Int(data, JsonDefined.OnlyJumpSmall) == 1;
-        }
         Initialize();
-    }
-
-    /// <summary>The base record plus the three hop flags as "1" or "0".</summary>
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        var move = CharacterMove;
-        json[JsonDefined.CanJump] = LevelJson.Write(move.CanJump);
-        json[JsonDefined.CheckDown] = LevelJson.Write(move.CheckDown);
-        json[JsonDefined.OnlyJumpSmall] = LevelJson.Write(move.OnlyJumpSmall);
-        return json;
     }
 
     /// <summary>Alive, not spawned, play not finished; the parts are started in a fixed order and the level's end is listened to.</summary>

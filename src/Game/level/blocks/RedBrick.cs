@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Engine;
 using Engine.Drawing;
 using Engine.Physics;
+using Game.Data;
 
 namespace Game.Level;
 
@@ -20,18 +21,11 @@ public class RedBrick : ObjectInGame, IExplosion
         sliderBar?.Lock(false);
     }
 
-    public override void Initialize(JsonNode? data)
-    {
-        base.Initialize(data);
-        // Without a record (placed by hand) the template's collider and picture stay.
-        if (data == null) return;
-        BlockRecord.Load(box, renderer, data);
-    }
+    static readonly RecordKeys<RedBrick> keys = new RecordKeys<RedBrick>()
+        .Box(JsonDefined.BoxCollider, b => b.box)
+        .Sprite(JsonDefined.SpriteRenderer, b => b.renderer);
 
-    public override JsonObject ToJsonData()
-    {
-        return BlockRecord.Save(this, base.ToJsonData(), box, renderer);
-    }
+    protected override RecordKeys Keys => keys;
 
     /// <summary>The brick breaks into chunks of its own colours, thrown away from the blast.</summary>
     public void OnExplosion(Vector2 posBlast)

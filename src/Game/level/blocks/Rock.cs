@@ -8,18 +8,10 @@ namespace Game.Level;
 /// <summary>A heavy rock: kills what it falls on, only bumps what it rests against.</summary>
 public class Rock : ObjectInGame
 {
-    public override void Initialize(JsonNode? data)
-    {
-        base.Initialize(data);
-        if (data != null && rb2d.Exists()) rb2d!.Mass = LevelJson.Float(data, JsonDefined.Mass);
-    }
+    static readonly RecordKeys<Rock> keys = new RecordKeys<Rock>()
+        .Float(JsonDefined.Mass, r => r.rb2d.Exists() ? r.rb2d!.Mass : 0f, (r, mass) => { if (r.rb2d.Exists()) r.rb2d!.Mass = mass; });
 
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        json[JsonDefined.Mass] = LevelJson.Write(rb2d.Exists() ? rb2d!.Mass : 0f);
-        return json;
-    }
+    protected override RecordKeys Keys => keys;
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {

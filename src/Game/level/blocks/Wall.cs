@@ -11,21 +11,11 @@ public class Wall : ObjectInGame
     public SpriteRenderer? renderer;
     public BoxCollider2D? box;
 
-    public override void Initialize(JsonNode? data)
-    {
-        base.Initialize(data);
-        if (data == null) return;
-        if (box != null) LoadBoxData(box, LevelJson.Get(data, JsonDefined.BoxCollider));
-        LoadSpriteRendererData(renderer, LevelJson.Get(data, JsonDefined.SpriteRenderer));
-    }
+    static readonly RecordKeys<Wall> keys = new RecordKeys<Wall>()
+        .Box(JsonDefined.BoxCollider, w => w.box)
+        .Sprite(JsonDefined.SpriteRenderer, w => w.renderer);
 
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        if (box != null) json[JsonDefined.BoxCollider] = SaveBoxData(box);
-        json[JsonDefined.SpriteRenderer] = SaveSpriteRendererData(renderer);
-        return json;
-    }
+    protected override RecordKeys Keys => keys;
 
     protected override void OnCollisionEnter2D(Collision2D collision) =>
         collision.GameObject.GetComponent<ICollision>()?.OnCollision();

@@ -4,6 +4,7 @@ using Engine.Drawing;
 using Engine.Physics;
 using Engine.Tweening;
 using Game.Framework;
+using Game.Data;
 
 namespace Game.Level;
 
@@ -25,17 +26,16 @@ public class Wood : ObjectInGame, IBurn
         _particle?.CreatePool(20);
     }
 
+    static readonly RecordKeys<Wood> keys = new RecordKeys<Wood>()
+        .Box(JsonDefined.BoxCollider, w => w.box)
+        .Sprite(JsonDefined.SpriteRenderer, w => w.renderer);
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         if (data != null) Debug.Log(data.ToJsonString());
         base.Initialize(data);
-        if (data == null) return;
-        BlockRecord.Load(box, renderer, data);
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        return BlockRecord.Save(this, base.ToJsonData(), box, renderer);
     }
 
     /// <summary>Every burn shows flames; the plank goes once, half a second after the first.</summary>

@@ -21,20 +21,16 @@ public class BearTrap : ObjectInGame
 
     public bool IsActive => isActive;
 
+    static readonly RecordKeys<BearTrap> keys = new RecordKeys<BearTrap>().Box(JsonDefined.BoxCollider, t => t.box);
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
-        if (data != null) LoadBoxData(box, LevelJson.Get(data, JsonDefined.BoxCollider));
         isActive = false;
         if (left != null) left.Rotation = Quaternion.Identity;
         if (right != null) right.Rotation = Quaternion.Identity;
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        json[JsonDefined.BoxCollider] = SaveBoxData(box);
-        return json;
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)

@@ -24,23 +24,16 @@ public class Door : ObjectInGame
 
     protected override void Awake() => base.Awake();
 
+    static readonly RecordKeys<Door> keys = new RecordKeys<Door>()
+        .Size(JsonDefined.Size, d => d.sizeDoor, (d, size) => d.sizeDoor = size)
+        .Key(JsonDefined.SubGameObject, (d, r) => d.subObj?.Initialize(LevelJson.Get(r, JsonDefined.SubGameObject)), d => d.subObj?.ToJsonData());
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
-        if (data != null)
-        {
-            sizeDoor = LoadSizeData(LevelJson.Get(data, JsonDefined.Size));
-            subObj?.Initialize(LevelJson.Get(data, JsonDefined.SubGameObject));
-        }
         if (stillOpen) UpdateSize(sizeDoor);
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        json[JsonDefined.Size] = SaveSizeData(sizeDoor);
-        if (subObj != null) json[JsonDefined.SubGameObject] = subObj.ToJsonData();
-        return json;
     }
 
     /// <summary>Starts moving the door; each call runs its own routine.</summary>

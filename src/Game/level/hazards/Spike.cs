@@ -22,6 +22,13 @@ public class Spike : ObjectInGame
         restingType = GetComponent<Rigidbody2D>()?.BodyType ?? RigidbodyType2D.Static;
     }
 
+    static readonly RecordKeys<Spike> keys = new RecordKeys<Spike>()
+        .Box(JsonDefined.BoxCollider, s => s.boxCollider)
+        .Box(JsonDefined.SubBoxCollider, s => s.subBox)
+        .Sprite(JsonDefined.SpriteRenderer, s => s.sprRenderer);
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
@@ -30,19 +37,6 @@ public class Spike : ObjectInGame
             rb2d!.BodyType = restingType;
             rb2d.Velocity = System.Numerics.Vector2.Zero;
         }
-        if (data == null) return;
-        LoadBoxData(boxCollider, LevelJson.Get(data, JsonDefined.BoxCollider));
-        LoadBoxData(subBox, LevelJson.Get(data, JsonDefined.SubBoxCollider));
-        LoadSpriteRendererData(sprRenderer, LevelJson.Get(data, JsonDefined.SpriteRenderer));
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        json[JsonDefined.BoxCollider] = SaveBoxData(boxCollider);
-        json[JsonDefined.SubBoxCollider] = SaveBoxData(subBox);
-        json[JsonDefined.SpriteRenderer] = SaveSpriteRendererData(sprRenderer);
-        return json;
     }
 
     protected override void OnTriggerEnter2D(Collider2D other) => Touched.On<IHit>(other)?.OnHit();

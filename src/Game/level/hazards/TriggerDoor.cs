@@ -8,20 +8,16 @@ public class TriggerDoor : PressurePlate
 {
     public Door? door;
 
+    static readonly RecordKeys<TriggerDoor> keys = new RecordKeys<TriggerDoor>().Box(JsonDefined.BoxCollider, t => t.boxCollider);
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
         EnableCollision2D();
-        if (data != null) LoadBoxData(boxCollider, LevelJson.Get(data, JsonDefined.BoxCollider));
         Play(Resting);
         door?.SetGravityScale(0f);
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        json[JsonDefined.BoxCollider] = SaveBoxData(boxCollider);
-        return json;
     }
 
     protected override void Fire()

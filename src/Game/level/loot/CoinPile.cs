@@ -12,10 +12,13 @@ public class CoinPile : ObjectInGame
     public Vector2 size = Vector2.One;
     public Sprite[] sprites = [];
 
+    static readonly RecordKeys<CoinPile> keys = new RecordKeys<CoinPile>().Size(JsonDefined.Size, c => c.size, (c, v) => c.size = v);
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
-        if (data != null) size = LoadSizeData(LevelJson.Get(data, JsonDefined.Size));
         var indexes = LootScatter.SpriteIndexes(sprites.Length);
         foreach (var child in Transform.Children)
         {
@@ -23,12 +26,5 @@ public class CoinPile : ObjectInGame
             if (indexes.Count > 0 && child.GetComponent<SpriteRenderer>() is { } r)
                 r.Sprite = sprites[indexes[Rand.Range(0, indexes.Count)]];
         }
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        json[JsonDefined.Size] = SaveSizeData(size);
-        return json;
     }
 }

@@ -51,7 +51,11 @@ public partial class ObjectInGame : MonoBehaviour, ICollision2D
         Transform.Rotation = Quat.Euler(LoadVector3(LevelJson.Get(data, JsonDefined.Rotation)));
         Transform.LocalScale = ConvertScale(LoadVector3(LevelJson.Get(data, JsonDefined.Scale)), Transform);
         activeRequired = LevelJson.Int(data, JsonDefined.ActiveRequired) == 1;
+        Keys?.Read(this, data);
     }
+
+    /// <summary>The kind's own record keys, read after the common ones and written after them; none in the base.</summary>
+    protected virtual RecordKeys? Keys => null;
 
     /// <summary>Hands the object back to the pool front and forgets its set-up.</summary>
     public virtual void Destroy()
@@ -64,14 +68,19 @@ public partial class ObjectInGame : MonoBehaviour, ICollision2D
     /// The object's level record: kind, placement and activation flag, in that key order. Writing changes
     /// nothing on the object; the position is relative to the level root, so a load then a save gives the record back.
     /// </summary>
-    public virtual JsonObject ToJsonData() => new()
+    public virtual JsonObject ToJsonData()
     {
-        [JsonDefined.ObjectName] = KindName(GameObject.Name),
-        [JsonDefined.Position] = SaveVector3(LevelPosition(Transform)),
-        [JsonDefined.Rotation] = SaveAngles(Transform.EulerAngles),
-        [JsonDefined.Scale] = SaveVector3(Transform.LossyScale),
-        [JsonDefined.ActiveRequired] = LevelJson.Write(activeRequired),
-    };
+        var record = new JsonObject
+        {
+            [JsonDefined.ObjectName] = KindName(GameObject.Name),
+            [JsonDefined.Position] = SaveVector3(LevelPosition(Transform)),
+            [JsonDefined.Rotation] = SaveAngles(Transform.EulerAngles),
+            [JsonDefined.Scale] = SaveVector3(Transform.LossyScale),
+            [JsonDefined.ActiveRequired] = LevelJson.Write(activeRequired),
+        };
+        Keys?.Write(this, record);
+        return record;
+    }
 
     /// <summary>The kind a copy's name stands for: the text before "(", trimmed ("PullBar (3)" is "PullBar").</summary>
     public static string KindName(string name)

@@ -45,17 +45,17 @@ public partial class PullBar : ObjectInGame
     /// <summary>The bar height of a mode: pins are thinner in treasure levels.</summary>
     public static float BarHeight(GameMode mode) => mode == GameMode.Treasure ? GameConfig.SizeYBarTreasure : GameConfig.SizeYBarCampaign;
 
+    static readonly RecordKeys<PullBar> keys = new RecordKeys<PullBar>()
+        .Size(JsonDefined.Size, p => p.sizeBar, (p, v) => p.sizeBar = v)
+        .Flag(JsonDefined.IsThick, p => p.isThick, (p, v) => p.isThick = v)
+        .Flag(JsonDefined.ImmuneActive, p => p.immuneActive, (p, v) => p.immuneActive = v);
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
         Transform.LocalScale = new Vector3(PinScale);
-        // A pin placed by hand has no record and keeps the length and flags set on it.
-        if (data != null)
-        {
-            sizeBar = LoadSizeData(LevelJson.Get(data, JsonDefined.Size));
-            isThick = LevelJson.Flag(data, JsonDefined.IsThick);
-            immuneActive = LevelJson.Flag(data, JsonDefined.ImmuneActive);
-        }
         sizeBar.Y = BarHeight(LevelManager.CurrentMode);
         UpdateSize(sizeBar);
         effectImpact?.CreatePool(1);
@@ -78,15 +78,6 @@ public partial class PullBar : ObjectInGame
             curScale = sprRenderer.Transform.LocalScale;
             curRotation = sprRenderer.Transform.LocalRotation;
         }
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        var record = base.ToJsonData();
-        record[JsonDefined.Size] = SaveSizeData(sizeBar);
-        record[JsonDefined.IsThick] = LevelJson.Write(isThick);
-        record[JsonDefined.ImmuneActive] = LevelJson.Write(immuneActive);
-        return record;
     }
 
     /// <summary>Sizes the touch area and every active bar of the pin from its length and thickness.</summary>

@@ -13,25 +13,19 @@ public class TeleportMove : ObjectInGame
     public Vector2 endPosition;
     public float duration = 1f;
 
+    static readonly RecordKeys<TeleportMove> keys = new RecordKeys<TeleportMove>()
+        .Size(JsonDefined.DistanceMove, t => t.endPosition, (t, v) => t.endPosition = v)
+        .Flag(JsonDefined.IsRight, t => t.isActiceMove, (t, v) => t.isActiceMove = v)
+        .Float(JsonDefined.TimeMove, t => t.duration, (t, v) => t.duration = v);
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
         // A pooled end may still glide from the level before.
         Tweens.Kill(Transform);
-        if (data == null) return;
-        duration = LevelJson.Float(data, JsonDefined.TimeMove);
-        isActiceMove = LevelJson.Int(data, JsonDefined.IsRight) == 1;
-        endPosition = LoadSizeData(LevelJson.Get(data, JsonDefined.DistanceMove));
-        StartMove();
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        json[JsonDefined.DistanceMove] = SaveSizeData(endPosition);
-        json[JsonDefined.IsRight] = LevelJson.Write(isActiceMove);
-        json[JsonDefined.TimeMove] = LevelJson.Write(duration);
-        return json;
+        if (data != null) StartMove();
     }
 
     public void StartMove()

@@ -9,18 +9,14 @@ public partial class DecorationInGame : ObjectInGame
 {
     public SpriteRenderer? renderer;
 
-    public override void Initialize(JsonNode? data)
-    {
-        base.Initialize(data);
-        if (data != null) LoadSpriteRendererData(renderer, LevelJson.Get(data, JsonDefined.SpriteRenderer));
-    }
+    static readonly RecordKeys<DecorationInGame> keys = new RecordKeys<DecorationInGame>().Sprite(JsonDefined.SpriteRenderer, d => d.renderer);
+
+    protected override RecordKeys Keys => keys;
 
     public override JsonObject ToJsonData()
     {
         if (renderer == null) LoadRenderer();
-        var json = base.ToJsonData();
-        json[JsonDefined.SpriteRenderer] = SaveSpriteRendererData(renderer);
-        return json;
+        return base.ToJsonData();
     }
 
     public void LoadRenderer() => renderer = GetComponent<SpriteRenderer>();

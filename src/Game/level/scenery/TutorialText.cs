@@ -11,23 +11,19 @@ public partial class TutorialText : ObjectInGame
     // Kept for the record: the text mesh sizes its glyphs by the character size alone.
     int fontSize;
 
+    static readonly RecordKeys<TutorialText> keys = new RecordKeys<TutorialText>()
+        .Key(JsonDefined.Text, (t, r) => { if (t.Text() is { } txt) txt.Text = LevelJson.Text(r, JsonDefined.Text); }, t => t.Text()?.Text ?? "")
+        .Key(JsonDefined.CharacterSize, (t, r) => { if (t.Text() is { } txt) txt.CharacterSize = LevelJson.Float(r, JsonDefined.CharacterSize); },
+            t => LevelJson.Write(t.Text()?.CharacterSize ?? 0f))
+        .Key(JsonDefined.FontSize, (t, r) => { if (t.Text() != null) t.fontSize = LevelJson.Int(r, JsonDefined.FontSize); }, t => LevelJson.Write(t.fontSize));
+
+    protected override RecordKeys Keys => keys;
+
+    TextMesh? Text() => txt ??= GetComponent<TextMesh>();
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
-        txt ??= GetComponent<TextMesh>();
-        if (data == null || txt == null) return;
-        txt.Text = LevelJson.Text(data, JsonDefined.Text);
-        txt.CharacterSize = LevelJson.Float(data, JsonDefined.CharacterSize);
-        fontSize = LevelJson.Int(data, JsonDefined.FontSize);
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        txt ??= GetComponent<TextMesh>();
-        var json = base.ToJsonData();
-        json[JsonDefined.Text] = txt?.Text ?? "";
-        json[JsonDefined.CharacterSize] = LevelJson.Write(txt?.CharacterSize ?? 0f);
-        json[JsonDefined.FontSize] = LevelJson.Write(fontSize);
-        return json;
+        Text();
     }
 }

@@ -50,6 +50,18 @@ public partial class SliderBar : ObjectInGame
 
     public bool CheckBlockByRaycast() => false;
 
+    static readonly RecordKeys<SliderBar> keys = new RecordKeys<SliderBar>()
+        .Size(JsonDefined.Size, b => b.sizeSlider, (b, v) => b.sizeSlider = v)
+        .Float(JsonDefined.AngleSubBar, b => b.angleSubBar, (b, v) => b.angleSubBar = v)
+        .Float(JsonDefined.SpeedMove, b => b.speedMove, (b, v) => b.speedMove = v)
+        .Float(JsonDefined.TimeMove, b => b.timeMove, (b, v) => b.timeMove = v)
+        .Flag(JsonDefined.IsUseSpeed, b => b.isUseSpeed, (b, v) => b.isUseSpeed = v)
+        // The bars' sizes and angles are read together: the angles say how many bars there are.
+        .Key(JsonDefined.SizeEachSub, (b, r) => b.ReadBars(r), b => new JsonArray(b.sizeBar!.Select(s => (JsonNode)SaveSizeData(s)).ToArray()))
+        .Key(JsonDefined.AngleEachSub, (_, _) => { }, b => new JsonArray(b.anglePerBar!.Select(a => (JsonNode)SaveAngles(a)).ToArray()));
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
@@ -58,19 +70,12 @@ public partial class SliderBar : ObjectInGame
         curTween = null;
         status = startStatus;
         Transform.LocalScale = new Vector3(SliderScale);
-        // A sliding bar placed by hand has no record and keeps the values and bars set on it.
-        if (data != null) ReadRecord(data);
         UpdateObject();
         if (started) PlaceInDepth();
     }
 
-    void ReadRecord(JsonNode data)
+    void ReadBars(JsonNode data)
     {
-        sizeSlider = LoadSizeData(LevelJson.Get(data, JsonDefined.Size));
-        angleSubBar = LevelJson.Float(data, JsonDefined.AngleSubBar);
-        speedMove = LevelJson.Float(data, JsonDefined.SpeedMove);
-        timeMove = LevelJson.Float(data, JsonDefined.TimeMove);
-        isUseSpeed = LevelJson.Flag(data, JsonDefined.IsUseSpeed);
         var angles = LevelJson.Array(data, JsonDefined.AngleEachSub) ?? new JsonArray();
         var sizes = LevelJson.Array(data, JsonDefined.SizeEachSub) ?? new JsonArray();
         AddBars(angles.Count);
@@ -98,15 +103,7 @@ public partial class SliderBar : ObjectInGame
     public override JsonObject ToJsonData()
     {
         UpdateObject();
-        var record = base.ToJsonData();
-        record[JsonDefined.Size] = SaveSizeData(sizeSlider);
-        record[JsonDefined.AngleSubBar] = LevelJson.Write(angleSubBar);
-        record[JsonDefined.SpeedMove] = LevelJson.Write(speedMove);
-        record[JsonDefined.TimeMove] = LevelJson.Write(timeMove);
-        record[JsonDefined.IsUseSpeed] = LevelJson.Write(isUseSpeed);
-        record[JsonDefined.SizeEachSub] = new JsonArray(sizeBar!.Select(s => (JsonNode)SaveSizeData(s)).ToArray());
-        record[JsonDefined.AngleEachSub] = new JsonArray(anglePerBar!.Select(a => (JsonNode)SaveAngles(a)).ToArray());
-        return record;
+        return base.ToJsonData();
     }
 
     /// <summary>Brings bars, their sizes and angles, the end points and the moving part in line with the fields.</summary>

@@ -32,33 +32,17 @@ public partial class ArrowTrap : ObjectInGame
 
     float Side => isRight ? 1f : -1f;
 
-    public override void Initialize(JsonNode? data)
-    {
-        base.Initialize(data);
-        if (data == null) return;
-        distanceCheck = LoadSizeData(LevelJson.Get(data, JsonDefined.DistanceCheck));
-        boxSize = LoadSizeData(LevelJson.Get(data, JsonDefined.Size));
-        distanceMove = LevelJson.Float(data, JsonDefined.DistanceMove);
-        speedMove = LevelJson.Float(data, JsonDefined.SpeedMove);
-        speedArrow = LevelJson.Float(data, JsonDefined.SpeedArrow);
-        layerBlock = LevelJson.Int(data, JsonDefined.LayerBlock);
-        layerFindTarget = LevelJson.Int(data, JsonDefined.LayerCheck);
-        isRight = LevelJson.Int(data, JsonDefined.IsRight) == 1;
-    }
+    static readonly RecordKeys<ArrowTrap> keys = new RecordKeys<ArrowTrap>()
+        .Size(JsonDefined.DistanceCheck, a => a.distanceCheck, (a, v) => a.distanceCheck = v)
+        .Float(JsonDefined.DistanceMove, a => a.distanceMove, (a, v) => a.distanceMove = v)
+        .Float(JsonDefined.SpeedMove, a => a.speedMove, (a, v) => a.speedMove = v)
+        .Float(JsonDefined.SpeedArrow, a => a.speedArrow, (a, v) => a.speedArrow = v)
+        .Size(JsonDefined.Size, a => a.boxSize, (a, v) => a.boxSize = v)
+        .Int(JsonDefined.LayerBlock, a => a.layerBlock, (a, v) => a.layerBlock = v)
+        .Int(JsonDefined.LayerCheck, a => a.layerFindTarget, (a, v) => a.layerFindTarget = v)
+        .Flag(JsonDefined.IsRight, a => a.isRight, (a, v) => a.isRight = v);
 
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        json[JsonDefined.DistanceCheck] = SaveSizeData(distanceCheck);
-        json[JsonDefined.DistanceMove] = LevelJson.Write(distanceMove);
-        json[JsonDefined.SpeedMove] = LevelJson.Write(speedMove);
-        json[JsonDefined.SpeedArrow] = LevelJson.Write(speedArrow);
-        json[JsonDefined.Size] = SaveSizeData(boxSize);
-        json[JsonDefined.LayerBlock] = LevelJson.Write(layerBlock);
-        json[JsonDefined.LayerCheck] = LevelJson.Write(layerFindTarget);
-        json[JsonDefined.IsRight] = LevelJson.Write(isRight);
-        return json;
-    }
+    protected override RecordKeys Keys => keys;
 
     /// <summary>
     /// The trap and its arrows go for good: fired arrows stick in other objects, and a patrol starts only once

@@ -32,10 +32,14 @@ public partial class DragonHead : ObjectInGame
     [NonCopied] public float timer;
     [NonCopied] public bool isActive;
 
+    static readonly RecordKeys<DragonHead> keys = new RecordKeys<DragonHead>()
+        .Key(JsonDefined.IsRight, (d, r) => d.isRight = ReadIsRight(LevelJson.Text(r, JsonDefined.IsRight)), d => d.isRight ? "True" : "False");
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
-        if (data != null) isRight = ReadIsRight(LevelJson.Text(data, JsonDefined.IsRight));
         Face();
         pars = particleFlame == null ? [] : particleFlame.GetComponentsInChildren<ParticleSystem>();
         curve = pars.Select(p => p.StartSpeed).ToArray();
@@ -62,13 +66,6 @@ public partial class DragonHead : ObjectInGame
         var t = text.Trim();
         if (t.Length == 0 || t == "0") return false;
         return !bool.TryParse(t, out var flag) || flag;
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        json[JsonDefined.IsRight] = isRight ? "True" : "False";
-        return json;
     }
 
     protected override void Update()

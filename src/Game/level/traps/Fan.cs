@@ -33,23 +33,12 @@ public partial class Fan : ObjectInGame
     [NonCopied] public Tween? rotateFan;
     [NonCopied] public float currentSpeed;
 
-    public override void Initialize(JsonNode? data)
-    {
-        base.Initialize(data);
-        if (data == null) return;
-        radius = LevelJson.Float(data, JsonDefined.Radius);
-        speedRotate = LevelJson.Float(data, JsonDefined.SpeedRotate);
-        force = LevelJson.Float(data, JsonDefined.Force);
-    }
+    static readonly RecordKeys<Fan> keys = new RecordKeys<Fan>()
+        .Float(JsonDefined.SpeedRotate, f => f.speedRotate, (f, v) => f.speedRotate = v)
+        .Float(JsonDefined.Radius, f => f.radius, (f, v) => f.radius = v)
+        .Float(JsonDefined.Force, f => f.force, (f, v) => f.force = v);
 
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        json[JsonDefined.SpeedRotate] = LevelJson.Write(speedRotate);
-        json[JsonDefined.Radius] = LevelJson.Write(radius);
-        json[JsonDefined.Force] = LevelJson.Write(force);
-        return json;
-    }
+    protected override RecordKeys Keys => keys;
 
     /// <summary>A fan goes for good: its swallow count lasts a level and it steps forward only when it first starts.</summary>
     public override void Destroy()

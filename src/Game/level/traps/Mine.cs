@@ -29,15 +29,16 @@ public partial class Mine : ObjectInGame, IHit, ICollision, IChickenThighs, IGra
     // Contacts arrive after the solver has stopped the mine, so falling is judged by the step before.
     [NonCopied] bool fallingIntoStep;
 
+    static readonly RecordKeys<Mine> keys = new RecordKeys<Mine>()
+        .Float(JsonDefined.BlastRadius, m => m.blastRadius, (m, v) => m.blastRadius = v)
+        .Float(JsonDefined.BlastForce, m => m.blastForce, (m, v) => m.blastForce = v)
+        .Int(JsonDefined.LayerBlock, m => m.layerBlock, (m, v) => m.layerBlock = v);
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
-        if (data != null)
-        {
-            blastRadius = LevelJson.Float(data, JsonDefined.BlastRadius);
-            blastForce = LevelJson.Float(data, JsonDefined.BlastForce);
-            layerBlock = LevelJson.Int(data, JsonDefined.LayerBlock);
-        }
         // A pooled mine may come back from a level where it exploded.
         rigids.Clear();
         isExplosive = false;
@@ -45,15 +46,6 @@ public partial class Mine : ObjectInGame, IHit, ICollision, IChickenThighs, IGra
         canExplosive = false;
         arming?.Kill();
         arming = this.After(ArmDelay, () => canExplosive = true);
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        json[JsonDefined.BlastRadius] = LevelJson.Write(blastRadius);
-        json[JsonDefined.BlastForce] = LevelJson.Write(blastForce);
-        json[JsonDefined.LayerBlock] = LevelJson.Write(layerBlock);
-        return json;
     }
 
     public void OnHit() => CreateMine();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Game.Data;
+using Game.Level;
 
 namespace Game.Liquid;
 
@@ -12,24 +13,22 @@ public class ObjectGasTops : LiquidObject
     public float percent;
     public float force = 40f;
 
+    static readonly RecordKeys<ObjectGasTops> keys = new RecordKeys<ObjectGasTops>()
+        // Read as it stands: a push of exactly 0 stays 0.
+        .Key(JsonDefined.Size, (g, r) =>
+        {
+            var size = LevelJson.Get(r, JsonDefined.Size);
+            g.bonusDirection = new Vector2(LevelJson.Float(size, JsonDefined.X), LevelJson.Float(size, JsonDefined.Y));
+        }, g => SaveSizeData(g.bonusDirection))
+        .Float(JsonDefined.Percent, g => g.percent, (g, v) => g.percent = v)
+        .Float(JsonDefined.Force, g => g.force, (g, v) => g.force = v);
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
-        if (data == null) return;
-        force = LevelJson.Float(data, JsonDefined.Force);
-        percent = LevelJson.Float(data, JsonDefined.Percent);
-        var size = LevelJson.Get(data, JsonDefined.Size);
-        bonusDirection = new Vector2(LevelJson.Float(size, JsonDefined.X), LevelJson.Float(size, JsonDefined.Y));
-        UpdateData();
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        var record = base.ToJsonData();
-        record[JsonDefined.Size] = SaveSizeData(bonusDirection);
-        record[JsonDefined.Percent] = LevelJson.Write(percent);
-        record[JsonDefined.Force] = LevelJson.Write(force);
-        return record;
+        if (data != null) UpdateData();
     }
 
     public void UpdateData()
