@@ -62,4 +62,38 @@ public class DamagedSaveStartTests
         Assert.True(toast.GameObject.ActiveInHierarchy);
         Assert.Equal(notice, toast.notify!.GetComponent<Engine.UI.Label>()!.Text);
     }
+
+    [Theory]
+    [InlineData("{\"cdw\":\"Coin\",\"cdw\":\"Coin\",\"dat\":[]}")]
+    [InlineData("{ not a level")]
+    public void AFirstLevelThatCannotBeReadShowsItsNoticeInTheGame(string text)
+    {
+        var resources = Resources.Root;
+        var copy = Directory.CreateTempSubdirectory("resources-").FullName;
+        try
+        {
+            foreach (var file in Directory.GetFiles(resources, "*", SearchOption.AllDirectories))
+            {
+                var to = Path.Combine(copy, Path.GetRelativePath(resources, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+                File.Copy(file, to);
+            }
+            File.WriteAllText(Path.Combine(copy, ResourcesData.LevelPath(0, GameMode.Campaign) + ".json"), text);
+            Resources.Root = copy;
+            using var kit = new StartupKit();
+
+            // A first launch goes straight into level 1.
+            GameStart.Boot(kit.Game.Loop);
+            kit.Game.Host.StepUntil(() => TextNotify.Instance is { } t && t.notify!.GetComponent<Engine.UI.Label>()!.Text.Length > 0, 10f, "a notice");
+
+            Assert.Equal(LevelManager.UnreadableLevelNotice, TextNotify.Instance!.notify!.GetComponent<Engine.UI.Label>()!.Text);
+            Assert.True(TextNotify.Instance.GameObject.ActiveInHierarchy);
+            Assert.DoesNotContain(kit.Game.Lines, l => l.Type == LogType.Exception);
+        }
+        finally
+        {
+            Resources.Root = resources;
+            Directory.Delete(copy, true);
+        }
+    }
 }
