@@ -44,6 +44,7 @@ public static class CharacterSkeleton
         CharacterMoves.AddTo(d);
         CharacterAttacks.AddTo(d);
         CharacterDeaths.AddTo(d);
+        StorySkeletons.AddHeroClips(d);
         // The hero catalogue names its menu animations in lower case.
         d.AddAnimation(d.FindAnimation(CharacterClipNames.Idle)!.CopyAs(HeroIdle));
         d.AddAnimation(d.FindAnimation(CharacterClipNames.Win)!.CopyAs(HeroWin));
