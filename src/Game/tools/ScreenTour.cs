@@ -106,7 +106,7 @@ public sealed class ScreenTour
                 foreach (var s in WatchVideo()) yield return s;
                 yield return Until(() => !popup.GameObject.ActiveSelf, 3f);
                 Report($"reward: {Coins - before} coins (100 and 500 for the video)", Coins - before == 600);
-                // The same reward without the bonus, left on screen for the picture.
+                // The reward shown once more, left on screen for the picture.
                 Panels.Show<GetRewardPopup>(new ItemStack(ItemId.Coin, 100) { x3rewards = true }, UIManagerSystem.ShowType.KeepCurrent);
                 yield return Wait(2.5f);
                 break;

@@ -7,6 +7,7 @@ using Game.Data;
 using Game.Meta;
 using Game.Content.Animation;
 using Game.Content.Art;
+using Game.Screens.Widgets;
 
 namespace Game.Screens;
 
@@ -39,14 +40,15 @@ public partial class DefeatedPanel
 
         var title = PanelKit.Rect("Title", panel.Transform, new Vector2(0, TitleY), new Vector2(640, 200), PanelKit.Top);
         panel.title = title;
+        title.GameObject.AddComponent<ResultTopPanel>();
         ScreenKit.Ribbon(title, "Level failed", new Vector2(0, 30), 620);
         panel.txtLevel = PanelKit.Text(title, "Level 1", new Vector2(0, -62), new Vector2(500, 70), 48, Color.White, ScreenKit.Ink);
 
         var card = PanelKit.Frame(panel.Transform, new Vector2(0, 90), new Vector2(520, 480));
         panel.card = card.Transform;
         ScreenKit.Picture("Glow", card.Transform, "ui/glow", new Vector2(0, 10), new Vector2(420, 420)).Color = new Color(1f, 0.75f, 0.55f, 0.55f);
-        var heroRoot = PanelKit.Rect("Hero", card.Transform, new Vector2(0, -150), new Vector2(10, 10));
-        heroRoot.LocalScale = new Vector3(2.9f, 2.9f, 1f);
+        var heroRoot = PanelKit.Rect("Hero", card.Transform, new Vector2(0, -125), new Vector2(10, 10));
+        heroRoot.LocalScale = new Vector3(3.4f, 3.4f, 1f);
         panel.hero = heroRoot.GameObject.AddComponent<SkeletonGraphic>();
         panel.hero.UnscaledTime = true;
         ScreenKit.Caption(card.Transform, "Oh no!", new Vector2(0, 190), new Vector2(440, 70), 46, Color.White, ScreenKit.Ink);
@@ -58,6 +60,7 @@ public partial class DefeatedPanel
 
         var buttons = PanelKit.Rect("Buttons", panel.Transform, new Vector2(0, ButtonsY), new Vector2(600, 300), PanelKit.Bottom);
         panel.buttons = buttons;
+        buttons.GameObject.AddComponent<ResultBottomPanel>();
         panel.btnSkip = ScreenKit.IconButton(buttons, "orange", "Skip level", "icon/video", new Vector2(0, 140), new Vector2(460, 124));
         panel.btnAddHeart = ScreenKit.IconButton(buttons, "orange", "Get_a_heart", "icon/heart", new Vector2(0, 140), new Vector2(460, 124));
         panel.btnReplay = ScreenKit.IconButton(buttons, "green", "Try_Again", "icon/restart", new Vector2(70, 0), new Vector2(380, 124));

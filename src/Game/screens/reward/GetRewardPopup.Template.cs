@@ -2,6 +2,9 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Framework;
+using Game.Data;
+using Game.Content.Art;
+using Game.Screens.Widgets;
 
 namespace Game.Screens;
 
@@ -13,6 +16,20 @@ public partial class GetRewardPopup
     /// A dimmed screen with turning light rays behind a framed card: a ribbon title, the item in a slot, its amount,
     /// the video bonus (orange, "x5") and Claim (green).
     /// </summary>
+    /// <summary>The player's coins at the top right, counting up as a reward lands.</summary>
+    static void CoinCounter(Transform parent)
+    {
+        var box = PanelKit.Rect("Coins", parent, new Vector2(-130, -70), new Vector2(220, 76), new Vector2(1f, 1f));
+        var back = box.GameObject.AddComponent<Image>();
+        back.Sprite = Sprites.Get("ui/panel_dark");
+        back.Type = ImageType.Sliced;
+        back.RaycastTarget = false;
+        ScreenKit.Picture("Icon", box, "icon/coin", new Vector2(-78, 0), new Vector2(64, 64));
+        var counter = box.GameObject.AddComponent<ItemListener>();
+        counter.item = new ItemStack(ItemId.Coin, 0);
+        counter.amountText = PanelKit.Text(box, "0", new Vector2(24, 2), new Vector2(150, 60), 40, Color.White, Color.FromHex("#1C2040"));
+    }
+
     internal static GameObject Build()
     {
         var popup = PanelKit.Root<GetRewardPopup>();
@@ -41,6 +58,7 @@ public partial class GetRewardPopup
         popup.btnX3Rewards = ScreenKit.IconButton(frame, "orange", "x5", "icon/video", new Vector2(0, -185), new Vector2(380, 124));
         popup.btnClaim = PanelKit.Button(frame, "green", Localization.Get("Claim"), new Vector2(0, -305), new Vector2(300, 104));
         popup.btnClaim.GameObject.Name = "ButtonClaim";
+        CoinCounter(popup.Transform);
         return popup.GameObject;
     }
 }
