@@ -34,18 +34,16 @@ public partial class BugBase : CharacterBase
 
     public override ObjectType GetObjectType() => ObjectType.Bug;
 
+    static readonly RecordKeys<BugBase> keys = new RecordKeys<BugBase>(CharacterKeys)
+        .Flag(JsonDefined.UpdateCheck, b => b.BugMove?.UpdateCheck ?? false, (b, v) => { if (b.BugMove is { } move) move.UpdateCheck = v; });
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
-        if (BugMove is { } move) move.UpdateCheck = data != null && LevelJson.Int(data, JsonDefined.UpdateCheck) == 1;
+        if (data == null && BugMove is { } move) move.UpdateCheck = false;
         BugAnimation?.Reset();
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        json[JsonDefined.UpdateCheck] = LevelJson.Write(BugMove?.UpdateCheck ?? false);
-        return json;
     }
 
     /// <summary>Dies once, before play ends: reports an enemy kill, leaves a splat and goes back to the pool at once.</summary>

@@ -4,6 +4,7 @@ using Engine.Drawing;
 using Engine.Tweening;
 using Game.Framework;
 using Game.Data;
+using Game.Level;
 
 namespace Game.Characters;
 
@@ -35,13 +36,19 @@ public partial class HummanBase : CharacterBase
 
     public override ObjectType GetObjectType() => ObjectType.Humman;
 
+    static readonly RecordKeys<HummanBase> keys = new RecordKeys<HummanBase>(CharacterKeys)
+        .Flag(JsonDefined.UpdateCheck, h => h.updateCheck, (h, v) => h.updateCheck = v);
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         golbinAttack = CharacterAttack as HummanAttack;
         golbinMove = CharacterMove as HummanMove;
         golbinHitbox = CharacterHitbox as HummanHitbox;
         golbinAnimation = CharacterAnim as HummanAnimation;
-        updateCheck = data == null || LevelJson.Int(data, JsonDefined.UpdateCheck) == 1;
+        // Placed by hand (no record), a crewmate keeps checking.
+        if (data == null) updateCheck = true;
         InitializeHat(HatRandom());
         InitializeSkin(SkinRandom());
         InitializeColor(ColorRandom());
@@ -67,13 +74,6 @@ public partial class HummanBase : CharacterBase
     {
         base.Destroy();
         CrewListeners.Unsubscribe();
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        json[JsonDefined.UpdateCheck] = LevelJson.Write(updateCheck);
-        return json;
     }
 
     static EquipmentData? Draw(ItemDatastageBase? stage) =>

@@ -10,12 +10,12 @@ namespace Game.Characters;
 public abstract partial class CharacterBase
 {
     /// <summary>The three hop flags, as "1" or "0"; an absent key reads 0.</summary>
-    static readonly RecordKeys<CharacterBase> keys = new RecordKeys<CharacterBase>()
+    protected static readonly RecordKeys<CharacterBase> CharacterKeys = new RecordKeys<CharacterBase>()
         .Flag(JsonDefined.CanJump, c => c.CharacterMove.CanJump, (c, v) => c.CharacterMove.CanJump = v)
         .Flag(JsonDefined.CheckDown, c => c.CharacterMove.CheckDown, (c, v) => c.CharacterMove.CheckDown = v)
         .Flag(JsonDefined.OnlyJumpSmall, c => c.CharacterMove.OnlyJumpSmall, (c, v) => c.CharacterMove.OnlyJumpSmall = v);
 
-    protected override RecordKeys Keys => keys;
+    protected override RecordKeys Keys => CharacterKeys;
 
     /// <summary>Applies the level record (placement, then the hop flags), then sets the character up.</summary>
     public override void Initialize(JsonNode? data)

@@ -17,35 +17,34 @@ public class ObjectInGameRope : ObjectInGame
         if (!IsInitialized) Initialize(null);
     }
 
-    /// <summary>Places the ropes from "rps" (switching off those the level does not use), then the hung object.</summary>
+    static readonly RecordKeys<ObjectInGameRope> keys = new RecordKeys<ObjectInGameRope>()
+        .Key(JsonDefined.Ropes, (h, r) => h.PlaceRopes(LevelJson.Array(r, JsonDefined.Ropes)), h => new JsonArray(h.ropes.Select(rope => (JsonNode)ToJsonTrans(rope.Transform)).ToArray()))
+        .Key(JsonDefined.MainObject, (h, r) => h.FindArchon()?.Initialize(LevelJson.Get(r, JsonDefined.MainObject)), h => h.objectArchon?.ToJsonData());
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
-        if (data != null)
-        {
-            var placed = LevelJson.Array(data, JsonDefined.Ropes);
-            int count = placed?.Count ?? 0;
-            // Ropes switched off by an earlier level (the holder came back from the pool) count again.
-            var found = GetComponentsInChildren<Rope>(true);
-            for (int i = 0; i < found.Length; i++)
-            {
-                found[i].GameObject.SetActive(i < count);
-                if (i < count) LoadJsonTrans(found[i].Transform, placed![i]);
-            }
-            FindArchon()?.Initialize(LevelJson.Get(data, JsonDefined.MainObject));
-        }
         GetRef();
+    }
+
+    void PlaceRopes(JsonArray? placed)
+    {
+        int count = placed?.Count ?? 0;
+        // Ropes switched off by an earlier level (the holder came back from the pool) count again.
+        var found = GetComponentsInChildren<Rope>(true);
+        for (int i = 0; i < found.Length; i++)
+        {
+            found[i].GameObject.SetActive(i < count);
+            if (i < count) LoadJsonTrans(found[i].Transform, placed![i]);
+        }
     }
 
     public override JsonObject ToJsonData()
     {
         GetRef();
-        var json = base.ToJsonData();
-        var list = new JsonArray();
-        foreach (var rope in ropes) list.Add(ToJsonTrans(rope.Transform));
-        json[JsonDefined.Ropes] = list;
-        if (objectArchon != null) json[JsonDefined.MainObject] = objectArchon.ToJsonData();
-        return json;
+        return base.ToJsonData();
     }
 
     /// <summary>Collects the active ropes and the hung object (the first level object below the holder) and binds the ropes.</summary>

@@ -9,19 +9,18 @@ public class TriggerController : ObjectInGame
     public ObjectInGame? trigger;
     public ObjectInGame? main;
 
-    /// <summary>The worked object is set up first, so the plate's set-up (which holds it) comes after.</summary>
+    static readonly RecordKeys<TriggerController> keys = new RecordKeys<TriggerController>()
+        .Key(JsonDefined.Trigger, (c, r) => c.trigger?.Initialize(LevelJson.Get(r, JsonDefined.Trigger)), c => c.trigger?.ToJsonData())
+        .Key(JsonDefined.MainObject, (c, r) => c.main?.Initialize(LevelJson.Get(r, JsonDefined.MainObject)), c => c.main?.ToJsonData());
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
-        main?.Initialize(LevelJson.Get(data, JsonDefined.MainObject));
-        trigger?.Initialize(LevelJson.Get(data, JsonDefined.Trigger));
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        if (trigger != null) json[JsonDefined.Trigger] = trigger.ToJsonData();
-        if (main != null) json[JsonDefined.MainObject] = main.ToJsonData();
-        return json;
+        if (data != null) return;
+        // Placed by hand: the plate and what it opens set themselves up without records too.
+        main?.Initialize(null);
+        trigger?.Initialize(null);
     }
 }

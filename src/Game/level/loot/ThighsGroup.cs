@@ -12,18 +12,14 @@ public abstract class ThighsGroup : ObjectInGame
     /// <summary>The range, in degrees, each leg's turn is drawn from.</summary>
     protected abstract (float min, float max) TurnRange { get; }
 
+    static readonly RecordKeys<ThighsGroup> keys = new RecordKeys<ThighsGroup>().Size(JsonDefined.Size, t => t.size, (t, v) => t.size = v);
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
-        if (data != null) size = LoadSizeData(LevelJson.Get(data, JsonDefined.Size));
         var (min, max) = TurnRange;
         LootScatter.Legs(Transform, size, min, max);
-    }
-
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        json[JsonDefined.Size] = SaveSizeData(size);
-        return json;
     }
 }

@@ -24,32 +24,22 @@ public partial class Portal : ObjectInGame
     public float timeScaleOut = 2f;
     public float timeWait = 1f;
 
+    static readonly RecordKeys<Portal> keys = new RecordKeys<Portal>()
+        .Key(EndKey(1), (p, r) => p.Portal1?.Initialize(LevelJson.Get(r, EndKey(1))), p => p.Portal1?.ToJsonData())
+        .Key(EndKey(2), (p, r) => p.Portal2?.Initialize(LevelJson.Get(r, EndKey(2))), p => p.Portal2?.ToJsonData())
+        .Float(JsonDefined.TimeScaleIn, p => p.timeScaleIn, (p, v) => p.timeScaleIn = v)
+        .Float(JsonDefined.TimeScaleOut, p => p.timeScaleOut, (p, v) => p.timeScaleOut = v)
+        .Float(JsonDefined.TimeWait, p => p.timeWait, (p, v) => p.timeWait = v);
+
+    protected override RecordKeys Keys => keys;
+
     public override void Initialize(JsonNode? data)
     {
         base.Initialize(data);
-        if (data != null)
-        {
-            Portal1?.Initialize(LevelJson.Get(data, EndKey(1)));
-            Portal2?.Initialize(LevelJson.Get(data, EndKey(2)));
-            timeScaleIn = LevelJson.Float(data, JsonDefined.TimeScaleIn);
-            timeScaleOut = LevelJson.Float(data, JsonDefined.TimeScaleOut);
-            timeWait = LevelJson.Float(data, JsonDefined.TimeWait);
-        }
         InitList();
     }
 
     public static string EndKey(int end) => JsonDefined.Portal + end;
-
-    public override JsonObject ToJsonData()
-    {
-        var json = base.ToJsonData();
-        if (Portal1 != null) json[EndKey(1)] = Portal1.ToJsonData();
-        if (Portal2 != null) json[EndKey(2)] = Portal2.ToJsonData();
-        json[JsonDefined.TimeScaleIn] = LevelJson.Write(timeScaleIn);
-        json[JsonDefined.TimeScaleOut] = LevelJson.Write(timeScaleOut);
-        json[JsonDefined.TimeWait] = LevelJson.Write(timeWait);
-        return json;
-    }
 
     public void InitList()
     {
