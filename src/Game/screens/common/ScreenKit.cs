@@ -75,7 +75,8 @@ internal static class ScreenKit
     public static Transform PopupFrame(HeroPanel popup, string titleTerm, Vector2 size, out Label title)
     {
         popup.backGround = Backdrop(popup.Transform);
-        var frame = PanelKit.Frame(popup.Transform, Vector2.Zero, size).Transform;
+        var layout = FitInside.Add(popup.Transform, size + new Vector2(60, 140));
+        var frame = PanelKit.Frame(layout, Vector2.Zero, size).Transform;
         popup.mainPanel = frame;
         title = Ribbon(frame, titleTerm, new Vector2(0, size.Y / 2f - 10), Math.Min(size.X - 40, 560));
         return frame;

@@ -37,14 +37,16 @@ public partial class DefeatedPanel
         var panel = PanelKit.Root<DefeatedPanel>();
         PanelKit.Fill("Background", panel.Transform, "bg/cave", Color.White);
         PanelKit.Fill("Shade", panel.Transform, null, new Color(0.05f, 0.02f, 0.1f, 0.45f));
+        // The screen's column keeps its reference proportions and shrinks whole in a wide, short window.
+        var layout = FitInside.Add(panel.Transform, new Vector2(720, 1280));
 
-        var title = PanelKit.Rect("Title", panel.Transform, new Vector2(0, TitleY), new Vector2(640, 200), PanelKit.Top);
+        var title = PanelKit.Rect("Title", layout, new Vector2(0, TitleY), new Vector2(640, 200), PanelKit.Top);
         panel.title = title;
         title.GameObject.AddComponent<ResultTopPanel>();
         ScreenKit.Ribbon(title, "Level failed", new Vector2(0, 30), 620);
         panel.txtLevel = PanelKit.Text(title, "Level 1", new Vector2(0, -62), new Vector2(500, 70), 48, Color.White, ScreenKit.Ink);
 
-        var card = PanelKit.Frame(panel.Transform, new Vector2(0, 90), new Vector2(520, 480));
+        var card = PanelKit.Frame(layout, new Vector2(0, 70), new Vector2(520, 480));
         panel.card = card.Transform;
         ScreenKit.Picture("Glow", card.Transform, "ui/glow", new Vector2(0, 10), new Vector2(420, 420)).Color = new Color(1f, 0.75f, 0.55f, 0.55f);
         var heroRoot = PanelKit.Rect("Hero", card.Transform, new Vector2(0, -125), new Vector2(10, 10));
@@ -58,7 +60,7 @@ public partial class DefeatedPanel
         ScreenKit.Caption(badge, "Reported!", new Vector2(0, -72), new Vector2(240, 56), 36, Color.White, Color.FromHex("#7A1E26"));
         panel.goReported = badge.GameObject;
 
-        var buttons = PanelKit.Rect("Buttons", panel.Transform, new Vector2(0, ButtonsY), new Vector2(600, 300), PanelKit.Bottom);
+        var buttons = PanelKit.Rect("Buttons", layout, new Vector2(0, ButtonsY), new Vector2(600, 300), PanelKit.Bottom);
         panel.buttons = buttons;
         buttons.GameObject.AddComponent<ResultBottomPanel>();
         panel.btnSkip = ScreenKit.IconButton(buttons, "orange", "Skip level", "icon/video", new Vector2(0, 140), new Vector2(460, 124));

@@ -34,8 +34,9 @@ public partial class GetRewardPopup
     {
         var popup = PanelKit.Root<GetRewardPopup>();
         ScreenKit.Backdrop(popup.Transform, 0.75f);
-        popup.rays = ScreenKit.Rays(popup.Transform, new Vector2(0, 140), 980, new Color(1f, 0.85f, 0.35f, 0.45f)).Transform;
-        var frame = PanelKit.Frame(popup.Transform, Vector2.Zero, FrameSize).Transform;
+        var layout = FitInside.Add(popup.Transform, FrameSize + new Vector2(60, 140));
+        popup.rays = ScreenKit.Rays(layout, new Vector2(0, 140), 980, new Color(1f, 0.85f, 0.35f, 0.45f)).Transform;
+        var frame = PanelKit.Frame(layout, Vector2.Zero, FrameSize).Transform;
         popup.frame = frame;
         ScreenKit.Ribbon(frame, "Reward", new Vector2(0, FrameSize.Y / 2f - 10), 540);
         ScreenKit.Caption(frame, "You got", new Vector2(0, 275), new Vector2(480, 60), 40, ScreenKit.Ink, Color.White);
