@@ -60,6 +60,7 @@ public partial class GolbinArcherBase
         var r = picture.AddComponent<SpriteRenderer>();
         r.Sprite = Content.Art.Sprites.Get("goblin/arrow");
         r.SortingLayerName = GameSortingLayers.Effect;
+        arrow.picture = r;
         return go;
     }
 }

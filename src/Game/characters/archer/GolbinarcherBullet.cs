@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Drawing;
 using Engine.Physics;
 using Game.Framework;
 using Game.Data;
@@ -20,6 +21,8 @@ public class GolbinarcherBullet : MonoBehaviour, ICollision
     public bool ignoreDeltaTime = true;
     public float speedMove = 5f;
     public Rigidbody2D? rb2D;
+    /// <summary>The arrow's picture, mirrored for a flight to the left (the body itself is never scaled).</summary>
+    public SpriteRenderer? picture;
     [NonCopied] Rigidbody2D? shooter;
     [NonCopied] bool flying;
 
@@ -31,7 +34,7 @@ public class GolbinarcherBullet : MonoBehaviour, ICollision
     {
         shooter = from?.RB2D;
         flying = true;
-        Transform.LocalScale = new Vector3(direction.X < 0f ? -1f : 1f, 1f, 1f);
+        if (picture.Exists()) picture!.FlipX = direction.X < 0f;
         if (rb2D.Exists()) rb2D!.Velocity = direction * speedMove * (ignoreDeltaTime ? 1f : Time.DeltaTime);
     }
 

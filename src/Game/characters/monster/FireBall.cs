@@ -36,7 +36,7 @@ public class FireBall : MonoBehaviour
     public void SetDirection(Vector2 d)
     {
         direction = d.X > 0f ? Vector2.UnitX : -Vector2.UnitX;
-        Transform.LocalScale = new Vector3(direction.X, 1f, 1f);
+        if (trail.Exists()) trail!.Transform.LocalEulerAngles = new Vector3(0f, 0f, direction.X > 0f ? 0f : 180f);
     }
 
     public void Move()

@@ -98,9 +98,15 @@ public partial class LevelData : MonoBehaviour
     /// <summary>Calls Destroy on every object of the level that still exists.</summary>
     public void DestroyLevelData()
     {
-        if (listObIngame == null) return;
-        foreach (var o in listObIngame.ToArray())
-            if (o.Exists()) o.Destroy();
+        if (listObIngame != null)
+            foreach (var o in listObIngame.ToArray())
+                if (o.Exists()) o.Destroy();
+        // What the objects spawned into the level from the pool (arrows, fire balls, splats) goes back with it.
+        for (int i = Transform.ChildCount - 1; i >= 0; i--)
+        {
+            var child = Transform.GetChild(i).GameObject;
+            if (PoolManager.IsSpawned(child)) child.Recycle();
+        }
     }
 
     /// <summary>The child "Object" that holds the level's objects, made when missing.</summary>

@@ -66,4 +66,18 @@ public class RangedEnemyTests : EnemyLevelScene
             "ActiveObject +1", "MovePlayer 1", "FinishGame True", "DoneAnimationHero False", "PlayerResult False", "ShowResult False",
         }, events);
     }
+
+    [Fact]
+    public void AnArrowInFlightIsClearedWithItsLevel()
+    {
+        var level = Room("Enemy", out int gate);
+        level.Archer(2f, Ground);
+        Load(level);
+        TapRecord(gate);
+        host.StepUntil(() => Live<GolbinarcherBullet>() > 0, 5f);
+        PutLevel(GameMode.Campaign, 1, Room("Enemy", out _).ToJson());
+        flow.LoadLevel(GameMode.Campaign, 1, false);
+        host.StepFrames(2);
+        Assert.Equal(0, Live<GolbinarcherBullet>());
+    }
 }
