@@ -29,16 +29,16 @@ public partial class Fluxel_Spawner
     {
         IsSpawning = true;
         int n = 0;
-        foreach (var go in WaterDropsObjects)
+        for (int slot = 0; slot < WaterDropsObjects.Length; slot++)
         {
-            var drop = Droplet(go);
+            var drop = Droplet(WaterDropsObjects[slot]);
             if (drop == null || drop.Active) continue;
             drop.LifeTime = LifeTime;
             drop.Transform.Position = Transform.Position;
             drop.Active = true;
             if (DynamicChanges)
             {
-                drop.Transform.LocalScale = new Vector3(size, size, 1f);
+                drop.Transform.LocalScale = new Vector3(SlotSize(slot), SlotSize(slot), 1f);
                 ApplyMaterialParams();
             }
             if (drop.Body != null) drop.Body.Velocity = initSpeed;
@@ -67,7 +67,7 @@ public partial class Fluxel_Spawner
                 if (_breakLoop) yield break;
                 var drop = Droplet(WaterDropsObjects[i]);
                 if (drop == null || drop.Active) continue;
-                EmitOne(drop);
+                EmitOne(drop, i);
                 yield return DelayWait();
                 InvokeOnSpawnerEmittinEachParticle(GameObject);
             }
@@ -83,12 +83,18 @@ public partial class Fluxel_Spawner
         }
     }
 
-    void EmitOne(MetaballParticleClass drop)
+    /// <summary>
+    /// A slot's droplet size, between 0.85 and 1.15 of <see cref="size"/>: equal discs stack into a lattice that holds
+    /// a slope like a heap of marbles, discs of mixed sizes slide off each other and level out like a liquid.
+    /// </summary>
+    public float SlotSize(int slot) => size * (0.85f + 0.3f * ((slot * 37) % 11) / 10f);
+
+    void EmitOne(MetaballParticleClass drop, int slot)
     {
         _canInvokeAttheEnd = true;
         drop.LifeTime = LifeTime > 0f ? LifeTime : -1f;
         drop.Transform.Position = Transform.Position;
-        if (DynamicChanges) Refresh(drop, emitting: true);
+        if (DynamicChanges) Refresh(drop, emitting: true, SlotSize(slot));
         drop.Active = true;
         var down = Vector3.Transform(new Vector3(0f, -1f, 0f), Transform.LocalRotation);
         if (drop.Body != null) drop.Body.Velocity = new Vector2(down.X, down.Y) * Speed;
@@ -111,9 +117,9 @@ public partial class Fluxel_Spawner
         go != null && go.Exists() ? go.GetComponent<MetaballParticleClass>() : null;
 
     /// <summary>Gives a droplet the spawner's current settings: on emission with scale, trail and shrink, else without.</summary>
-    void Refresh(MetaballParticleClass drop, bool emitting)
+    void Refresh(MetaballParticleClass drop, bool emitting, float scale = 0f)
     {
-        if (emitting) drop.Transform.LocalScale = new Vector3(size, size, 1f);
+        if (emitting) drop.Transform.LocalScale = new Vector3(scale, scale, 1f);
         ApplyMaterialParams();
         if ((FluxelType is "Refracting" or "Regular") && (emitting || !drop.Active) && drop.Sprite != null) drop.Sprite.Color = FillColor;
         if (emitting) ApplyTrail(drop, DropletColor());

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace Game.Liquid;
@@ -22,5 +23,19 @@ public class MetaballParticleClassGas : MetaballParticleClass
             body.Drag = Rand.Range(minLinearDrag, maxLinearDrag);
         }
         Shift();
+        // Each droplet drifts on its own slow path, phased by where it starts: the same in every playing of a level.
+        var p = Transform.Position;
+        driftPhase = p.X * 3.1f + p.Y * 1.7f;
+    }
+
+    /// <summary>How hard (in units a second squared) a gas droplet is pushed around as the cloud drifts.</summary>
+    public float drift = 0.9f;
+    [NonCopied] float driftPhase;
+
+    protected override void FixedUpdate()
+    {
+        if (Dead || Body is not { } body || drift <= 0f) return;
+        float t = Time.GameTime * 0.8f + driftPhase;
+        body.AddForce(new Vector2(MathF.Sin(t * 1.3f + driftPhase * 7f), MathF.Cos(t) * 0.6f) * (drift * body.Mass));
     }
 }

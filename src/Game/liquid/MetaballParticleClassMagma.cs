@@ -58,5 +58,6 @@ public class MetaballParticleClassMagma : MetaballParticleClass, ICool
         LiquidLevel.MakeStone(stone, Transform.Position, 0.16f);
         DropletStone.RecycleLater(this);
         ReactionSound.Play(ReactionSound.MagmaCollision);
+        LevelFx.Steam(Transform.Position);
     }
 }

@@ -44,6 +44,12 @@ public sealed class MultiColorManager : MonoBehaviour
         instanceLoop = EngineLoop.Current;
         Array.Fill(manager._arrayColors, _c);
         Array.Fill(manager._arrayCutOffStroke, 0.3f);
+        // The stone that water and magma make is drawn in its own slot, which no spawner writes.
+        int stone = LiquidArt.StoneScheme;
+        manager._arrayColors[2 * stone - 2] = LiquidArt.Stone.Fill;
+        manager._arrayColors[2 * stone - 1] = LiquidArt.Stone.Stroke;
+        manager._arrayCutOffStroke[2 * stone - 2] = LiquidArt.Stone.Cutoff;
+        manager._arrayCutOffStroke[2 * stone - 1] = LiquidArt.Stone.Band;
     }
 
     /// <summary>Gives every spawner of the scene <paramref name="StrokeColor"/>.</summary>

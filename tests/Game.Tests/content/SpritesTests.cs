@@ -65,7 +65,7 @@ public class SpritesTests
     {
         var fills = LiquidArt.Schemes.Select(s => s.Fill).ToList();
         Assert.Equal(fills, fills.Distinct());
-        Assert.Equal(new[] { "water", "magma", "gas", "frost", "acid", "honey" }, LiquidArt.Schemes.Select(s => s.Name));
+        Assert.Equal(new[] { "water", "magma", "gas", "frost", "stone", "honey" }, LiquidArt.Schemes.Select(s => s.Name));
         var tints = Enumerable.Range(1, 6).Select(s => LiquidArt.DensityTint(s)).ToList();
         Assert.Equal(tints.Take(3), tints.Skip(3));
         Assert.Throws<ArgumentOutOfRangeException>(() => LiquidArt.DensityTint(7));

@@ -27,6 +27,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void TheArtDemoDrawsItsLiquidsThroughShadersThatCompile()
+    {
+        WindowFactAttribute.RequireDisplay();
+
+        var run = DesktopProcess.Run(["--demo", "--frames", "20", "--data-dir", folder]);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.DoesNotContain("did not compile", run.ToString());
+    }
+
+    [WindowFact]
     public void TheFirstLevelIsWonInTheWindowByPressingItsPinThroughTheGameSOwnInput()
     {
         WindowFactAttribute.RequireDisplay();

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Drawing;
+using Game.Content.Art;
 
 namespace Game.Tests.liquid;
 
@@ -15,12 +16,24 @@ public class MultiColorManagerTests
         MultiColorManager.SetColorScheme(2, material, c, a, 0.4f, 0.2f);
         var m = MultiColorManager.Current!;
         Assert.Equal(new[] { a, b, c, a }, m._arrayColors.Take(4));
-        Assert.Equal(Enumerable.Repeat(a, 8), m._arrayColors.Skip(4));
+        // Every slot a spawner has not written takes the first colour, but the stone's, which keeps its own look.
+        Assert.Equal(new[] { a, a, a, a, LiquidArt.Stone.Fill, LiquidArt.Stone.Stroke, a, a }, m._arrayColors.Skip(4));
         Assert.Equal(new[] { 0.3f, 0.1f, 0.4f, 0.2f, 0.3f }, m._arrayCutOffStroke.Take(5));
         MultiColorManager.SetColorScheme(1, material, c, c, 0.5f, 0.05f);
         Assert.Equal(new[] { c, c, c, a }, m._arrayColors.Take(4));
         MultiColorManager.SetColorScheme(9, material, b, b, 0.6f, 0.06f);
         Assert.Equal(new[] { b, b }, m._arrayColors.Take(2));
+    }
+
+    [Fact]
+    public void StoneIsDrawnIntoTheLiquidSurfaceInItsOwnSlotSoABedReadsAsOneRock()
+    {
+        using var s = new LiquidScene();
+        var stone = Resources.Load<ObjectStone>(DropletTemplates.StonePath)!;
+        var blob = stone.GetComponentInChildren<SpriteRenderer>()!;
+        Assert.Equal(("liquid/blob", GameLayers.NameToLayer(GameLayers.WaterVisible2), LiquidArt.DensityTint(LiquidArt.StoneScheme)),
+            (blob.Sprite!.Name, blob.GameObject.Layer, blob.Color));
+        Assert.Equal("stone", LiquidArt.Schemes[LiquidArt.StoneScheme - 1].Name);
     }
 
     [Fact]

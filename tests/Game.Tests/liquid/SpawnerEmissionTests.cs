@@ -78,6 +78,33 @@ public class SpawnerEmissionTests
     }
 
     [Fact]
+    public void EmittedDropletsComeInMixedSizesAroundTheSpawnersSize()
+    {
+        using var s = new LiquidScene();
+        var spawner = s.Spawner(LiquidKind.Water, Vector2.Zero, 22, delay: 0.01f);
+        s.Host.StepSeconds(0.6f);
+        var sizes = spawner.WaterDropsObjects.Select(d => MathF.Round(d!.Transform.LocalScale.X / spawner.size, 2)).ToList();
+        Assert.All(sizes, k => Assert.InRange(k, 0.85f, 1.15f));
+        Assert.True(sizes.Distinct().Count() >= 8, string.Join(", ", sizes));
+    }
+
+    /// <summary>Poured into a cup, water spreads and levels out: its top is flat, not a heap.</summary>
+    [Theory]
+    [InlineData("Water", 0.2f)]
+    [InlineData("Magma", 0.3f)]
+    public void APourLevelsOutInsteadOfHeapingUp(string kind, float flatness)
+    {
+        using var s = new LiquidScene();
+        s.Cup();
+        var liquid = LiquidKind.All.Single(k => k.Name == kind);
+        var spawner = s.Spawner(liquid, new Vector2(-0.6f, 0.8f), 90, delay: 0.01f);
+        s.Host.StepSeconds(6f);
+        var drops = spawner.WaterDropsObjects.Where(d => d!.ActiveInHierarchy).Select(d => d!.Transform.Position).ToList();
+        float Top(float from, float to) => drops.Where(p => p.X >= from && p.X < to).Max(p => p.Y);
+        Assert.InRange(Top(-1f, -0.4f) - Top(0.4f, 1f), -flatness, flatness);
+    }
+
+    [Fact]
     public void DropletsComeFromThePoolAndTheHolderIsNamedAfterTheSpawner()
     {
         using var s = new LiquidScene();

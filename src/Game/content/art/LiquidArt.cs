@@ -7,7 +7,10 @@ using static Engine.Drawing.Art.Shapes;
 namespace Game.Content.Art;
 
 /// <summary>The look of one liquid: fill, edge band and core colours, and where the summed blobs count as liquid.</summary>
-public readonly record struct LiquidScheme(string Name, Color Fill, Color Stroke, Color Core, float Cutoff, float Band);
+/// <remarks><paramref name="Glow"/> is a halo just outside the edge (alpha: its strength); <paramref name="Swirl"/> makes a
+/// see-through fill drift in slow swirls, <paramref name="Glitter"/> makes the body glitter (0 to 1 each).</remarks>
+public readonly record struct LiquidScheme(string Name, Color Fill, Color Stroke, Color Core, float Cutoff, float Band,
+    Color Glow = default, float Swirl = 0f, float Glitter = 0f);
 
 /// <summary>The droplet blob and the six liquid looks.</summary>
 public static class LiquidArt
@@ -16,14 +19,21 @@ public static class LiquidArt
     public const float BlobPerRadius = 5.2f;
 
     public static readonly LiquidScheme Water = new("water", Color.FromHex("#3FA9F5"), Color.FromHex("#1D5FA8"), Color.FromHex("#2F8FE6").WithAlpha(0.45f), 0.3f, 0.07f);
-    public static readonly LiquidScheme Magma = new("magma", Color.FromHex("#F2542D"), Color.FromHex("#8E1B12"), Color.FromHex("#FFD23F"), 0.3f, 0.07f);
-    public static readonly LiquidScheme Gas = new("gas", Color.FromHex("#7ED957").WithAlpha(0.72f), Color.FromHex("#3D8B2F").WithAlpha(0.85f), Color.FromHex("#C6F57A").WithAlpha(0.5f), 0.26f, 0.05f);
-    public static readonly LiquidScheme Frost = new("frost", Color.FromHex("#BDF4FF"), Color.FromHex("#5FB7D4"), Color.White.WithAlpha(0.7f), 0.3f, 0.07f);
-    public static readonly LiquidScheme Acid = new("acid", Color.FromHex("#B05CE8"), Color.FromHex("#5B2390"), Color.FromHex("#F29CFF").WithAlpha(0.7f), 0.3f, 0.07f);
+    public static readonly LiquidScheme Magma = new("magma", Color.FromHex("#F2542D"), Color.FromHex("#8E1B12"), Color.FromHex("#FFD23F"), 0.3f, 0.07f,
+        Glow: Color.FromHex("#FF7A2A").WithAlpha(0.45f));
+    public static readonly LiquidScheme Gas = new("gas", Color.FromHex("#8BE06A").WithAlpha(0.42f), Color.FromHex("#4F9E3C").WithAlpha(0.45f), Color.FromHex("#C6F57A").WithAlpha(0.35f), 0.22f, 0.04f,
+        Glow: Color.FromHex("#8BE06A").WithAlpha(0.18f), Swirl: 1f);
+    public static readonly LiquidScheme Frost = new("frost", Color.FromHex("#D6F7FF"), Color.FromHex("#6EC3E0"), Color.White.WithAlpha(0.85f), 0.3f, 0.07f,
+        Glow: Color.FromHex("#E8FBFF").WithAlpha(0.25f), Glitter: 1f);
+    /// <summary>Stone made where water meets magma: drawn like a liquid, so the stones of a bed read as one rock.</summary>
+    public static readonly LiquidScheme Stone = new("stone", Color.FromHex("#5E6270"), Color.FromHex("#2C2E36"), Color.FromHex("#7D8290").WithAlpha(0.55f), 0.3f, 0.1f);
     public static readonly LiquidScheme Honey = new("honey", Color.FromHex("#FFB627"), Color.FromHex("#9A5B0C"), Color.FromHex("#FFE48A").WithAlpha(0.8f), 0.3f, 0.07f);
 
     /// <summary>The six looks in their default slots 1..6.</summary>
-    public static readonly LiquidScheme[] Schemes = { Water, Magma, Gas, Frost, Acid, Honey };
+    public static readonly LiquidScheme[] Schemes = { Water, Magma, Gas, Frost, Stone, Honey };
+
+    /// <summary>The slot the stone of the liquids is drawn in.</summary>
+    public const int StoneScheme = 5;
 
     internal static IEnumerable<Sprite> Build()
     {

@@ -13,6 +13,8 @@ public static class LiquidShader
         // Turns summed droplet blobs into a liquid surface. texture0 holds the density of schemes 1..3 in r, g, b;
         // _EffectTex2 holds schemes 4..6. Each scheme has a fill and stroke colour (_colorArray[2s-2], [2s-1]), a
         // cut-off and an edge band (_cutOffStrokeArray[2s-2], [2s-1]) and a core colour for its deepest parts.
+        // _glowArray[s-1] is a halo colour drawn just outside the edge (its alpha the strength: magma glows), and
+        // _fxArray[s-1] says how the body moves: x swirls a see-through fill (gas), y makes it glitter (frost).
         in vec2 fragTexCoord;
         in vec4 fragColor;
         out vec4 finalColor;
@@ -23,6 +25,8 @@ public static class LiquidShader
         uniform vec4 _colorArray[12];
         uniform float _cutOffStrokeArray[12];
         uniform vec4 _coreColorArray[6];
+        uniform vec4 _glowArray[6];
+        uniform vec4 _fxArray[6];
         uniform vec4 _texel; // (0, 1 / height, height / width, 0): one pixel up, and the aspect for sideways steps
         uniform float _Time;
 
@@ -45,7 +49,7 @@ public static class LiquidShader
             float most = max(max(a.r, a.g), max(max(a.b, b.r), max(b.g, b.b)));
             // Derivatives are taken before any pixel leaves, where every pixel of a quad still runs.
             float aa = max(fwidth(most) * 0.75, 0.004);
-            if (most < 0.05) { finalColor = vec4(0.0); return; }
+            if (most < 0.02) { finalColor = vec4(0.0); return; }
             int best = -1;
             float bestRatio = 0.0;
             float den = 0.0;
@@ -55,7 +59,11 @@ public static class LiquidShader
                 float r = d / max(_cutOffStrokeArray[2 * s], 0.001);
                 if (r > bestRatio) { bestRatio = r; best = s; den = d; }
             }
-            if (best < 0 || bestRatio < 0.6) { finalColor = vec4(0.0); return; }
+            if (best < 0) { finalColor = vec4(0.0); return; }
+            vec4 glow = _glowArray[best];
+            // Outside the edge: the scheme's halo, fading out with the density, or nothing.
+            float halo = glow.a * smoothstep(0.3, 1.0, bestRatio) * (0.85 + 0.15 * sin(_Time * 3.0 + fragTexCoord.x * 20.0));
+            if (bestRatio < 0.6) { finalColor = vec4(glow.rgb, halo); return; }
 
             float cut = _cutOffStrokeArray[2 * best];
             float band = _cutOffStrokeArray[2 * best + 1];
@@ -80,9 +88,27 @@ public static class LiquidShader
             float lip = (1.0 - smoothstep(cut - 0.05, cut + band * 2.0, above)) * body;
             col = mix(col, vec3(1.0), lip * 0.55);
 
-            vec4 surface = vec4(col, fill.a);
+            vec4 fx = _fxArray[best];
+            float alpha = fill.a;
+            if (fx.x > 0.0)
+            {
+                // A see-through cloud: thicker where deeper, with slow swirls moving through it.
+                float swirl = sin(fragTexCoord.x * 23.0 + _Time * 1.3) * sin(fragTexCoord.y * 17.0 - _Time * 0.9);
+                alpha *= mix(1.0, 0.55 + 0.45 * depth + 0.2 * swirl, fx.x);
+            }
+            if (fx.y > 0.0)
+            {
+                // Frost glitters: a few cells of a fine grid light up in turn.
+                vec2 cell = floor(fragTexCoord * vec2(90.0 / max(_texel.z, 0.001), 90.0));
+                float h = fract(sin(dot(cell, vec2(12.9898, 78.233))) * 43758.5453);
+                float twinkle = pow(max(0.0, sin(_Time * 3.0 + h * 40.0)), 24.0) * step(0.82, h);
+                col = mix(col, vec3(1.0), twinkle * fx.y * body);
+            }
+            vec4 surface = vec4(col, alpha);
             surface = mix(stroke, surface, body);
-            finalColor = vec4(surface.rgb, surface.a * inside);
+            float shown = surface.a * inside;
+            float outA = shown + halo * (1.0 - shown);
+            finalColor = vec4((surface.rgb * shown + glow.rgb * halo * (1.0 - shown)) / max(outA, 0.0001), outA);
         }
-        """;
+""";
 }

@@ -14,6 +14,8 @@ public sealed class LiquidSurface : MonoBehaviour
     readonly Color[] colors = new Color[12];
     readonly float[] cutoffs = new float[12];
     readonly Color[] cores = new Color[6];
+    readonly Color[] glows = new Color[6];
+    readonly Color[] effects = new Color[6];
     Camera? main;
     int layer2;
     readonly List<Camera> densityCameras = new();
@@ -68,9 +70,13 @@ public sealed class LiquidSurface : MonoBehaviour
         cutoffs[2 * scheme - 2] = look.Cutoff;
         cutoffs[2 * scheme - 1] = look.Band;
         cores[scheme - 1] = look.Core;
+        glows[scheme - 1] = look.Glow;
+        effects[scheme - 1] = new Color(look.Swirl, look.Glitter, 0f, 0f);
         Material.SetColorArray("_colorArray", colors);
         Material.SetFloatArray("_cutOffStrokeArray", cutoffs);
         Material.SetColorArray("_coreColorArray", cores);
+        Material.SetColorArray("_glowArray", glows);
+        Material.SetColorArray("_fxArray", effects);
     }
 
     protected override void LateUpdate()

@@ -56,9 +56,16 @@ public static class LevelFx
         Play(chunks);
     }
 
+    /// <summary>Seconds between two puffs of steam: a pour cools many droplets in one step.</summary>
+    const float SteamGap = 0.06f;
+    static (EngineLoop? Loop, float At) lastSteam;
+
     /// <summary>White steam that puffs up where water meets magma.</summary>
     public static void Steam(Vector3 at)
     {
+        var loop = EngineLoop.Current;
+        if (lastSteam.Loop == loop && Time.GameTime - lastSteam.At < SteamGap) return;
+        lastSteam = (loop, Time.GameTime);
         var steam = Burst("Steam", at, 5, "fx/puff", new ValueRange(0.4f, 1.1f), new ValueRange(0.5f, 0.9f), new ValueRange(0.18f, 0.34f));
         steam.StartColor = Color.White.WithAlpha(0.8f);
         steam.StartColorAlt = Color.FromHex("#DDE7EE").WithAlpha(0.7f);

@@ -36,7 +36,8 @@ public static class DropletTemplates
         foreach (var kind in LiquidKind.All) Resources.RegisterTemplate(kind.DropletPath, () => Droplet(kind));
     }
 
-    const float StoneRadius = 0.55f, StonePictureScale = StoneRadius / 0.15f * 1.2f;
+    /// <summary>A stone's blob is a little smaller than a droplet's: summed over a bed, its edge lies near the bodies' edge.</summary>
+    const float StoneRadius = 0.55f, StoneBlobReach = 0.85f;
 
     internal static GameObject Stone()
     {
@@ -48,13 +49,15 @@ public static class DropletTemplates
         // Stones do not roll: wedged in a bed, rolling discs spin in place for seconds, and the bed cannot sleep.
         rb.FreezeRotation = true;
         go.AddComponent<CircleCollider2D>().Radius = StoneRadius;
-        var look = new GameObject("Sprite") { Layer = go.Layer };
+        // Drawn as a blob into the liquid surface, so a bed of stones is one rock whose edge lies at the bodies' edge.
+        var look = new GameObject("Sprite") { Layer = GameLayers.NameToLayer(GameLayers.WaterVisible2) };
         look.Transform.SetParent(go.Transform, false);
-        // The picture's stone is 0.15 across its middle; drawn a little wider than the body, neighbours close into one bed.
-        look.Transform.LocalScale = new Vector3(StonePictureScale, StonePictureScale, 1f);
+        look.Transform.LocalScale = new Vector3(LiquidArt.BlobPerRadius * StoneRadius * StoneBlobReach);
         var sr = look.AddComponent<SpriteRenderer>();
-        sr.Sprite = Sprites.Get("level/stone");
-        sr.SortingLayerName = GameSortingLayers.Object;
+        sr.Sprite = Sprites.Get("liquid/blob");
+        sr.Material = additive;
+        sr.Color = LiquidArt.DensityTint(LiquidArt.StoneScheme);
+        sr.SortingLayerName = GameSortingLayers.Liquid;
         var stone = go.AddComponent<ObjectStone>();
         stone.spawn = Resources.Load<GameObject>(LiquidEffects.DustPath);
         stone.GetRef();

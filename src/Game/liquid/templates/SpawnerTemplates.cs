@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Physics;
 
 namespace Game.Liquid;
 
@@ -36,6 +37,7 @@ public static class SpawnerTemplates
         s.initSpeed = new System.Numerics.Vector2(0f, -1f);
         s.Speed = 3f;
         s.ColliderSize = DropletTemplates.ColliderSize;
+        s.PhysicMat = new PhysicsMaterial2D(kind.Name, kind.Friction, 0f);
         s.LinearDrag = kind.LinearDrag;
         s.AngularDrag = 0.05f;
         s.GravityScale = kind.GravityScale;
