@@ -19,6 +19,22 @@ public static class LevelChecker
     /// <summary>Beyond this many orders of the activators, this many are sampled.</summary>
     public const int MaxOrders = 24;
 
+    /// <summary>
+    /// The ways a player's hand plays the solution, which must all win too: five more draws of the shared random
+    /// source, every tap a few frames early or late (all of them, or in turn), and the frame steps of a window.
+    /// </summary>
+    public static readonly IReadOnlyList<PlayerTiming> PlayerTimings =
+    [
+        .. Enumerable.Range(LevelPlay.PlaySeed + 1, 5).Select(seed => PlayerTiming.Exact with { Seed = seed }),
+        new(LevelPlay.PlaySeed, PlayerTiming.Beat, -4),
+        new(LevelPlay.PlaySeed, PlayerTiming.Beat, 4),
+        new(LevelPlay.PlaySeed, PlayerTiming.Beat, -3, 3),
+        new(LevelPlay.PlaySeed, PlayerTiming.Beat, 3, -3),
+        new(LevelPlay.PlaySeed, 1f / 30f),
+        new(LevelPlay.PlaySeed, 1f / 45f),
+        new(LevelPlay.PlaySeed, 1f / 30f, 2),
+    ];
+
     /// <summary>Checks every level of the book under <paramref name="resourcesRoot"/>, writing one line a level and a summary.</summary>
     public static int Run(string resourcesRoot, TextWriter output)
     {
@@ -45,6 +61,11 @@ public static class LevelChecker
 
         var won = PlayOnce(resourcesRoot, level.Number, level.Solution);
         if (won != PlayOutcome.Win) return new(level.Number, false, $"{name} FAIL the solution gives {won}");
+        foreach (var timing in PlayerTimings)
+        {
+            var played = PlayOnce(resourcesRoot, level.Number, level.Solution, timing);
+            if (played != PlayOutcome.Win) return new(level.Number, false, $"{name} FAIL the solution gives {played} played with {timing}");
+        }
         if (level.Number <= FreeLevels) return new(level.Number, true, $"{name} ok: solution wins");
         var activators = Enumerable.Range(0, kinds.Count).Where(i => LevelObjectKinds.IsActivator(kinds[i])).ToList();
         var orders = Orders(activators, level.Number);
@@ -54,10 +75,11 @@ public static class LevelChecker
         return new(level.Number, false, $"{name} FAIL none of {orders.Count} other orders loses");
     }
 
-    static PlayOutcome PlayOnce(string resourcesRoot, int number, IReadOnlyList<int> taps)
+    static PlayOutcome PlayOnce(string resourcesRoot, int number, IReadOnlyList<int> taps, PlayerTiming? timing = null)
     {
-        using var play = new LevelPlay(resourcesRoot);
-        return play.Play(number - 1, taps);
+        timing ??= PlayerTiming.Exact;
+        using var play = new LevelPlay(resourcesRoot, timing.FrameTime);
+        return play.Play(number - 1, taps, timing);
     }
 
     /// <summary>Every order of the activators when there are few, else a fixed sample of them.</summary>

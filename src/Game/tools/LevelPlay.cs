@@ -11,6 +11,29 @@ namespace Game.Tools;
 public enum PlayOutcome { Win, Loss, NoResult }
 
 /// <summary>
+/// How a player's hand plays a solution: the draws of the shared random source (<paramref name="Seed"/>), the
+/// window's frame step in seconds, and for each tap in turn how many frames (of 1/60 s) early (negative) or late it
+/// comes; the shifts repeat over the taps, and none means on the beat.
+/// </summary>
+public sealed record PlayerTiming(int Seed, float FrameTime, params int[] Shifts)
+{
+    public const float Beat = 1f / 60f;
+    public static readonly PlayerTiming Exact = new(LevelPlay.PlaySeed, Beat);
+
+    /// <summary>Frames early (negative) or late of tap <paramref name="tap"/>.</summary>
+    public int ShiftOf(int tap) => Shifts.Length == 0 ? 0 : Shifts[tap % Shifts.Length];
+
+    public override string ToString()
+    {
+        var parts = new List<string>();
+        if (Seed != LevelPlay.PlaySeed) parts.Add($"seed {Seed}");
+        if (FrameTime != Beat) parts.Add($"frames of {FrameTime * 1000f:0.#} ms");
+        if (Shifts.Length > 0) parts.Add("taps " + string.Join(",", Shifts.Select(f => (f > 0 ? "+" : "") + f)) + " frames");
+        return parts.Count == 0 ? "on the beat" : string.Join(", ", parts);
+    }
+}
+
+/// <summary>
 /// Plays one level headless from a fresh engine: waits for the hero to appear, taps the given activators in
 /// order (each at the place its object stands at that moment, a second apart) and runs until the level's
 /// result or a time limit. The engine's singletons are process-wide, so playings run one after another.
@@ -30,10 +53,10 @@ public sealed class LevelPlay : IDisposable
     /// <summary>The engine the level plays in, for running it on after its result.</summary>
     internal HeadlessHost Host => host;
 
-    public LevelPlay(string resourcesRoot)
+    public LevelPlay(string resourcesRoot, float frameTime = PlayerTiming.Beat)
     {
         StaticReset.All();
-        host = StartEngine();
+        host = StartEngine(frameTime);
         Resources.Root = resourcesRoot;
         flow = new GameObject("LevelManager").AddComponent<LevelManager>();
         host.StepFrames(1);
@@ -41,9 +64,9 @@ public sealed class LevelPlay : IDisposable
     }
 
     /// <summary>A headless engine made current, with the layer tables and level templates registered; a pointer point is a world point.</summary>
-    public static HeadlessHost StartEngine()
+    public static HeadlessHost StartEngine(float frameTime = PlayerTiming.Beat)
     {
-        var engine = new HeadlessHost();
+        var engine = new HeadlessHost(frameTime: frameTime);
         engine.Loop.MakeCurrent();
         engine.Loop.Physics.PointerToWorld = p => p;
         GameLayers.Register();
@@ -56,20 +79,29 @@ public sealed class LevelPlay : IDisposable
     /// Plays the campaign level of a 0-based index, tapping the records of <paramref name="taps"/> in order; the
     /// shared random source starts from <paramref name="seed"/>.
     /// </summary>
-    public PlayOutcome Play(int index, IReadOnlyList<int> taps, int seed = PlaySeed)
+    public PlayOutcome Play(int index, IReadOnlyList<int> taps, int seed = PlaySeed) => Play(index, taps, PlayerTiming.Exact with { Seed = seed });
+
+    /// <summary>
+    /// Plays as <see cref="Play(int, IReadOnlyList{int}, int)"/>, each tap due <see cref="TapGap"/> after the last and
+    /// shifted as <paramref name="timing"/> says (the engine's frame step is the one this playing was made with).
+    /// </summary>
+    public PlayOutcome Play(int index, IReadOnlyList<int> taps, PlayerTiming timing)
     {
         // Liquids and scattered loot draw from the shared random source: a fixed seed makes a playing the same
         // whichever levels were played before it.
-        Rand.Seed(seed);
+        Rand.Seed(timing.Seed);
         flow.LoadLevel(GameMode.Campaign, index, false);
-        host.StepSeconds(AppearTime);
+        float start = host.Loop.Time.UnscaledTime;
         var objects = flow.CurLevel?.listObIngame ?? new();
-        foreach (var record in taps)
+        for (int k = 0; k < taps.Count && result == null; k++)
         {
+            float due = AppearTime + k * TapGap + timing.ShiftOf(k) * PlayerTiming.Beat;
+            while (host.Loop.Time.UnscaledTime - start < due - 1e-4f && result == null) host.Step();
             if (result != null) break;
+            var record = taps[k];
             if (record < objects.Count && objects[record].Exists()) Touch(objects[record]);
-            host.StepSeconds(TapGap);
         }
+        host.StepSeconds(TapGap);
         try { host.StepUntil(() => result != null, ResultLimit); }
         catch (TimeoutException) { }
         return result switch { true => PlayOutcome.Win, false => PlayOutcome.Loss, null => PlayOutcome.NoResult };

@@ -87,7 +87,8 @@ public static partial class CampaignBook
         LiquidPitFloor(level, 0.2f, 2.4f);
         OuterWalls(level, Ground + 1.5f);
         level.Liquid(LiquidKind.Magma, 1.3f, Ground - 0.3f, 20);
-        level.Hero(HeroX, Ground);
+        // The hero crosses the bed of stone to the chest: it hops over the bed's lumps.
+        level.Hero(HeroX, Ground, hops: true);
         // The chest hangs over the near end of the pit, the water nearer the middle and plenty of it: stone piles
         // up where the water lands, and magma left uncovered at the near end would burn the chest.
         int rope = level.Rope("ChestRope", "Chest", 0.55f, Ground + 2f, 1.2f);

@@ -119,7 +119,13 @@ public sealed partial class LevelBuilder
         return i;
     }
 
-    public int Hero(float x, float y) => Character("ImposterBase", x, y, faceLeft: false);
+    /// <summary>The hero; one that <paramref name="hops"/> jumps onto what blocks its way, such as a lumpy bed of stone.</summary>
+    public int Hero(float x, float y, bool hops = false)
+    {
+        int i = Character("ImposterBase", x, y, faceLeft: false);
+        if (hops) records[i]["cjp"] = "1";
+        return i;
+    }
 
     /// <summary>A crewmate (an enemy of the hero).</summary>
     public int Crewmate(float x, float y, bool faceLeft = true)
