@@ -110,5 +110,5 @@ public static class LiquidShader
             float outA = shown + halo * (1.0 - shown);
             finalColor = vec4((surface.rgb * shown + glow.rgb * halo * (1.0 - shown)) / max(outA, 0.0001), outA);
         }
-""";
+        """;
 }
