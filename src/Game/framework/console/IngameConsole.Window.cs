@@ -37,7 +37,12 @@ public partial class IngameConsole
 
     public void Hide() => show = false;
 
-    void MinimisedLayout() => windowRect = new Rect(Screen.Width - Margin - 100, Margin, 100, 50);
+    /// <summary>The small bar in the top right corner, wide enough for the DEV button when there is one.</summary>
+    void MinimisedLayout()
+    {
+        float width = DeveloperTools != null ? 145 : 100;
+        windowRect = new Rect(Screen.Width - Margin - width, Margin, width, 50);
+    }
 
     void FullScreenLayout() => windowRect = new Rect(Margin, Margin, Screen.Width - 2 * Margin, Screen.Height - 2 * Margin);
 

@@ -75,6 +75,7 @@ public class DeveloperPanels : MonoBehaviour, IDebugGuiClient
         gui.FontSize = 18;
         gui.BackgroundColor = new Color(0.12f, 0.13f, 0.2f, 1f);
         gui.ContentColor = Color.White;
+        gui.LabelBackground = Color.Clear;
         gui.Color = Color.White;
         windowRect = gui.Window(WindowId, windowRect, _ => Contents(gui), "DEVELOPER (F2)");
     }
