@@ -20,6 +20,7 @@ internal sealed class Options
     public bool Story { get; private set; }
     public bool CheckLevels { get; private set; }
     public int? PlayLevel { get; private set; }
+    public bool VideoTour { get; private set; }
     public int? CheckLevel { get; private set; }
     public string? Tour { get; private set; }
 
@@ -39,6 +40,7 @@ internal sealed class Options
         new("--check-levels", null, "play every campaign level headless, several at once, print one line a level and a summary, exit 1 if any fails", (o, _) => o.CheckLevels = true),
         new("--check-level", "N", "check campaign level N alone and print its line, exit 1 if it fails", (o, v) => o.CheckLevel = Count("--check-level", v)),
         new("--play-level", "N", "play campaign level N's intended solution through the game's own input, then quit", (o, v) => o.PlayLevel = Count("--play-level", v)),
+        new("--video-tour", null, "in the window, watch a rewarded video to the end, close one early and make one fail through the game's own input, then quit", (o, _) => o.VideoTour = true),
         new("--tour", "NAME", "in the window, walk a result or reward screen as a player would, then quit (" + string.Join(", ", Game.Tools.ScreenTour.Names) + ")",
             (o, v) => o.Tour = Array.IndexOf(Game.Tools.ScreenTour.Names, v) >= 0 ? v : throw new OptionsException($"--tour: no tour '{v}'")),
         new("--help", null, "show this help and exit", (o, _) => o.Help = true),

@@ -118,6 +118,12 @@ internal static class Program
             tour = new ScreenTour(tourName, Console.Out);
             host.InputScript = tour.Feed;
         }
+        Game.Tools.VideoTour? videos = null;
+        if (options.VideoTour)
+        {
+            videos = new Game.Tools.VideoTour(Console.Out);
+            host.InputScript = videos.Feed;
+        }
         Start(options, loop);
         host.Run();
         // The picture is kept even when the play did not win: it shows what went wrong.
@@ -129,6 +135,11 @@ internal static class Program
         if (tour != null && !tour.Passed)
         {
             Console.Error.WriteLine($"pinfall: the tour {options.Tour} did not end as it should");
+            return Failed;
+        }
+        if (videos != null && !videos.Passed)
+        {
+            Console.Error.WriteLine("pinfall: the rewarded videos did not end as they should in the window");
             return Failed;
         }
         if (player != null && player.Result != true)

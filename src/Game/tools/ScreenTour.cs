@@ -178,7 +178,7 @@ public sealed class ScreenTour
     }
 
     /// <summary>A press and a release on the middle of what <paramref name="target"/> finds, a few frames apart.</summary>
-    static IEnumerable<Func<InputState, bool>> Tap(Func<Component?> target)
+    internal static IEnumerable<Func<InputState, bool>> Tap(Func<Component?> target)
     {
         Vector2 at = default;
         yield return input =>
@@ -195,7 +195,7 @@ public sealed class ScreenTour
         yield return input => { input.SetPointer(at); input.SetButton(0, false); return true; };
     }
 
-    static Func<InputState, bool> Wait(float seconds)
+    internal static Func<InputState, bool> Wait(float seconds)
     {
         float until = -1f;
         return _ =>
