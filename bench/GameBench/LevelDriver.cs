@@ -41,6 +41,7 @@ sealed class LevelDriver
     /// <summary>Writes this frame's pointer into <paramref name="input"/>, once per frame before it runs.</summary>
     public void Feed(InputState input)
     {
+        if (Done) return;
         var now = EngineLoop.Current.Time.UnscaledTime;
         if (next < 0)
         {

@@ -16,19 +16,19 @@ internal static class QuadDraw
     static Vector2 Flip(Vector2 p) => new(p.X, -p.Y);
 
     /// <summary>A solid triangle strip along a polyline, the width and colour given per point.</summary>
-    public static void Ribbon(IReadOnlyList<Vector2> pts, Func<int, float> width, Func<int, RlColor> color)
+    public static void Ribbon(ReadOnlySpan<Vector2> pts, ReadOnlySpan<float> width, ReadOnlySpan<RlColor> color)
     {
-        if (pts.Count < 2) return;
+        if (pts.Length < 2) return;
         Rlgl.Begin(Triangles);
         Vector2 prevL = default, prevR = default;
         RlColor prevC = default;
-        for (int i = 0; i < pts.Count; i++)
+        for (int i = 0; i < pts.Length; i++)
         {
-            var dir = i == 0 ? pts[1] - pts[0] : i == pts.Count - 1 ? pts[i] - pts[i - 1] : pts[i + 1] - pts[i - 1];
+            var dir = i == 0 ? pts[1] - pts[0] : i == pts.Length - 1 ? pts[i] - pts[i - 1] : pts[i + 1] - pts[i - 1];
             if (dir.LengthSquared() < 1e-12f) dir = Vector2.UnitX;
-            var n = Vector2.Normalize(new Vector2(-dir.Y, dir.X)) * (width(i) / 2f);
+            var n = Vector2.Normalize(new Vector2(-dir.Y, dir.X)) * (width[i] / 2f);
             Vector2 l = pts[i] + n, r = pts[i] - n;
-            var c = color(i);
+            var c = color[i];
             if (i > 0)
             {
                 Vertex(prevL, prevC); Vertex(prevR, prevC); Vertex(r, c);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Drawing;
 using Engine.RaylibHost.Text;
 using Raylib_cs;
@@ -41,12 +42,13 @@ public sealed partial class SceneRenderer
         var border = s.Border / s.PixelsPerUnit;
         // Borders never overlap when the drawn size is smaller than both borders together.
         float kx = MathF.Min(1f, b.Width / MathF.Max(border.X + border.Z, 1e-5f)), ky = MathF.Min(1f, b.Height / MathF.Max(border.Y + border.W, 1e-5f));
-        float[] xs = { b.XMin, b.XMin + border.X * kx, b.XMax - border.Z * kx, b.XMax };
-        float[] ys = { b.YMin, b.YMin + border.Y * ky, b.YMax - border.W * ky, b.YMax };
-        float[] us = { 0f, s.Border.X / s.Width, 1f - s.Border.Z / s.Width, 1f };
-        float[] vs = { 1f, 1f - s.Border.Y / s.Height, s.Border.W / s.Height, 0f };
-        if (flipX) { Array.Reverse(us); }
-        if (flipY) { Array.Reverse(vs); }
+        // On the stack: a sliced sprite is drawn every frame.
+        ReadOnlySpan<float> xs = [b.XMin, b.XMin + border.X * kx, b.XMax - border.Z * kx, b.XMax];
+        ReadOnlySpan<float> ys = [b.YMin, b.YMin + border.Y * ky, b.YMax - border.W * ky, b.YMax];
+        Span<float> us = [0f, s.Border.X / s.Width, 1f - s.Border.Z / s.Width, 1f];
+        Span<float> vs = [1f, 1f - s.Border.Y / s.Height, s.Border.W / s.Height, 0f];
+        if (flipX) us.Reverse();
+        if (flipY) vs.Reverse();
         for (int i = 0; i < 3; i++)
             for (int j = 0; j < 3; j++)
                 if (xs[i + 1] > xs[i] && ys[j + 1] > ys[j])
@@ -82,27 +84,58 @@ public sealed partial class SceneRenderer
         }
     }
 
+    // The points, widths and colours of the trail or line being drawn, refilled for each: no lists or closures a frame.
+    readonly List<Vector2> ribbonPoints = new();
+    readonly List<float> ribbonWidths = new();
+    readonly List<Raylib_cs.Color> ribbonColors = new();
+
     void DrawTrail(TrailRenderer t)
     {
         binder.Use(t.Material);
-        var pts = t.Points().ToList();
-        if (pts.Count < 2) return;
-        var line = pts.Select(p => new Vector2(p.position.X, p.position.Y)).ToList();
-        float Frac(int i) => t.Time <= 0f ? 1f : Math.Clamp(pts[i].age / t.Time, 0f, 1f);
-        QuadDraw.Ribbon(line, i => Mathf.Lerp(t.StartWidth, t.EndWidth, Frac(i)), i => Color.Lerp(t.StartColor, t.EndColor, Frac(i)).ToRl());
+        if (t.PositionCount < 2) return;
+        ClearRibbon();
+        for (int i = 0; i < t.PositionCount; i++)
+        {
+            var (position, age) = t.PointAt(i);
+            float f = t.Time <= 0f ? 1f : Math.Clamp(age / t.Time, 0f, 1f);
+            AddRibbonPoint(new Vector2(position.X, position.Y), Mathf.Lerp(t.StartWidth, t.EndWidth, f), Color.Lerp(t.StartColor, t.EndColor, f));
+        }
+        DrawRibbon();
     }
 
     void DrawLine(LineRenderer l)
     {
         binder.Use(l.Material);
-        var pts = l.WorldPoints().Select(p => new Vector2(p.X, p.Y)).ToList();
-        if (l.Loop) pts.Add(pts[0]);
-        float Frac(int i) => pts.Count <= 1 ? 0f : (float)i / (pts.Count - 1);
-        QuadDraw.Ribbon(pts, i => Mathf.Lerp(l.StartWidth, l.EndWidth, Frac(i)), i => Color.Lerp(l.StartColor, l.EndColor, Frac(i)).ToRl());
+        int n = l.PositionCount, count = l.Loop ? n + 1 : n;
+        if (n < 2) return;
+        ClearRibbon();
+        for (int i = 0; i < count; i++)
+        {
+            var local = l.GetPosition(i % n);
+            var p = l.UseWorldSpace ? local : l.Transform.TransformPoint(local);
+            float f = count <= 1 ? 0f : (float)i / (count - 1);
+            AddRibbonPoint(new Vector2(p.X, p.Y), Mathf.Lerp(l.StartWidth, l.EndWidth, f), Color.Lerp(l.StartColor, l.EndColor, f));
+        }
+        DrawRibbon();
         if (!l.RoundCaps) return;
-        for (int i = 0; i < pts.Count; i++)
-            QuadDraw.Disc(pts[i], Mathf.Lerp(l.StartWidth, l.EndWidth, Frac(i)) / 2f, Color.Lerp(l.StartColor, l.EndColor, Frac(i)).ToRl());
+        for (int i = 0; i < ribbonPoints.Count; i++) QuadDraw.Disc(ribbonPoints[i], ribbonWidths[i] / 2f, ribbonColors[i]);
     }
+
+    void ClearRibbon()
+    {
+        ribbonPoints.Clear();
+        ribbonWidths.Clear();
+        ribbonColors.Clear();
+    }
+
+    void AddRibbonPoint(Vector2 point, float width, Color color)
+    {
+        ribbonPoints.Add(point);
+        ribbonWidths.Add(width);
+        ribbonColors.Add(color.ToRl());
+    }
+
+    void DrawRibbon() => QuadDraw.Ribbon(CollectionsMarshal.AsSpan(ribbonPoints), CollectionsMarshal.AsSpan(ribbonWidths), CollectionsMarshal.AsSpan(ribbonColors));
 
     void DrawText(TextMesh t)
     {

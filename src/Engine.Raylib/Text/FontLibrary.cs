@@ -37,6 +37,7 @@ public static class FontLibrary
         if (string.IsNullOrEmpty(text) || color.A <= 0f && outline <= 0f) return;
         var font = Pick(isBold).Get(text, size);
         var spacing = Spacing(size);
+        var bytes = Utf8(text);
         if (outline > 0f && outlineColor.A > 0f)
         {
             var oc = ToRl(outlineColor);
@@ -44,10 +45,29 @@ public static class FontLibrary
             for (int i = 0; i < steps; i++)
             {
                 var a = i * MathF.Tau / steps;
-                Raylib.DrawTextEx(font, text, topLeft + new Vector2(MathF.Cos(a), MathF.Sin(a)) * outline, size, spacing, oc);
+                DrawBytes(font, bytes, topLeft + new Vector2(MathF.Cos(a), MathF.Sin(a)) * outline, size, spacing, oc);
             }
         }
-        Raylib.DrawTextEx(font, text, topLeft, size, spacing, ToRl(color));
+        DrawBytes(font, bytes, topLeft, size, spacing, ToRl(color));
+    }
+
+    // Labels draw the same texts every frame: each keeps its zero-ended UTF-8 bytes, so drawing it allocates
+    // nothing (the string form converts on every call). Changing texts add entries; a full cache starts over.
+    static readonly Dictionary<string, byte[]> utf8 = new(StringComparer.Ordinal);
+    const int Utf8Kept = 1024;
+
+    static byte[] Utf8(string text)
+    {
+        if (utf8.TryGetValue(text, out var bytes)) return bytes;
+        if (utf8.Count >= Utf8Kept) utf8.Clear();
+        bytes = new byte[System.Text.Encoding.UTF8.GetByteCount(text) + 1];
+        System.Text.Encoding.UTF8.GetBytes(text, bytes);
+        return utf8[text] = bytes;
+    }
+
+    static unsafe void DrawBytes(Font font, byte[] text, Vector2 at, float size, float spacing, RlColor color)
+    {
+        fixed (byte* p = text) Raylib.DrawTextEx(font, (sbyte*)p, at, size, spacing, color);
     }
 
     /// <summary>Draws centred on <paramref name="center"/> (screen pixels, y down).</summary>

@@ -16,14 +16,13 @@ public static partial class UiRenderer
         var t = img.Transform;
         var r = img.DrawRect;
         var sprite = img.ActiveSprite;
-        WithMaterial(img, () =>
-        {
-            if (img.FillPolygon() is { } poly) { DrawFill(t, r, poly, sprite, rl); return; }
-            if (sprite == null) { DrawPlain(img, t, r, rl); return; }
-            var tex = textures.Get(sprite).Id;
-            if (img.Type == ImageType.Sliced && sprite.Border != Vector4.Zero) DrawSliced(t, r, sprite, tex, rl);
-            else Part(t, tex, r, TopDown(img.UvRect), rl);
-        });
+        // Begun and ended around the drawing rather than around a closure: images draw every frame.
+        bool material = BeginMaterial(img);
+        if (img.FillPolygon() is { } poly) DrawFill(t, r, poly, sprite, rl);
+        else if (sprite == null) DrawPlain(img, t, r, rl);
+        else if (img.Type == ImageType.Sliced && sprite.Border != Vector4.Zero) DrawSliced(t, r, sprite, textures.Get(sprite).Id, rl);
+        else Part(t, textures.Get(sprite).Id, r, TopDown(img.UvRect), rl);
+        EndMaterial(material);
     }
 
     static void DrawRawImage(RawImage raw, float alpha)
@@ -33,7 +32,9 @@ public static partial class UiRenderer
         var tex = textures.Get(raw.Texture).Id;
         // Render targets are stored bottom row first, pictures top row first.
         var uv = raw.Texture is Engine.Drawing.RenderTexture ? raw.UvRect : TopDown(raw.UvRect);
-        WithMaterial(raw, () => Part(raw.Transform, tex, raw.RectTransform.Rect, uv, Rl(color)));
+        bool material = BeginMaterial(raw);
+        Part(raw.Transform, tex, raw.RectTransform.Rect, uv, Rl(color));
+        EndMaterial(material);
     }
 
     /// <summary>Texture fractions from the bottom left turned into fractions from the top left.</summary>
@@ -63,10 +64,11 @@ public static partial class UiRenderer
     {
         var border = s.Border;
         float kx = MathF.Min(1f, b.Width / MathF.Max(border.X + border.Z, 1e-5f)), ky = MathF.Min(1f, b.Height / MathF.Max(border.Y + border.W, 1e-5f));
-        float[] xs = { b.XMin, b.XMin + border.X * kx, b.XMax - border.Z * kx, b.XMax };
-        float[] ys = { b.YMin, b.YMin + border.Y * ky, b.YMax - border.W * ky, b.YMax };
-        float[] us = { 0, border.X / s.Width, 1 - border.Z / s.Width, 1 };
-        float[] vs = { 1, 1 - border.Y / s.Height, border.W / s.Height, 0 };
+        // On the stack: a sliced image is drawn every frame.
+        ReadOnlySpan<float> xs = [b.XMin, b.XMin + border.X * kx, b.XMax - border.Z * kx, b.XMax];
+        ReadOnlySpan<float> ys = [b.YMin, b.YMin + border.Y * ky, b.YMax - border.W * ky, b.YMax];
+        ReadOnlySpan<float> us = [0, border.X / s.Width, 1 - border.Z / s.Width, 1];
+        ReadOnlySpan<float> vs = [1, 1 - border.Y / s.Height, border.W / s.Height, 0];
         for (int i = 0; i < 3; i++)
             for (int j = 0; j < 3; j++)
             {
@@ -76,13 +78,21 @@ public static partial class UiRenderer
             }
     }
 
+    // The window points and texture coordinates of the fill being drawn, kept between draws.
+    static readonly List<Vector2> fillPoints = new(), fillUvs = new();
+
     /// <summary>The filled part of a filled image, textured by where each point falls in the image's rectangle.</summary>
     static void DrawFill(Transform t, Rect r, List<Vector2> poly, Sprite? sprite, Raylib_cs.Color c)
     {
         if (poly.Count < 3) return;
         var tex = sprite != null ? textures.Get(sprite).Id : Rlgl.GetTextureIdDefault();
-        var pts = poly.Select(p => ToWindow(t, p.X, p.Y)).ToList();
-        var uvs = poly.Select(p => new Vector2((p.X - r.XMin) / MathF.Max(r.Width, 1e-5f), 1f - (p.Y - r.YMin) / MathF.Max(r.Height, 1e-5f))).ToList();
-        BatchQuads.Fan(tex, pts, uvs, c);
+        fillPoints.Clear();
+        fillUvs.Clear();
+        foreach (var p in poly)
+        {
+            fillPoints.Add(ToWindow(t, p.X, p.Y));
+            fillUvs.Add(new Vector2((p.X - r.XMin) / MathF.Max(r.Width, 1e-5f), 1f - (p.Y - r.YMin) / MathF.Max(r.Height, 1e-5f)));
+        }
+        BatchQuads.Fan(tex, fillPoints, fillUvs, c);
     }
 }

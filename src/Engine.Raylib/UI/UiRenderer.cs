@@ -79,11 +79,16 @@ public static partial class UiRenderer
         return c;
     }
 
-    static void WithMaterial(Graphic g, Action draw)
+    /// <summary>Switches to the graphic's material, if it has one of its own; true when <see cref="EndMaterial"/> must switch back.</summary>
+    static bool BeginMaterial(Graphic g)
     {
-        var grey = g.MaterialForRendering.Greyscale ? UiShaders.Grey : null;
-        if (grey is { } s) Raylib.BeginShaderMode(s);
-        draw();
-        if (grey != null) Raylib.EndShaderMode();
+        if (!g.MaterialForRendering.Greyscale || UiShaders.Grey is not { } grey) return false;
+        Raylib.BeginShaderMode(grey);
+        return true;
+    }
+
+    static void EndMaterial(bool begun)
+    {
+        if (begun) Raylib.EndShaderMode();
     }
 }

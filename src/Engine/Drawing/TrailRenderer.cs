@@ -27,6 +27,13 @@ public class TrailRenderer : Renderer
     public int PositionCount => points.Count;
 
     /// <summary>Points newest first with their age in seconds.</summary>
+    /// <summary>Point <paramref name="index"/> of <see cref="Points"/> (0 the newest), without walking them.</summary>
+    public (Vector3 position, float age) PointAt(int index)
+    {
+        var p = points[points.Count - 1 - index];
+        return (p.position, EngineLoop.Current.Time.GameTime - p.born);
+    }
+
     public IEnumerable<(Vector3 position, float age)> Points()
     {
         var now = EngineLoop.Current.Time.GameTime;

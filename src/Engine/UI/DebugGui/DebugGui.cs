@@ -12,6 +12,7 @@ namespace Engine.UI.DebugGui;
 public sealed partial class DebugGui
 {
     readonly List<IDebugGuiClient> clients = new();
+    readonly List<IDebugGuiClient> clientPass = new();
     readonly List<DebugGuiCommand> commands = new();
     readonly List<Rect> windows = new(), lastWindows = new();
     readonly Stack<Group> groups = new();
@@ -70,11 +71,15 @@ public sealed partial class DebugGui
         up = input.GetMouseButtonUp(0);
         held = input.GetMouseButton(0);
         wheel = input.ScrollDelta;
-        foreach (var c in clients.ToArray())
+        // A snapshot kept between frames, and no closure a client: a frame of it allocates nothing.
+        clientPass.Clear();
+        clientPass.AddRange(clients);
+        foreach (var c in clientPass)
         {
             if (c is Behaviour b && (b.IsDestroyed || !b.IsActiveAndEnabled)) continue;
-            engine.Run(c as Behaviour, "OnDebugGui", () => { c.OnDebugGui(this); RunWindows(); });
+            engine.Run(c as Behaviour, "OnDebugGui", static a => { a.c.OnDebugGui(a.gui); a.gui.RunWindows(); }, (c, gui: this));
         }
+        clientPass.Clear();
         if (!held) { activeId = -1; draggingWindow = -1; }
         lastWindows.Clear();
         lastWindows.AddRange(windows);
