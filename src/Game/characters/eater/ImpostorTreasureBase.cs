@@ -109,10 +109,10 @@ public partial class ImpostorTreasureBase : ObjectInGame, IChickenThighs, IGrayC
     /// <summary>A raw leg is thrown away uncounted.</summary>
     public void OnGrayChickenThighs(ObjectGrayChickenThighs leg) => leg.Destroy();
 
-    /// <summary>The level's outcome, taken once after play has ended.</summary>
+    /// <summary>The level's result (the level flow sends it once a level), taken when play has ended.</summary>
     public void PlayerResult(EventKey.PlayerResult e)
     {
-        if (!isFinishGame || isPlayerResult) return;
+        if (!isFinishGame) return;
         isPlayerResult = true;
         if (e.isWin) Win();
         else Lose();
