@@ -131,8 +131,19 @@ public sealed class ScreenTour
                 break;
             case "immune":
                 Panels.ShowImmune(true);
+                var immune = (ImmuneLifePopup)Panels.GetPanelOnTop()!;
                 yield return Wait(1.5f);
-                Report("immune: the offer shows", true);
+                foreach (var s in Tap(() => immune.okButton)) yield return s;
+                yield return Wait(0.5f);
+                if (RewardedVideoView.Current != null)
+                {
+                    foreach (var s in WatchVideo()) yield return s;
+                    yield return Wait(1f);
+                    Report($"immune: {SaverData.TimeImmune} s of unlimited hearts after the video", SaverData.TimeImmune > 590);
+                    Panels.ShowImmune(true);
+                    yield return Wait(1f);
+                }
+                else Report("immune: no video, the no-internet view offers to try again", immune.noInternetPanel?.GameObject.ActiveSelf == true);
                 break;
             case "announce":
                 Panels.ShowAnnounceGift((0, 2, true), () => output.WriteLine("tour announce: closed"));

@@ -110,8 +110,8 @@ internal static class ScreenKit
         Picture("Icon", root, "icon/video", new Vector2(0, 110), new Vector2(120, 120));
         Caption(root, "No video right now", new Vector2(0, 20), new Vector2(size.X - 60, 60), 40, Ink, Color.White);
         Caption(root, "Check your internet connection", new Vector2(0, -36), new Vector2(size.X - 60, 50), 30, Ink, Color.White);
-        view.btnWatchVideo = Ripple(root, "orange", "Watch", new Vector2(-120, -140), new Vector2(220, 104), "icon/video");
-        view.btnWatchLater = Ripple(root, "blue", "Later", new Vector2(120, -140), new Vector2(200, 104));
+        view.btnWatchVideo = Ripple(root, "orange", "Watch", new Vector2(-115, -140), new Vector2(260, 104), "icon/video");
+        view.btnWatchLater = Ripple(root, "blue", "Later", new Vector2(135, -140), new Vector2(200, 104));
         root.GameObject.SetActive(false);
         return view;
     }
