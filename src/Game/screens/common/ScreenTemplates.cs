@@ -14,9 +14,10 @@ internal static class ScreenTemplates
         Add<ImmuneLifePopup>(ImmuneLifePopup.Build);
         Add<AnnouncePopup>(AnnouncePopup.Build);
         Add<RateMe>(RateMe.Build);
+        Meta.MetaTemplates.Register();
     }
 
-    static void Add<T>(Func<GameObject> build) where T : Panel
+    internal static void Add<T>(Func<GameObject> build) where T : Panel
     {
         var path = PlaceholderPanels.PathOf<T>();
         if (!Resources.HasTemplate(path)) Resources.RegisterTemplate(path, build);

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Game.Framework;
+using Game.Screens;
+
+namespace Game.Meta;
+
+/// <summary>Interface pieces the meta-game screens share, in the look of the result screens.</summary>
+internal static class MetaKit
+{
+    /// <summary>A slot holding an item's icon with its amount below, shown through an <see cref="ItemStackView"/>.</summary>
+    public static ItemStackView ItemCell(Transform parent, string name, Vector2 pos, float size, bool slot = true, string prefix = "x")
+    {
+        var root = PanelKit.Rect(name, parent, pos, new Vector2(size, size));
+        if (slot)
+        {
+            var back = ScreenKit.Picture("Slot", root, "ui/slot", Vector2.Zero, new Vector2(size, size));
+            back.Type = ImageType.Sliced;
+            back.PreserveAspect = false;
+        }
+        var icon = ScreenKit.Picture("Icon", root, "icon/coin", new Vector2(0, size * 0.08f), new Vector2(size * 0.66f, size * 0.66f));
+        var amount = PanelKit.Text(root, "", new Vector2(0, -size * 0.36f), new Vector2(size * 1.1f, size * 0.3f), size * 0.24f, Color.White, ScreenKit.Ink);
+        amount.GameObject.Name = "Amount";
+        var view = root.GameObject.AddComponent<ItemStackView>();
+        view.iconImage = new ImageElement(icon);
+        view.amountText = new RichTextElement(amount);
+        view.amountPrefix = prefix;
+        return view;
+    }
+
+    /// <summary>A red badge dot at the top-right of <paramref name="parent"/>, hidden.</summary>
+    public static GameObject Dot(Transform parent, Vector2 pos)
+    {
+        var dot = ScreenKit.Picture("Dot", parent, "meta/dot", pos, new Vector2(44, 44));
+        dot.GameObject.SetActive(false);
+        return dot.GameObject;
+    }
+
+    /// <summary>Two looks of a button's face (0 spent, 1 ready) as an <see cref="ObjectsDisplay"/>.</summary>
+    public static ObjectsDisplay TwoStates(ButtonBase button, string offRole, string onRole)
+    {
+        var display = button.GameObject.AddComponent<ObjectsDisplay>();
+        var size = ((RectTransform)button.Transform).SizeDelta;
+        foreach (var role in new[] { offRole, onRole })
+        {
+            var face = PanelKit.Rect("State_" + role, button.Transform, Vector2.Zero, size);
+            face.SetAsFirstSibling();
+            var image = face.GameObject.AddComponent<Image>();
+            image.Sprite = Content.Art.Sprites.Get("ui/button_" + role);
+            image.Type = ImageType.Sliced;
+            image.RaycastTarget = false;
+            display.lstObjects.Add(face.GameObject);
+        }
+        if (button.imgIcon != null) button.imgIcon.Color = Color.White.WithAlpha(0f);
+        return display;
+    }
+
+    /// <summary>A dimmed screen under a framed card of <paramref name="size"/> with a ribbon title; returns the card.</summary>
+    public static Transform Card(Panel panel, string title, Vector2 size, float y = 10f)
+    {
+        ScreenKit.Backdrop(panel.Transform, 0.75f);
+        var frame = PanelKit.Frame(panel.Transform, new Vector2(0, y), size).Transform;
+        ScreenKit.Ribbon(frame, title, new Vector2(0, size.Y / 2f - 10), 560);
+        return frame;
+    }
+
+    /// <summary>A full-screen menu of the meta game: its background, a title ribbon at the top and a close button.</summary>
+    public static Transform Screen(Panel panel, string background, string title, out BackButton close)
+    {
+        PanelKit.Fill("Background", panel.Transform, background, Color.White);
+        var top = PanelKit.Rect("Top", panel.Transform, new Vector2(0, -90), new Vector2(720, 150), PanelKit.Top);
+        ScreenKit.Ribbon(top, title, Vector2.Zero, 520);
+        close = PanelKit.Close(panel, top, new Vector2(640, 60));
+        return panel.Transform;
+    }
+}
