@@ -51,7 +51,8 @@ public static class StoryScene
         var director = new GameObject("Story").AddComponent<StoryBase>();
         director.Boss = Resources.Load<BossAnimStory>(StoryTemplates.BossPath);
         director.princess = Resources.Load<PrincessAnimStory>(StoryTemplates.PrincessPath);
-        var hero = Resources.Load<GameObject>(StoryTemplates.HeroPath)!.Spawn(new Vector3(HeroX, Floor, 0f)).GetComponent<ImposterAnimStory>()!;
+        // Both face the way the boss comes from.
+        var hero = Resources.Load<GameObject>(StoryTemplates.HeroPath)!.Spawn(new Vector3(HeroX, Floor, 0f), Quat.Euler(0f, 180f, 0f)).GetComponent<ImposterAnimStory>()!;
         Overlay();
 
         Tweens.DelayedCall(StartDelay, () =>

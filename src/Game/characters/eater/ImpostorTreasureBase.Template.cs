@@ -34,10 +34,10 @@ public partial class ImpostorTreasureBase
         eater.stomach = Gauge(go);
         var crumbs = CharacterTemplate.Burst(go, "Crumbs", new Vector3(0.12f, 0.7f, 0f), 10, "liquid/drop");
         crumbs.Looping = true;
-        crumbs.RateOverTime = 14f;
+        crumbs.RateOverTime = 22f;
         crumbs.StartLifetime = new ValueRange(0.3f, 0.6f);
         crumbs.StartSpeed = new ValueRange(0.8f, 1.6f);
-        crumbs.StartSize = new ValueRange(0.04f, 0.08f);
+        crumbs.StartSize = new ValueRange(0.07f, 0.13f);
         crumbs.GravityModifier = 0.8f;
         crumbs.EmitAngle = 60f;
         crumbs.Spread = 80f;

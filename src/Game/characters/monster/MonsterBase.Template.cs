@@ -57,6 +57,7 @@ public partial class MonsterBase
         ball.speed = 3f;
         var picture = new GameObject("Picture");
         picture.Transform.SetParent(go.Transform, false);
+        picture.Transform.LocalScale = new Vector3(1.5f, 1.5f, 1f);
         var r = picture.AddComponent<SpriteRenderer>();
         r.Sprite = Sprites.Get("monster/fireball");
         r.SortingLayerName = GameSortingLayers.Effect;

@@ -52,7 +52,6 @@ public static class StoryTemplates
         var skeleton = PrincessSkeleton.AddTo(go);
         skeleton.SortingLayerName = GameSortingLayers.Character;
         skeleton.SortingOrder = 10;
-        skeleton.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         var princess = go.AddComponent<PrincessAnimStory>();
         princess.anim = skeleton;
         princess.smoke = Smoke;
