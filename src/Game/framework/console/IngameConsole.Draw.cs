@@ -7,6 +7,9 @@ public partial class IngameConsole
 {
     const int WindowId = 123456;
 
+    // Kept: a lambda capturing the parameter is made on every call, shown or not.
+    [NonCopied] Action<int>? contents;
+
     /// <summary>The drawing pass: one window while shown, full screen or minimised.</summary>
     public void OnDebugGui(DebugGui gui)
     {
@@ -15,7 +18,7 @@ public partial class IngameConsole
         gui.ContentColor = Color.White;
         gui.LabelBackground = Color.Black;
         gui.FontSize = guiFontSize;
-        windowRect = gui.Window(WindowId, windowRect, _ => Contents(gui), "");
+        windowRect = gui.Window(WindowId, windowRect, contents ??= _ => Contents(EngineLoop.Current.Ui.DebugGui), "");
         gui.BackgroundColor = Color.Black;
         gui.ContentColor = Color.White;
         gui.Color = Color.White;

@@ -68,6 +68,9 @@ public class DeveloperPanels : MonoBehaviour, IDebugGuiClient
         if (IngameConsole.DeveloperTools == Toggle) IngameConsole.DeveloperTools = null;
     }
 
+    // Kept: a lambda capturing the parameter is made on every call, shown or not.
+    [NonCopied] Action<int>? contents;
+
     public void OnDebugGui(DebugGui gui)
     {
         // A modal view (a video) covers everything: the window waits until it is gone.
@@ -77,7 +80,7 @@ public class DeveloperPanels : MonoBehaviour, IDebugGuiClient
         gui.ContentColor = Color.White;
         gui.LabelBackground = Color.Clear;
         gui.Color = Color.White;
-        windowRect = gui.Window(WindowId, windowRect, _ => Contents(gui), "DEVELOPER (F2)");
+        windowRect = gui.Window(WindowId, windowRect, contents ??= _ => Contents(EngineLoop.Current.Ui.DebugGui), "DEVELOPER (F2)");
     }
 
     void Contents(DebugGui gui)
