@@ -55,8 +55,10 @@ public partial class UIManagerSystem : UIPanels<UIManagerSystem>
         Show<ImmuneLifePopup>(isChangeValueImmune, ShowType.KeepCurrent);
     }
 
+    /// <summary>Opens the gift announcement; as for the unlimited-hearts offer, the lock lifts so its buttons answer over a result screen.</summary>
     public void ShowAnnounceGift((int mainId, int skinId, bool isHero) tuple, Action? action)
     {
+        IsLock = false;
         if (Show<AnnouncePopup>(null, ShowType.KeepCurrent) is AnnouncePopup popup) popup.InitData(tuple, action);
     }
 

@@ -106,6 +106,12 @@ public partial class DefeatedPanel : Panel
         Levels?.Clear();
     }
 
+    /// <summary>The back step leaves for home, as the home button does, rather than leaving the lost level bare.</summary>
+    public override void Back()
+    {
+        if (PhysicBackEnable) ButtonHome();
+    }
+
     /// <summary>The title drops in, the card settles, the buttons rise; a report shakes its badge.</summary>
     void Entrance(bool reported)
     {

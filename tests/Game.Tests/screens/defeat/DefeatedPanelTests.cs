@@ -92,6 +92,16 @@ public class DefeatedPanelTests : ScreenTestBase
 
     List<Panel> OpenPanels => ui.OpenPanels.ToList();
 
+    [Fact]
+    public void TheBackStepFromTheDefeatScreenGoesHome()
+    {
+        Lose();
+        host.Step(i => i.SetKey(KeyCode.Escape, true));
+        host.Step();
+        Assert.True(ui.IsPanelOnTop<HomePanel>());
+        Assert.Single(OpenPanels);
+    }
+
     [Theory]
     [InlineData(LosingIndex, LosingIndex + 1)]
     [InlineData(LosingIndex + 2, LosingIndex + 2)]

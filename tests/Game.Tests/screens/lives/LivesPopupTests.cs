@@ -89,6 +89,8 @@ public class LivesPopupTests : ScreenTestBase
         var hero = ResourcesData.Instance!.Heroes!.GetHeroDataIndex(0)!;
         var skin = hero.skins!.First(s => s.isGift);
         int finished = 0;
+        // Over a result screen the interface is locked; the announcement's buttons still answer.
+        UIManagerSystem.IsLock = true;
         ui.ShowAnnounceGift((hero.id, skin.id, true), () => finished++);
         var popup = (AnnouncePopup)ui.GetPanelOnTop()!;
         Assert.Equal($"{Localization.Get(skin.name)} skin found", popup.title!.Text);
