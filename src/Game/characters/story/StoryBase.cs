@@ -27,24 +27,17 @@ public class StoryBase : MonoBehaviour
     [NonCopied] public PrincessAnimStory? princessSpawned;
     [NonCopied] public ImposterAnimStory? heroSpawned;
 
-    protected override void Start()
-    {
-        var bus = EventDispatcher.Instance;
-        bus.AddListener<EventKey.Story>(StartStep);
-        bus.AddListener<EventKey.HeroStory>(HeroSpawned);
-    }
+    [NonCopied] BusListeners? listeners;
 
-    protected override void OnDestroy()
-    {
-        if (!EventDispatcher.Initialized) return;
-        var bus = EventDispatcher.Instance;
-        bus.RemoveListener<EventKey.Story>(StartStep);
-        bus.RemoveListener<EventKey.HeroStory>(HeroSpawned);
-    }
+    BusListeners Listeners => listeners ??= new BusListeners()
+        .On<EventKey.Story>(StartStep)
+        .On<EventKey.HeroStory>(HeroSpawned);
+
+    protected override void Start() => Listeners.Subscribe();
+
+    protected override void OnDestroy() => Listeners.Unsubscribe();
 
     static void Next(int step) => EventDispatcher.Instance.Dispatch(new EventKey.Story { StoryStep = step });
-
-    Tween Later(float seconds, Action action) => Tweens.DelayedCall(seconds, action, ignoreTimeScale: true).SetLink(GameObject);
 
     /// <summary>The hero model is known: the princess model appears a unit to its right, facing as it does.</summary>
     public void HeroSpawned(EventKey.HeroStory e)
@@ -75,7 +68,7 @@ public class StoryBase : MonoBehaviour
                 break;
             case 3:
                 HeroCamera.Instance?.ResetZoom();
-                Later(CatchDelay, CatchPrincess);
+                this.After(CatchDelay, CatchPrincess);
                 break;
             case 4:
                 FlyOut();
@@ -102,7 +95,7 @@ public class StoryBase : MonoBehaviour
     {
         var at = bossSpawned.Exists() ? bossSpawned!.Transform.Position : Transform.Position;
         EventDispatcher.Instance.Dispatch(new EventKey.PositionTarget { Position = at });
-        Later(ZoomTime, () =>
+        this.After(ZoomTime, () =>
         {
             Next(2);
             bossSpawned?.BlaBla();
@@ -121,7 +114,7 @@ public class StoryBase : MonoBehaviour
         var boss = bossSpawned;
         boss?.AnimAttack();
         boss?.HideBuble();
-        Later(KnockDelay, () =>
+        this.After(KnockDelay, () =>
         {
             var p = princessSpawned;
             if (p.Exists() && boss.Exists())
@@ -131,7 +124,7 @@ public class StoryBase : MonoBehaviour
                 p.MoveToTarget(boss!.Transform);
                 boss.GetPrincess();
             }
-            Later(CarryTime, () => Next(4));
+            this.After(CarryTime, () => Next(4));
         });
     }
 
