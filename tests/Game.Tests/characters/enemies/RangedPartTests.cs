@@ -111,4 +111,19 @@ public class RangedPartTests
         seeker.FindTarget(false, true);
         Assert.Equal((archer.Transform, monster.Transform), (right, seeker.Target));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnArrowFliesAtItsSpeedOrWhenTheTemplateAsksAtItsSpeedTimesTheLaunchFramesTime(bool ignoreDeltaTime)
+    {
+        using var kit = new CharacterKit();
+        kit.Host.Step();
+        var arrow = GolbinArcherBase.BuildArrow().GetComponent<GolbinarcherBullet>()!;
+        arrow.ignoreDeltaTime = ignoreDeltaTime;
+        arrow.Initialized(-Vector2.UnitX);
+        float expected = arrow.speedMove * (ignoreDeltaTime ? 1f : Time.DeltaTime);
+        Assert.Equal(-expected, arrow.rb2D!.Velocity.X, 4);
+        Assert.True(arrow.picture!.FlipX);
+    }
 }

@@ -49,6 +49,17 @@ public class TreasureEaterTests : EnemyLevelScene
     }
 
     [Fact]
+    public void AFourthLegAfterAGoalOfThreeIsStillEatenAndCountedWithoutASecondMeal()
+    {
+        Load(Feeding(3, hero: false, out int shelf, cooked: 4), GameMode.Treasure);
+        TapRecord(shelf);
+        host.StepSeconds(8f);
+        Assert.Equal((4, "100%"), (Find<ImpostorTreasureBase>()!.AmountEaten, Gauge()));
+        Assert.Equal(4, events.Count(e => e == "EffectToObject Coin Rescure"));
+        Assert.Equal(1, events.Count(e => e == "DoneAnimationHero True"));
+    }
+
+    [Fact]
     public void ARawLegIsThrownAwayUncountedAndWithAHeroInTheLevelOnlyTheEaterSendsTheResult()
     {
         Load(Feeding(2, hero: true, out int shelf, cooked: 2, raw: 1), GameMode.Treasure);
