@@ -19,7 +19,7 @@ internal static class EffectArt
         yield return new Sprite("fx/confetti", 24, 14, Ppu, draw: c => c.Fill(RoundRect(1, 1, 22, 12, 3), Color.White));
         yield return new Sprite("fx/puff", 64, 64, 64f, draw: c => c.Fill(RoundRect(0, 0, 64, 64), Paint.Blob(new Vector2(32, 32), 30, Color.White)));
         yield return new Sprite("fx/glint", 32, 32, Ppu, draw: c => c.Fill(Star(16, 16, 15, 3.5f, 4, 1f), Color.White, 1f));
-        yield return new Sprite("fx/hand", 90, 110, Ppu, new Vector2(0.38f, 0.95f), Hand);
+        yield return new Sprite("fx/hand", 90, 110, Ppu, new Vector2(0.38f, 0.08f), Hand);
     }
 
     /// <summary>A gloved hand pointing down with its first finger; the pivot is the finger's tip.</summary>

@@ -30,7 +30,10 @@ public static partial class CampaignBook
         void Add(LevelBuilder level, params int[] solution) => levels.Add(new(levels.Count + 1, level, solution));
         void AddDraft((LevelBuilder, int[]) draft) => Add(draft.Item1, draft.Item2);
         // One pin, one goal of each kind.
-        Add(OnePin("Coin", "ObjectPileOfGold", 1f, out var pin), pin);
+        // The first level says what to do, and a hand shows the pin.
+        var first = OnePin("Coin", "ObjectPileOfGold", 1f, out var pin);
+        first.Text("Pull the pin!", 0f, Ground + 5.4f);
+        Add(first, pin);
         Add(OnePin("Princess", "PrincessBase", 1f, out pin), pin);
         Add(OnePin("Enemy", "HummanBase", 0.5f, out pin), pin);
         // Two pins: one opens the way, the other drops a danger on the hero.

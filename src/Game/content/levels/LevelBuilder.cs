@@ -69,6 +69,16 @@ public sealed partial class LevelBuilder
         return i;
     }
 
+    /// <summary>A line of help text centred at (x, y), its letters <paramref name="size"/> high; a hand points at the first pin.</summary>
+    public int Text(string text, float x, float y, float size = 0.42f)
+    {
+        int i = Add("TutorialText", x, y);
+        records[i]["txt"] = text;
+        records[i]["crz"] = LevelJson.Write(size);
+        records[i]["fts"] = "40";
+        return i;
+    }
+
     /// <summary>A stone block centred at (x, y).</summary>
     public int Wall(float x, float y, float width, float height) => Block("Wall", x, y, width, height);
 

@@ -32,6 +32,13 @@ public partial class TutorialText
         var text = go.AddComponent<TutorialText>();
         text.txt = go.AddComponent<TextMesh>();
         text.txt.SortingLayerName = GameSortingLayers.Front;
+        var hand = new GameObject("Hand");
+        hand.Transform.SetParent(go.Transform, false);
+        text.hand = hand.AddComponent<SpriteRenderer>();
+        text.hand.Sprite = Sprites.Get("fx/hand");
+        text.hand.SortingLayerName = GameSortingLayers.Effect;
+        text.hand.SortingOrder = 40;
+        hand.SetActive(false);
         text.GetRef();
         return go;
     }
