@@ -33,7 +33,8 @@ public static class Sprites
                 foreach (var s in CharacterArt.Build().Concat(LevelArt.Build()).Concat(HazardArt.Build()).Concat(UiArt.Build())
                              .Concat(IconArt.Build()).Concat(BackgroundArt.Build()).Concat(LiquidArt.Build())
                              .Concat(ObjectArt.Build()).Concat(LootArt.Build()).Concat(CatalogueArt.Build()).Concat(TrapArt.Build()).Concat(ScreenArt.Build())
-                             .Concat(EffectArt.Build()).Concat(EnemyArt.Build()).Concat(StoryArt.Build()).Concat(MetaArt.Build()))
+                             .Concat(EffectArt.Build()).Concat(EnemyArt.Build()).Concat(StoryArt.Build()).Concat(MetaArt.Build())
+                             .Concat(WallArt.Build()))
                     map.Add(s.Name, s);
                 all = map;
                 return all;

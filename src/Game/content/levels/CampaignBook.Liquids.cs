@@ -127,7 +127,7 @@ public static partial class CampaignBook
     /// <summary>The floor with a pit from <paramref name="left"/> to <paramref name="right"/>, sunk below it.</summary>
     static void LiquidPitFloor(LevelBuilder level, float left, float right)
     {
-        const float edge = 3f;
+        const float edge = Edge;
         float bottom = Ground - LiquidFloorDepth;
         level.Wall((-edge + left) / 2f, Ground - LiquidFloorDepth / 2f, left + edge, LiquidFloorDepth);
         level.Wall((right + edge) / 2f, Ground - LiquidFloorDepth / 2f, edge - right, LiquidFloorDepth);
@@ -136,7 +136,7 @@ public static partial class CampaignBook
     }
 
     /// <summary>Inside of the outer wall on the left; the right one is its mirror.</summary>
-    const float LiquidInnerLeft = -3f + WallThick;
+    const float LiquidInnerLeft = -Edge + WallThick;
 
     /// <summary>Liquid held in a chamber whose walls are already there, on a pin at <paramref name="floor"/> that does not count.</summary>
     static int LiquidTankIn(LevelBuilder level, LiquidKind kind, float left, float right, float floor, LevelBuilder.Pull pull, int count)

@@ -15,8 +15,8 @@ public static partial class CampaignBook
     {
         var level = new LevelBuilder("Enemy", 2);
         const float pitLeft = 1.1f, pitRight = 2.5f, pitDepth = 1.6f, block = 2.1f;
-        level.Wall((-3f + pitLeft) / 2f, Ground - block / 2f, pitLeft + 3f, block);
-        level.Wall((pitRight + 3f) / 2f, Ground - block / 2f, 3f - pitRight, block);
+        level.Wall((-Edge + pitLeft) / 2f, Ground - block / 2f, pitLeft + Edge, block);
+        level.Wall((pitRight + Edge) / 2f, Ground - block / 2f, Edge - pitRight, block);
         level.Wall((pitLeft + pitRight) / 2f, Ground - pitDepth - (block - pitDepth) / 2f, pitRight - pitLeft, block - pitDepth);
         Chambers(level, Ground + 3.5f, -1.8f);
         level.Hero(-2.4f, Ground);
@@ -37,13 +37,13 @@ public static partial class CampaignBook
     {
         var level = Floor("Coin");
         Chambers(level, Ground + 3.5f, -1.95f);
-        level.Hero(-2.5f, Ground);
+        level.Hero(-2.25f, Ground);
         int gate = level.Pin(-1.95f, Ground + GateHalf, LevelBuilder.Pull.Up);
         level.RedBrick(1.15f, Ground + 0.7f, 0.5f, 1.4f);
         const float mineX = -0.35f, pinY = Ground + 2f;
         int drop = level.Pin(mineX + BallOffset, pinY, LevelBuilder.Pull.Right, counts: false);
         // Reaches the brick from where it lands, not the hero waiting behind his pin.
-        level.Mine(mineX, pinY + TrapMineOverPin, radius: 1.8f);
+        level.Mine(mineX, pinY + TrapMineOverPin, radius: 1.55f);
         level.Add("ObjectPileOfGold", 2.3f, Ground);
         return (level, [drop, gate]);
     }
@@ -61,7 +61,7 @@ public static partial class CampaignBook
         level.Crewmate(-0.5f, Ground);
         const float farX = 2.2f, roofY = Ground + 2f;
         level.Crewmate(farX, Ground);
-        level.Wall((1.3f + 3f) / 2f, roofY, 3f - 1.3f, 0.3f);
+        level.Wall((1.3f + Edge) / 2f, roofY, Edge - 1.3f, 0.3f);
         const float dropX = 0.4f, pinY = Ground + 3.5f;
         level.Portal(new Vector2(dropX, pinY - 1.1f), new Vector2(farX, roofY - 0.55f), carry: 0.3f, wait: 0.2f);
         int drop = level.Pin(dropX + BallOffset, pinY, LevelBuilder.Pull.Right, counts: false);
@@ -79,12 +79,12 @@ public static partial class CampaignBook
         var level = Floor("Enemy", 2);
         OuterWalls(level, Ground + 4.5f);
         WallOverSlider(level, -1.9f);
-        level.Hero(-2.45f, Ground);
+        level.Hero(-2.25f, Ground);
         int gate = level.UprightSlider(-1.9f, Ground, 6f, 4f);
         level.Crewmate(-0.8f, Ground);
         level.RedBrick(1.1f, Ground + 0.8f, 0.5f, 1.6f);
         level.Crewmate(2.3f, Ground);
-        int rope = level.MineRope(-0.1f, Ground + 2.2f, 1.6f);
+        int rope = level.MineRope(-0.1f, Ground + 2.2f, 1.6f, radius: 1.7f);
         return (level, [rope, gate]);
     }
 }

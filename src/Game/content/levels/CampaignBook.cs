@@ -17,6 +17,8 @@ public static partial class CampaignBook
     /// <summary>Heights of held dangers: the lowest clears a pulled gate's path, the next sits above it.</summary>
     const float DangerLow = Ground + 3f, DangerGap = 1.2f;
     const float HeroX = -2f;
+    /// <summary>Where a level's outer walls and floors end: the view's edge (x ±3) less a margin, so no wall is flush with the window.</summary>
+    const float Edge = 2.8f;
     /// <summary>How far right of its pin's middle a held ball rests, and how high above it.</summary>
     const float BallOffset = 0.75f;
     /// <summary>Where dangers hang over the hero.</summary>
@@ -90,7 +92,7 @@ public static partial class CampaignBook
     static LevelBuilder Floor(string goal, int target = 1)
     {
         var level = new LevelBuilder(goal, target);
-        level.Wall(0f, Ground - 0.25f, 6f, 0.5f);
+        level.Wall(0f, Ground - 0.25f, 2f * Edge, 0.5f);
         return level;
     }
 
@@ -110,7 +112,7 @@ public static partial class CampaignBook
 
     static void OuterWalls(LevelBuilder level, float top)
     {
-        const float Side = 3f - WallThick / 2f;
+        const float Side = Edge - WallThick / 2f;
         level.Wall(-Side, (Ground + top) / 2f, WallThick, top - Ground);
         level.Wall(Side, (Ground + top) / 2f, WallThick, top - Ground);
     }
@@ -171,7 +173,7 @@ public static partial class CampaignBook
         level.Hero(HeroX, Ground);
         int gate = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
         // The shelf spans the goal's chamber wall to wall and slides out through the outer wall.
-        const float ShelfFrom = GateX + 0.15f, ShelfTo = 2.7f;
+        const float ShelfFrom = GateX + 0.15f, ShelfTo = Edge - WallThick;
         int shelf = level.Pin((ShelfFrom + ShelfTo) / 2f, DangerLow, LevelBuilder.Pull.Right, length: (ShelfTo - ShelfFrom) * 2f);
         level.Add("Chest", 1.2f, DangerLow + 0.25f);
         BallOver(level, DangerX, DangerLow, "Rock");
@@ -190,7 +192,7 @@ public static partial class CampaignBook
         solution = [level.UprightSlider(GateX, Ground, 6f, 4f)];
         Goal(level, "PrincessBase", 1.5f);
         // The track starts inside the outer wall so its bar, which starts a little along it, spans the hero's column.
-        level.Slider(-2.95f, Holder, 0f, 5.6f, 3.4f, counts: false);
+        level.Slider(-Edge + 0.05f, Holder, 0f, 5.6f, 3.4f, counts: false);
         level.Add("SpikeBall", DangerX, Holder + 0.6f);
         return level;
     }

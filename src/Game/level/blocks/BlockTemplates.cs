@@ -4,6 +4,7 @@ using Engine.Drawing;
 using Engine.Physics;
 using static Game.Level.TemplateKit;
 using Game.Data;
+using Game.Content.Art;
 
 namespace Game.Level;
 
@@ -15,7 +16,8 @@ public static class BlockTemplates
         var go = Root("Wall", GameLayers.Wall, GameTag.Wall);
         Body(go, RigidbodyType2D.Static);
         var wall = go.AddComponent<Wall>();
-        wall.renderer = Picture(go, "level/wall_block", size: Vector2.One, mode: SpriteDrawMode.Sliced);
+        wall.renderer = Picture(go, WallArt.TileFor(null), size: Vector2.One, mode: SpriteDrawMode.Tiled);
+        wall.rim = Picture(Child(go, "Rim"), WallArt.Rim, size: Vector2.One, mode: SpriteDrawMode.Sliced);
         wall.box = Box(go, Vector2.One);
         wall.GetRef();
         return go;

@@ -18,6 +18,11 @@ public partial class EnviromentEffect : SingletonFreeAlive<EnviromentEffect>
     public ParticleSystem? win;
     public GameObject[]? backgrounds;
     [NonCopied] public int currentBackground;
+
+    /// <summary>The picture of the background shown now (such as "bg/cave"), or null before any.</summary>
+    public string? CurrentBackground =>
+        backgrounds != null && currentBackground >= 0 && currentBackground < backgrounds.Length && currentBackground < BackgroundSprites.Length
+            ? BackgroundSprites[currentBackground] : null;
     [NonCopied] public int oldLevel = -1;
 
     [NonCopied] BusListeners? listeners;

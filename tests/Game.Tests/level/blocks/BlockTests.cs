@@ -15,6 +15,29 @@ public class BlockTests : LevelObjectScene
         Assert.Equal(new[] { "mine.OnCollision" }, events);
     }
 
+    [Theory]
+    [InlineData(null, "wall/castle")]
+    [InlineData(1, "wall/castle")]
+    [InlineData(2, "wall/cave")]
+    [InlineData(3, "wall/forest")]
+    [InlineData(4, "wall/sky")]
+    public void AWallIsDrawnInTheMaterialOfTheThemeShownWithItsRimOverIt(int? background, string tile)
+    {
+        if (background is int shown)
+        {
+            var fx = EnviromentEffect.Build();
+            foreach (var b in fx.backgrounds!) b.SetActive(false);
+            fx.currentBackground = shown;
+        }
+        var wall = Spawn<Wall>("Wall", """
+            {"obn":"Wall","pos":{"x":"0","y":"0","z":"0"},"rot":{"x":"0","y":"0","z":"0"},"scl":{"x":"1","y":"1","z":"1"},"arq":"0",
+             "bcd":{"ofs":{"x":"0","y":"0"},"siz":{"x":"0.3","y":"4"},"eab":"1"},"spt":{"siz":{"x":"0.3","y":"4"},"lio":"Object","iil":"0"}}
+            """);
+        Host.StepFrames(2);
+        Assert.Equal(tile, wall.renderer!.Sprite!.Name);
+        Assert.Equal((new Vector2(0.3f, 4f), wall.renderer.SortingOrder + 1), (wall.rim!.Size, wall.rim.SortingOrder));
+    }
+
     public enum Case { FallsOnCrew, RestsAgainstCrew, LandsOnStone, OtherFallsFaster }
 
     [Theory]
