@@ -23,6 +23,7 @@ internal sealed class Options
     public bool VideoTour { get; private set; }
     public int? CheckLevel { get; private set; }
     public string? Tour { get; private set; }
+    public string? MetaTour { get; private set; }
 
     /// <summary>One option: its name, the name of its value (null for a switch), its help line, and what it sets.</summary>
     sealed record Row(string Name, string? Value, string Help, Action<Options, string> Apply);
@@ -43,6 +44,8 @@ internal sealed class Options
         new("--video-tour", null, "in the window, watch a rewarded video to the end, close one early and make one fail through the game's own input, then quit", (o, _) => o.VideoTour = true),
         new("--tour", "NAME", "in the window, walk a result or reward screen as a player would, then quit (" + string.Join(", ", Game.Tools.ScreenTour.Names) + ")",
             (o, v) => o.Tour = Array.IndexOf(Game.Tools.ScreenTour.Names, v) >= 0 ? v : throw new OptionsException($"--tour: no tour '{v}'")),
+        new("--meta-tour", "NAME", "in the window, play a meta-game screen as a player would, then quit (" + string.Join(", ", Game.Tools.MetaTour.Names) + ")",
+            (o, v) => o.MetaTour = Array.IndexOf(Game.Tools.MetaTour.Names, v) >= 0 ? v : throw new OptionsException($"--meta-tour: no tour '{v}'")),
         new("--help", null, "show this help and exit", (o, _) => o.Help = true),
     ];
 

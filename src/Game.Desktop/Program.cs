@@ -118,6 +118,12 @@ internal static class Program
             tour = new ScreenTour(tourName, Console.Out);
             host.InputScript = tour.Feed;
         }
+        Game.Tools.MetaTour? meta = null;
+        if (options.MetaTour is { } metaName)
+        {
+            meta = new Game.Tools.MetaTour(metaName, Console.Out);
+            host.InputScript = meta.Feed;
+        }
         Game.Tools.VideoTour? videos = null;
         if (options.VideoTour)
         {
@@ -135,6 +141,11 @@ internal static class Program
         if (tour != null && !tour.Passed)
         {
             Console.Error.WriteLine($"pinfall: the tour {options.Tour} did not end as it should");
+            return Failed;
+        }
+        if (meta != null && !meta.Passed)
+        {
+            Console.Error.WriteLine($"pinfall: the tour {options.MetaTour} did not end as it should");
             return Failed;
         }
         if (videos != null && !videos.Passed)

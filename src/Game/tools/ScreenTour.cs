@@ -28,32 +28,21 @@ public sealed class ScreenTour
 
     readonly string name;
     readonly TextWriter output;
-    readonly IEnumerator<Func<InputState, bool>> steps;
-    bool started;
+    readonly TourSteps steps;
 
     public ScreenTour(string name, TextWriter output)
     {
         if (!Names.Contains(name)) throw new ArgumentOutOfRangeException(nameof(name), $"--tour: no tour '{name}' ({string.Join(", ", Names)})");
         this.name = name;
         this.output = output;
-        steps = Script().GetEnumerator();
+        steps = new TourSteps(Script());
     }
 
     /// <summary>True once every step ran and what it checked held.</summary>
     public bool Passed { get; private set; }
 
     /// <summary>Writes this frame's pointer into <paramref name="input"/>; the window host calls it once a frame.</summary>
-    public void Feed(InputState input)
-    {
-        if (!started)
-        {
-            if (GameManager.Registered is not { Entered: true } || LevelManager.Registered == null || !UIManagerSystem.HasInstance || SceneManager.GetActiveScene().BuildIndex != 1) return;
-            started = true;
-            if (!steps.MoveNext()) return;
-        }
-        if (steps.Current == null) return;
-        if (steps.Current(input) && !steps.MoveNext()) steps.Dispose();
-    }
+    public void Feed(InputState input) => steps.Feed(input);
 
     static int Coins => new ItemStack(ItemId.Coin, 0).SaveAmount;
     static float Now => EngineLoop.Current.Time.UnscaledTime;

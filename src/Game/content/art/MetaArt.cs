@@ -47,9 +47,16 @@ internal static class MetaArt
             c.Lit(arrow, Ink.HeroRed, 5f, shadow: false);
             c.Fill(Circle(48, 36, 12), Color.White, 0f, 0.9f);
         });
-        yield return new Sprite("meta/wheel_glow", 256, 256, Ppu, draw: c =>
-            c.Fill(Polygon(0, 128, 128, 128 - 110, 0, 128 + 110, 0).Intersect(Circle(128, 128, 126)),
-                Paint.Radial(new Vector2(128, 128), 126, Color.White.WithAlpha(0.15f), Color.White.WithAlpha(0.85f))));
+        yield return new Sprite("meta/wheel_glow", 512, 512, Ppu, draw: c =>
+        {
+            // One slice's wedge, straight up from the middle: the landing slice lights under the marker.
+            float half = MathF.PI / WheelSlices;
+            var tip = new Vector2(256, 256);
+            var left = tip + 226 * new Vector2(MathF.Sin(-half), -MathF.Cos(half));
+            var right = tip + 226 * new Vector2(MathF.Sin(half), -MathF.Cos(half));
+            c.Fill(Polygon(4, tip.X, tip.Y, left.X, left.Y, 256, 20, right.X, right.Y).Intersect(Circle(256, 256, 214)),
+                Paint.Radial(tip, 214, Color.White.WithAlpha(0.2f), Color.White.WithAlpha(0.9f)));
+        });
         yield return new Sprite("meta/box_closed", 160, 160, Ppu, draw: c => Box(c, false));
         yield return new Sprite("meta/box_open", 160, 160, Ppu, draw: c => Box(c, true));
         for (int face = 1; face <= 6; face++)
@@ -97,8 +104,8 @@ internal static class MetaArt
         float step = MathF.Tau / WheelSlices;
         for (int i = 0; i < WheelSlices; i++)
         {
-            // Canvas y points down: slice 0 centred straight up, the next ones clockwise.
-            float a0 = -MathF.PI / 2f - step / 2f + i * step, a1 = a0 + step;
+            // Canvas y points down: wedge edges start straight up, so slice i's middle is half a wedge off it.
+            float a0 = -MathF.PI / 2f + i * step, a1 = a0 + step;
             var points = new List<float> { centre.X, centre.Y };
             for (int k = 0; k <= 8; k++)
             {

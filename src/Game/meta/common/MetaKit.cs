@@ -56,6 +56,42 @@ internal static class MetaKit
         return display;
     }
 
+    /// <summary>
+    /// A progress bar of <paramref name="width"/> with a mark at each of <paramref name="levels"/> (the last is the
+    /// bar's total), each mark pending or reached with the reward it pays above it and its level below.
+    /// </summary>
+    public static ProcessNotes Milestones(Transform parent, Vector2 pos, float width, int[] levels)
+    {
+        var barBack = ScreenKit.Picture("Bar", parent, "ui/bar_back", pos, new Vector2(width, 34));
+        barBack.Type = ImageType.Sliced;
+        barBack.PreserveAspect = false;
+        var fill = PanelKit.Rect("Fill", barBack.Transform, new Vector2(-(width - 8) / 2f, 0), new Vector2(width - 8, 26));
+        fill.Pivot = new Vector2(0f, 0.5f);
+        var fillImage = ScreenKit.Picture("FillImage", fill, "ui/bar_fill", Vector2.Zero, new Vector2(width - 8, 26));
+        fillImage.Type = ImageType.Sliced;
+        fillImage.PreserveAspect = false;
+        var bar = barBack.GameObject.AddComponent<BarProcessUI>();
+        bar.objPercent = fill;
+        var notes = barBack.GameObject.AddComponent<ProcessNotes>();
+        notes.barprocessui = bar;
+        notes.totalAmount = levels[^1];
+        foreach (int level in levels)
+        {
+            var mark = PanelKit.Rect("Note" + level, barBack.Transform, new Vector2(-width / 2f + width * level / notes.totalAmount, 0), new Vector2(100, 100));
+            var note = mark.GameObject.AddComponent<ProcessNote>();
+            note.level = level;
+            note.displays = mark.GameObject.AddComponent<ObjectsDisplay>();
+            var pending = ScreenKit.Picture("Pending", mark, "ui/round", Vector2.Zero, new Vector2(40, 40));
+            pending.Color = Color.FromHex("#5B5560");
+            note.displays.lstObjects.Add(pending.GameObject);
+            note.displays.lstObjects.Add(ScreenKit.Picture("Reached", mark, "meta/check", Vector2.Zero, new Vector2(48, 48)).GameObject);
+            note.view = ItemCell(mark, "Reward", new Vector2(0, 70), 84, slot: false);
+            PanelKit.Text(mark, level.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, -38), new Vector2(80, 36), 26, Color.White, ScreenKit.Ink);
+            notes.lstProcessNote.Add(note);
+        }
+        return notes;
+    }
+
     /// <summary>A dimmed screen under a framed card of <paramref name="size"/> with a ribbon title; returns the card.</summary>
     public static Transform Card(Panel panel, string title, Vector2 size, float y = 10f)
     {

@@ -10,5 +10,7 @@ internal static class MetaTemplates
         ScreenTemplates.Add<LuckyBoxPopup>(LuckyBoxPopup.Build);
         ScreenTemplates.Add<MiniGamePanel>(MiniGamePanel.Build);
         ScreenTemplates.Add<DailyRewardPanel>(DailyRewardPanel.Build);
+        ScreenTemplates.Add<LuckyWheelPanel>(LuckyWheelPanel.Build);
+        ScreenTemplates.Add<DiceRacingPanel>(DiceRacingPanel.Build);
     }
 }

@@ -23,7 +23,7 @@ public partial class MiniGamePanel
         panel.lauchButton = launch.GameObject.AddComponent<ButtonBase>();
         panel.lauchButton.clickScale = 1f;
 
-        var top = PanelKit.Rect("Top", panel.Transform, new Vector2(0, -120), new Vector2(680, 170), PanelKit.Top);
+        var top = PanelKit.Rect("Top", panel.Transform, new Vector2(0, -160), new Vector2(680, 170), PanelKit.Top);
         var barBack = ScreenKit.Picture("BarBack", top, "ui/bar_back", new Vector2(-20, -10), new Vector2(520, 40));
         barBack.Type = ImageType.Sliced;
         barBack.PreserveAspect = false;
@@ -39,7 +39,7 @@ public partial class MiniGamePanel
         panel.obj8 = Marker(barBack.Transform, "Mark8", -256 + 512 * 0.8f, "icon/hammer_normal");
         panel.obj10 = Marker(barBack.Transform, "Mark10", 256, null);
         panel.lastRewardView = MetaKit.ItemCell(panel.obj10.Transform, "FinalReward", new Vector2(0, 0), 96, slot: false);
-        ScreenKit.Caption(top, "Knock them all down!", new Vector2(0, 60), new Vector2(600, 50), 34, Color.White, ScreenKit.Ink);
+        ScreenKit.Caption(top, "Knock them all down!", new Vector2(0, 96), new Vector2(600, 50), 34, Color.White, ScreenKit.Ink);
 
         var knives = PanelKit.Rect("Knives", panel.Transform, new Vector2(56, -40), new Vector2(80, 560), new Vector2(0f, 0.5f));
         for (int i = 0; i < MiniGameController.Knives; i++)
@@ -83,7 +83,7 @@ public partial class MiniGamePanel
         pending.Color = Color.FromHex("#5B5560");
         display.lstObjects.Add(pending.GameObject);
         display.lstObjects.Add(ScreenKit.Picture("Reached", mark, "meta/check", Vector2.Zero, new Vector2(56, 56)).GameObject);
-        if (icon != null) ScreenKit.Picture("Prize", mark, icon, new Vector2(0, 62), new Vector2(60, 60));
+        if (icon != null) ScreenKit.Picture("Prize", mark, icon, new Vector2(0, 56), new Vector2(56, 56));
         else mark.SizeDelta = new Vector2(64, 64);
         return display;
     }

@@ -27,6 +27,7 @@ public class HomePanel : Panel
         panel.playButton = PanelKit.Button(panel.Transform, "green", "PLAY", new Vector2(0, -260), new Vector2(420, 170));
         PanelKit.Button(panel.Transform, "blue", "LEVELS", new Vector2(-130, -450), new Vector2(240, 120));
         PanelKit.Button(panel.Transform, "orange", "SHOP", new Vector2(130, -450), new Vector2(240, 120));
+        Meta.MetaEntrances.Build(panel.Transform);
         return panel.GameObject;
     }
 }
