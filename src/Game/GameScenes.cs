@@ -67,10 +67,14 @@ public static class GameScenes
         });
     }
 
-    /// <summary>Builds a template and copies it once under a switched-off holder, so its copy code is ready and nothing of the copy wakes.</summary>
+    /// <summary>
+    /// Builds a template and copies it once under a switched-off holder, so its copy code is ready and nothing of the
+    /// copy wakes; in a window its sprites' textures are made too.
+    /// </summary>
     static void CopyOnce(string path)
     {
         if (Resources.Load<GameObject>(path) is not { } template) return;
+        foreach (var r in template.GetComponentsInChildren<SpriteRenderer>(true)) DrawingSystem.Current.Prepare(r.Sprite);
         var holder = new GameObject("Warm-up");
         holder.SetActive(false);
         EngineObject.Instantiate(template, holder.Transform);

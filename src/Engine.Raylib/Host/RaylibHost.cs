@@ -54,6 +54,7 @@ public sealed class RaylibHost : IDisposable
         var dpi = MonitorDpi();
         if (dpi > 0f) loop.Screen.Dpi = dpi;
         renderer = makeRenderer();
+        if (renderer is SceneRenderer sprites) loop.Drawing.SpritePreparer = s => sprites.Preload([s]);
         if (renderer is SceneRenderer scene) ScreenCapture.Handler = (path, scale) => scene.RequestScreenshot(path, scale);
         audio = RaylibAudioBackend.TryAttach(loop);
         loop.Draw = DrawFrame;
@@ -146,6 +147,7 @@ public sealed class RaylibHost : IDisposable
     {
         loop.Shutdown();
         loop.Draw = null;
+        loop.Drawing.SpritePreparer = null;
         capture.Dispose();
         audio?.Dispose();
         audio = null;

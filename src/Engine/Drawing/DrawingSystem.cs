@@ -49,6 +49,15 @@ public sealed class DrawingSystem : EngineModule
         return list;
     }
 
+    /// <summary>Set by a host that draws: makes a sprite's texture at once. Headless it stays null.</summary>
+    public Action<Sprite>? SpritePreparer { get; set; }
+
+    /// <summary>Has the host make <paramref name="sprite"/>'s texture now rather than at its first draw (a loading screen's work); nothing headless.</summary>
+    public void Prepare(Sprite? sprite)
+    {
+        if (sprite != null) SpritePreparer?.Invoke(sprite);
+    }
+
     /// <summary>
     /// Gives the host the GLSL fragment source of the material shader <paramref name="name"/> (compiled against the
     /// host's default vertex shader on first use). Defining a name again replaces its source for shaders not yet built.
