@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Data;
 using Game.Framework;
 using Game.Screens;
 
@@ -27,6 +28,14 @@ internal static class MetaKit
         view.amountText = new RichTextElement(amount);
         view.amountPrefix = prefix;
         return view;
+    }
+
+    /// <summary>Shows a prize in <paramref name="view"/>: its amount, or no label for gear (a hat, skin, pet or weapon is one).</summary>
+    public static void ShowPrize(ItemStackView view, ItemStack stack)
+    {
+        view.SetModel(stack);
+        view.Show(ShowType.Normal);
+        view.amountText.Target.SetActiveObject(stack.GetItemData() is not (EquipmentData or WeaponData));
     }
 
     /// <summary>A red badge dot at the top-right of <paramref name="parent"/>, hidden.</summary>

@@ -146,6 +146,8 @@ public partial class DiceRacingPanel : Panel, IHideGuard
             int at = lstSlot.IndexOf(left);
             var next = lstSlot[(at + 1) % lstSlot.Count];
             curDiceRacingSlot = next;
+            // Kept at every step, so leaving mid-walk finds the token where it was.
+            diceRacingSave.IndexSlot = next.Index;
             float seconds = chessman?.Move(next.Transform.Position, null) ?? 0f;
             yield return new WaitForSeconds(seconds);
             if (next.Index == 0)

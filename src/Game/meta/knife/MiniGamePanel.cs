@@ -96,9 +96,7 @@ public partial class MiniGamePanel : Panel
 
     public void SetUpDisplayLastReward(ItemStack stack)
     {
-        if (lastRewardView == null) return;
-        lastRewardView.SetModel(stack);
-        lastRewardView.Show(ShowType.Normal);
+        if (lastRewardView != null) MetaKit.ShowPrize(lastRewardView, stack);
     }
 
     public void ShowAdsMore()

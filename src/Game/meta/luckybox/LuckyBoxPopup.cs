@@ -118,11 +118,7 @@ public partial class LuckyBoxPopup : Panel
 
     void ShowLuckyBoxes()
     {
-        if (bestRewardView != null)
-        {
-            bestRewardView.SetModel(bestReward);
-            bestRewardView.Show();
-        }
+        if (bestRewardView != null) MetaKit.ShowPrize(bestRewardView, bestReward);
         for (int i = 0; i < luckyBoxViews.Length && i < luckyBoxes.Length; i++)
         {
             var view = luckyBoxViews[i];

@@ -55,6 +55,8 @@ public class DiceRacingTests : ScreenTestBase
         panel.btn_Roll!.InvokeOnClick();
         Assert.Equal("is Rolling ....", Toast);
         Assert.Equal(1, Dice);
+        host.StepUntil(() => panel.CurrentSlot!.Index == 1, 5f, "the first step");
+        Assert.Equal(1, Save.IndexSlot);
 
         var popup = WaitForPopup(panel)!;
         var reward = panel.lstRewardBoard[face];
