@@ -93,7 +93,13 @@ public sealed partial class PhysicsWorld : EngineModule
             var rb = bodies[i];
             if (rb.Transform.version == rb.syncedVersion) continue;
             rb.ReadPoseFromTransform();
-            foreach (var c in rb.colliders) if (!c.IsLoose) c.RefreshIfScaled();
+            // Backwards: a collider destroyed since the last step leaves the list while it is refreshed.
+            for (int j = rb.colliders.Count - 1; j >= 0; j--)
+            {
+                if (j >= rb.colliders.Count) continue;
+                var c = rb.colliders[j];
+                if (!c.IsLoose) c.RefreshIfScaled();
+            }
         }
     }
 

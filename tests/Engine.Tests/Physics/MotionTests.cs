@@ -83,6 +83,24 @@ public class MotionTests
     }
 
     [Fact]
+    public void ABodyMirroredInTheFrameItsCollidersAreDestroyedStepsWithoutThem()
+    {
+        using var host = PhysicsScene.Host();
+        var go = new GameObject("arrow");
+        go.AddComponent<Rigidbody2D>().GravityScale = 0f;
+        var boxes = new[] { go.AddComponent<BoxCollider2D>(), go.AddComponent<BoxCollider2D>() };
+        boxes[1].Offset = new Vector2(1, 0);
+        host.Step();
+
+        go.Transform.LocalScale = new Vector3(-1, 1, 1);
+        foreach (var box in boxes) EngineObject.Destroy(box);
+        host.Step();
+
+        Assert.Null(Physics2D.OverlapPoint(Vector2.Zero));
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(-1, 0)));
+    }
+
+    [Fact]
     public void AMirroredBodyTurnsAndKeepsItsMirror()
     {
         using var host = PhysicsScene.Host();
