@@ -47,7 +47,9 @@ public partial class SceneLoader
             yield return operation;
             if (operation.Failed) error = operation.Error ?? "activation failed";
         }
+        // The loading screen goes while the cover is down: the fade reveals the new scene alone, with no frame of the logo over it.
         SetBackgroundState(false);
+        SetLogoState(false);
         if (error == null) request.OnFadeOut?.Invoke();
         else
         {
@@ -56,7 +58,6 @@ public partial class SceneLoader
         }
         GC.Collect();
         yield return DoFade(fade, 0f, fadeDuration);
-        SetLogoState(false);
         loading = null;
     }
 

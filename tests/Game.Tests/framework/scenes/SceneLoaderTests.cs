@@ -16,12 +16,12 @@ public class SceneLoaderTests
     {
         using var kit = new SceneLoaderKit();
         kit.Loader.LoadSceneAsyn(SceneLoaderKit.Target, () => kit.Note($"fade in, logo {kit.Loader.logo!.ActiveSelf}, scene {kit.ActiveScene}"),
-            () => kit.Note("fade out in " + kit.ActiveScene));
+            () => kit.Note($"fade out in {kit.ActiveScene}, logo {kit.Loader.logo!.ActiveSelf}"));
         kit.RunToEnd();
 
         // 0.5 s cover, 0.5 s reveal, 1 s to 70 %, a load of three frames plus the rest of 0.1 s, 1 s to 100 %, cover, reveal.
         AssertTimeline([("fade in, logo True, scene Untitled", 0.5f), ("cover 1", 0.5f), ("cover 0", 1f), ("cover 1", 3.62f),
-            ("active Test/Target", 3.62f), ("fade out in Test/Target", 3.64f), ("cover 0", 4.14f)], kit.Events);
+            ("active Test/Target", 3.62f), ("fade out in Test/Target, logo False", 3.64f), ("cover 0", 4.14f)], kit.Events);
         Assert.Equal((false, false), (kit.Loader.logo!.ActiveSelf, kit.Loader.background!.ActiveSelf));
     }
 
