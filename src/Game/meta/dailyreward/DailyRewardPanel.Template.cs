@@ -72,6 +72,10 @@ public partial class DailyRewardPanel
         ScreenKit.Picture("Lock", locked, "icon/lock", wide ? new Vector2(140, 0) : new Vector2(0, -90), new Vector2(56, 56));
         view.lockGraphic = locked.GameObject;
 
+        var wait = ScreenKit.Caption(root, "Tomorrow", wide ? new Vector2(140, 0) : new Vector2(0, -96), new Vector2(wide ? 240 : 200, 60), 30, Content.Art.Ink.Gold, ScreenKit.Ink);
+        wait.GameObject.Name = "Wait";
+        view.waitGraphic = wait.GameObject;
+
         var collected = PanelKit.Rect("Collected", root, Vector2.Zero, size);
         var tick = ScreenKit.Picture("Tick", collected, "meta/check", wide ? new Vector2(140, 0) : new Vector2(0, -90), new Vector2(80, 80));
         tick.GameObject.Name = "Tick";

@@ -15,6 +15,8 @@ public class DailyRewardView : View<DailyRewardData>
     public GameObject? lockGraphic;
     public GameObject? collectGraphic;
     public GameObject? noteDisplay;
+    /// <summary>Shown on today's cell while it waits for the next midnight.</summary>
+    public GameObject? waitGraphic;
     /// <summary>The card behind the cell, lit while it is today's.</summary>
     public ObjectsDisplay? todayGlow;
     [NonCopied] Action<DailyRewardView>? onCollect;
@@ -41,9 +43,10 @@ public class DailyRewardView : View<DailyRewardData>
         bool can = today && save.CanGetRewardToday();
         SetButton(can);
         noteDisplay.SetActiveObject(can);
-        lockGraphic.SetActiveObject(today ? !can : Model.Index > slot);
+        lockGraphic.SetActiveObject(!today && Model.Index > slot);
         collectGraphic.SetActiveObject(!today && Model.Index < slot);
-        collectButton.SetActiveObject(today);
+        collectButton.SetActiveObject(today && can);
+        waitGraphic.SetActiveObject(today && !can);
         todayGlow?.SetIndexSelect(today ? 1 : 0);
         if (rewardView == null) return;
         rewardView.SetModel(Model.Reward);

@@ -15,7 +15,7 @@ public class DailyRewardTests : ScreenTestBase
 
     /// <summary>Each cell as L (locked), T (today's, collectable), W (today's, waiting) or C (collected).</summary>
     static string Looks(DailyRewardPanel panel) => string.Concat(panel.dailyRewardViews.Select(v =>
-        v.collectGraphic!.ActiveSelf ? 'C' : v.collectButton!.GameObject.ActiveSelf ? (v.collectButton.Interactable ? 'T' : 'W') : 'L'));
+        v.collectGraphic!.ActiveSelf ? 'C' : v.waitGraphic!.ActiveSelf ? 'W' : v.collectButton!.GameObject.ActiveSelf && v.collectButton.Interactable ? 'T' : 'L'));
 
     void Collect(DailyRewardPanel panel, int day)
     {
@@ -39,7 +39,7 @@ public class DailyRewardTests : ScreenTestBase
         panel = Open();
         Assert.Equal("CWLLL", Looks(panel));
         Assert.True(panel.nextLine!.ActiveSelf);
-        Press(panel.dailyRewardViews[1].collectButton);
+        panel.dailyRewardViews[1].collectButton!.InvokeOnClick();
         Assert.Equal(0, new ItemStack(ItemId.NormalHammer, 0).SaveAmount);
 
         clock.Now = clock.Now.Date.AddDays(1).AddSeconds(1);
