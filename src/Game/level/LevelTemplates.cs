@@ -17,6 +17,7 @@ public static class LevelTemplates
         Resources.RegisterTemplate(BugBase.SplatPath, BugBase.BuildSplat);
         Resources.RegisterTemplate(GolbinArcherBase.ArrowPath, GolbinArcherBase.BuildArrow);
         Resources.RegisterTemplate(MonsterBase.FireBallPath, MonsterBase.BuildFireBall);
+        PetTemplate.Register();
         LevelEffects.Register();
         LiquidTemplates.Register();
     }

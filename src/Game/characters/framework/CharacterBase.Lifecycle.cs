@@ -69,6 +69,7 @@ public abstract partial class CharacterBase
         CharacterAnim?.Destroy();
         CharacterSkin?.Destroy();
         PlayListeners.Unsubscribe();
+        ReleasePet();
         base.Destroy();
     }
 

@@ -48,8 +48,29 @@ public abstract partial class CharacterBase
     /// <summary>The skeleton that draws the body, when the character has one.</summary>
     public SkeletonAnimation? Skeleton => GetComponentInChildren<SkeletonAnimation>();
 
-    /// <summary>Remembers the pet. Pets follow their owner as separate pooled objects of their own.</summary>
-    public void InitializePet(EquipmentData? data) => dataPet = data;
+    [NonCopied] PetBase? pet;
+
+    /// <summary>The follower taken from the pool for the worn pet, while there is one.</summary>
+    public PetBase? Pet => pet;
+
+    /// <summary>Wears the pet: a follower taken from the pool, set behind the character (none without data).</summary>
+    public void InitializePet(EquipmentData? data)
+    {
+        dataPet = data;
+        ReleasePet();
+        if (data == null || ResourcesData.Instance?.PetPrefab?.GetComponent<PetBase>() is not { } prefab) return;
+        prefab.CreatePool();
+        float side = GetDirect().X;
+        var at = Transform.Position + new Vector3(side * prefab.distanePlayer.X, prefab.distanePlayer.Y, 0f);
+        pet = prefab.Spawn(new Vector3(at.X, at.Y, 0f));
+        pet.Initialize(this, data);
+    }
+
+    void ReleasePet()
+    {
+        if (pet != null && pet.Exists()) pet.Destroy();
+        pet = null;
+    }
 
     /// <summary>Wears the hat (none without data): on the hat renderer when there is one, else on the skeleton's hat slot.</summary>
     public void InitializeHat(EquipmentData? data)

@@ -19,6 +19,10 @@ public static class SkeletonLibrary
         ["pet_phoenix"] = () => PetSkeletons.Pet("phoenix", "phoenix_0", "phoenix_1"),
         ["pet_sphinx"] = () => PetSkeletons.Pet("sphinx", "sphinx_0", "sphinx_1"),
         ["pet_summoning"] = () => PetSkeletons.Pet("summoning", "summoning_0"),
+        ["pet_puppy"] = () => PetSkeletons.Pet("puppy"),
+        ["pet_kitty"] = () => PetSkeletons.Pet("kitty"),
+        ["pet_bunny"] = () => PetSkeletons.Pet("bunny"),
+        ["pet_chick"] = () => PetSkeletons.Pet("chick"),
         ["pet_egg"] = () => PetSkeletons.Egg,
     };
 

@@ -26,8 +26,19 @@ internal static class PetArt
         ("phoenix", new[] { ("phoenix_0", new Look(X("#FF7B00"), X("#FFD000"))), ("phoenix_1", new Look(X("#D00000"), X("#FFBA08"))) }),
     };
 
+    /// <summary>The shop's plain pets, one look each; their heads are <see cref="PetHeads.DrawPlain"/>'s.</summary>
+    public static readonly (string kind, Look look)[] PlainKinds =
+    {
+        ("puppy", new Look(X("#D9A066"), X("#FFF1DC"))),
+        ("kitty", new Look(X("#A7A2B8"), X("#E8E4F2"))),
+        ("bunny", new Look(X("#F4F4F4"), X("#FFE1EA"))),
+        ("chick", new Look(X("#FFD43B"), X("#FFF3A8"))),
+    };
+
     public static IEnumerable<Sprite> Build()
     {
+        foreach (var (kind, look) in PlainKinds)
+            foreach (var s in Parts(kind, kind, look)) yield return s;
         foreach (var (kind, skins) in Kinds)
         {
             foreach (var s in Parts(kind, kind, skins[0].look)) yield return s;
@@ -41,11 +52,15 @@ internal static class PetArt
     {
         string at = $"pet/{key}/";
         yield return new Sprite(at + "body", 64, 44, Ppu, null, c => Body(c, kind, l));
-        yield return new Sprite(at + "head", 48, 48, Ppu, new Vector2(0.33f, 0.29f), c => PetHeads.Draw(c, kind, l, happy: false));
+        bool plain = PlainKinds.Any(p => p.kind == kind);
+        yield return plain
+            ? new Sprite(at + "head", 48, 48, Ppu, new Vector2(0.4f, 0.7f), c => PetHeads.DrawPlain(c, kind))
+            : new Sprite(at + "head", 48, 48, Ppu, new Vector2(0.33f, 0.29f), c => PetHeads.Draw(c, kind, l, happy: false));
         yield return new Sprite(at + "tail", 40, 28, Ppu, new Vector2(0.9f, 0.5f), c => Tail(c, kind, l));
         yield return new Sprite(at + "leg_back", 16, 22, Ppu, new Vector2(0.5f, 0.6f), c => Leg(c, kind, l, 0.85f));
         yield return new Sprite(at + "leg_front", 16, 22, Ppu, new Vector2(0.5f, 0.6f), c => Leg(c, kind, l, 1f));
-        if (kind == "unicorn") yield break;
+        // Only the winged kinds have wings; the chick's are small stubs.
+        if (kind is "unicorn" or "puppy" or "kitty" or "bunny") yield break;
         yield return new Sprite(at + "wing_back", 40, 32, Ppu, new Vector2(0.7f, 0.2f), c => Wing(c, kind, l, 0.82f));
         yield return new Sprite(at + "wing_front", 40, 32, Ppu, new Vector2(0.7f, 0.2f), c => Wing(c, kind, l, 1f));
     }
@@ -85,6 +100,20 @@ internal static class PetArt
                 c.Lit(Polygon(6, 38, 10, 38, 18, 10, 20, 2, 6, 14, 10), l.Main, 2.5f);
                 c.Fill(Circle(8, 9, 4), Ink.Light(Ink.Purple, 0.6f), 1.5f);
                 break;
+            case "puppy":
+                c.Lit(Capsule(36, 16, 16, 6, 4f), l.Main, 2f);
+                c.Fill(Circle(16, 6, 4f), l.Light);
+                break;
+            case "kitty":
+                c.Lit(Capsule(38, 18, 22, 16, 3f).Union(Capsule(22, 16, 10, 5, 3f)), l.Main, 2f);
+                c.Fill(Circle(10, 5, 3f), l.Light);
+                break;
+            case "bunny":
+                c.Lit(Circle(30, 14, 8f), Color.White, 2f);
+                break;
+            case "chick":
+                c.Lit(Polygon(2, 38, 10, 24, 6, 28, 14, 22, 20, 38, 18), l.Main, 2f);
+                break;
             default: // phoenix: long flame feathers
                 for (int i = 0; i < 3; i++)
                     c.Lit(Ellipse(20, 8 + i * 6, 18, 4).Rotate(-20 + i * 20, new Vector2(38, 14)), i == 1 ? l.Light : l.Main, 2f, shadow: i == 1);
@@ -95,7 +124,7 @@ internal static class PetArt
     static void Leg(ArtCanvas c, string kind, Look l, float shade)
     {
         var tone = l.Main.Shade(shade);
-        if (kind == "phoenix")
+        if (kind is "phoenix" or "chick")
         {
             c.Fill(Capsule(8, 4, 8, 18, 1.8f), Ink.Orange.Shade(shade));
             c.Fill(Capsule(8, 18, 13, 20, 1.5f).Union(Capsule(8, 18, 4, 20, 1.5f)), Ink.Orange.Shade(shade));
@@ -115,6 +144,11 @@ internal static class PetArt
             var wing = Polygon(2, 29, 27, 5, 4, 4, 22, 22, 30).Subtract(Circle(6, 28, 6)).Subtract(Circle(15, 31, 5));
             c.Lit(wing, light, 2.5f);
             c.Fill(Capsule(28, 26, 6, 5, 2f).Union(Capsule(12, 11, 9, 22, 1f)).Union(Capsule(17, 16, 17, 25, 1f)), main);
+            return;
+        }
+        if (kind == "chick")
+        {
+            c.Lit(Ellipse(26, 20, 9, 6).Rotate(30, new Vector2(28, 26)), l.Light.Shade(shade), 2f, shadow: false);
             return;
         }
         if (kind == "summoning")

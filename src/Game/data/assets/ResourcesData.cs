@@ -24,11 +24,14 @@ public sealed partial class ResourcesData : SingletonFreeAlive<ResourcesData>
     public const string PathDailyRewards = "HardData/DailyRewardDatas";
     public const string PathPetCages = "HardData/PetCageDatas";
     public const string PathLuckyWheel = "Datastage/LuckyWheelDatastage";
+    /// <summary>The follower pet every character that wears a pet takes from the pool.</summary>
+    public const string PathPetPrefab = "Prefabs/Pet/Pet";
 
     public HeroesHardData? Heroes => heroesData ??= DataAssets.Load<HeroesHardData>(PathHeroes);
     public ListPetsHardData? Pets => petsData ??= DataAssets.Load<ListPetsHardData>(PathPets);
     public DailyRewardDatas? DailyRewardDatas => dailyRewardDatas ??= DataAssets.Load<DailyRewardDatas>(PathDailyRewards);
     public PetCageDatas? PetCageDatas => petCageDatas ??= DataAssets.Load<PetCageDatas>(PathPetCages);
+    public GameObject? PetPrefab => Resources.Load<GameObject>(PathPetPrefab);
     public LuckyWheelDatastageBase? LuckyWheelDatastage => luckyWheelDatastage ??= DataAssets.Load<LuckyWheelDatastageBase>(PathLuckyWheel);
 
     /// <summary>The level asset of a 0-based level index, loaded afresh on every call, its goal kind filled.</summary>
