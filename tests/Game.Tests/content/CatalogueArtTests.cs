@@ -56,10 +56,11 @@ public class CatalogueArtTests
     public void EverySkeletonPartHasAPictureSaveTheDeliberateGaps()
     {
         var missing = NamesInSkeletons().Distinct().Where(n => Sprites.Get(n) == null).Order(StringComparer.Ordinal);
-        // A unicorn has no wings; the princess draws either her parts or her whole picture, never both.
+        // A unicorn, a puppy, a kitty and a bunny have no wings; the princess draws either her parts or her whole picture, never both.
         string[] gaps =
         {
-            "pet/unicorn/wing_back", "pet/unicorn/wing_front", "pet/unicorn_0/wing_back", "pet/unicorn_0/wing_front",
+            "pet/bunny/wing_back", "pet/bunny/wing_front", "pet/kitty/wing_back", "pet/kitty/wing_front",
+            "pet/puppy/wing_back", "pet/puppy/wing_front", "pet/unicorn/wing_back", "pet/unicorn/wing_front", "pet/unicorn_0/wing_back", "pet/unicorn_0/wing_front",
             "pet/unicorn_1/wing_back", "pet/unicorn_1/wing_front", "princess/none", "princess/whole",
         };
         Assert.Equal(gaps, missing);
