@@ -17,6 +17,7 @@ internal sealed class Options
     public bool Demo { get; private set; }
     public bool UiDemo { get; private set; }
     public bool ObjectsDemo { get; private set; }
+    public bool PetsDemo { get; private set; }
     public bool Story { get; private set; }
     public bool CheckLevels { get; private set; }
     public int? PlayLevel { get; private set; }
@@ -37,6 +38,7 @@ internal sealed class Options
         new("--demo", null, "show the art demo scene instead of the game", (o, _) => o.Demo = true),
         new("--ui-demo", null, "show the interface demo (canvas, controls, lists, debug window) instead of the game", (o, _) => o.UiDemo = true),
         new("--objects-demo", null, "show a level holding one of every kind of level object and character instead of the game", (o, _) => o.ObjectsDemo = true),
+        new("--pets-demo", null, "show the pets (a follower, a hopping level pet, a staying one) and the menus' hero model instead of the game", (o, _) => o.PetsDemo = true),
         new("--story", null, "play the story cut-scene instead of the game", (o, _) => o.Story = true),
         new("--check-levels", null, "play every campaign level headless, several at once, print one line a level and a summary, exit 1 if any fails", (o, _) => o.CheckLevels = true),
         new("--check-level", "N", "check campaign level N alone and print its line, exit 1 if it fails", (o, v) => o.CheckLevel = Count("--check-level", v)),

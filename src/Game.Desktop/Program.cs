@@ -166,6 +166,7 @@ internal static class Program
         if (options.Demo) Game.Tools.DemoScene.Build();
         else if (options.UiDemo) Game.Tools.UiDemoScene.Build();
         else if (options.ObjectsDemo) Game.Tools.ObjectsDemoLevel.Build();
+        else if (options.PetsDemo) Game.Tools.PetsDemoScene.Build();
         else if (options.Story) Game.Tools.StoryScene.Build();
         else GameStart.Boot(loop);
     }

@@ -6,7 +6,7 @@ using Game.Data;
 namespace Game.Characters;
 
 /// <summary>The follower pet's template: the three pet parts and a skeleton drawn with the characters.</summary>
-public static class PetTemplate
+public static partial class PetTemplate
 {
     public const float Scale = 1.5f;
 

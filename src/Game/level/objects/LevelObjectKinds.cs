@@ -95,6 +95,8 @@ public static class LevelObjectKinds
 
         new("ImposterBase", ImposterBase.BuildTemplate),
         new("HummanBase", HummanBase.BuildTemplate),
+        new(PetTemplate.LevelPetKind, PetTemplate.LevelPet),
+        new(PetTemplate.StayPetKind, PetTemplate.StayPet),
         new("PrincessBase", PrincessBase.BuildTemplate),
         new("BugBase", BugBase.BuildTemplate),
         new("GolbinArcherBase", GolbinArcherBase.BuildTemplate),
