@@ -26,19 +26,16 @@ public partial class UIManagerSystem : UIPanels<UIManagerSystem>
         return go.AddComponent<UIManagerSystem>();
     }
 
-    protected override void Awake()
-    {
-        EventDispatcher.Instance.AddListener<EventKey.ShowResult>(FinishLevel);
-        EventDispatcher.Instance.AddListener<EventKey.StartNewLevel>(StartNewGame);
-        EventDispatcher.Instance.AddListener<EventKey.OnHidePanel>(ClearLockWhenResultHides);
-    }
+    [NonCopied] BusListeners? listeners;
 
-    protected override void OnDestroy()
-    {
-        EventDispatcher.Instance.RemoveListener<EventKey.ShowResult>(FinishLevel);
-        EventDispatcher.Instance.RemoveListener<EventKey.StartNewLevel>(StartNewGame);
-        EventDispatcher.Instance.RemoveListener<EventKey.OnHidePanel>(ClearLockWhenResultHides);
-    }
+    BusListeners Listeners => listeners ??= new BusListeners()
+        .On<EventKey.ShowResult>(FinishLevel)
+        .On<EventKey.StartNewLevel>(StartNewGame)
+        .On<EventKey.OnHidePanel>(ClearLockWhenResultHides);
+
+    protected override void Awake() => Listeners.Subscribe();
+
+    protected override void OnDestroy() => Listeners.Unsubscribe();
 
     /// <summary>A level has started: the lock is lifted and the in-level panel opens for it.</summary>
     public void StartNewGame(EventKey.StartNewLevel levelData)
