@@ -31,11 +31,26 @@ public class Wall : ObjectInGame
         rim.SortingOrder = renderer.SortingOrder + 1;
     }
 
-    /// <summary>The wall takes the material of the level's theme, which the level's start has chosen by now.</summary>
-    protected override void Start()
+    [NonCopied] EnviromentEffect? effects;
+    [NonCopied] bool effectsLookedUp;
+    [NonCopied] string? tileShown;
+
+    /// <summary>
+    /// The wall wears the material of the theme shown: the level's start chooses the background after the walls are
+    /// built, and a wall taken back from a pool was dressed for an earlier level, so it follows the background.
+    /// </summary>
+    protected override void LateUpdate()
     {
-        base.Start();
-        if (renderer != null) renderer.Sprite = Sprites.Get(WallArt.TileFor(FindObjectOfType<EnviromentEffect>()?.CurrentBackground));
+        if (renderer == null) return;
+        if (!effectsLookedUp)
+        {
+            effects = FindObjectOfType<EnviromentEffect>();
+            effectsLookedUp = true;
+        }
+        var tile = WallArt.TileFor(effects != null && effects.Exists() ? effects.CurrentBackground : null);
+        if (ReferenceEquals(tile, tileShown)) return;
+        tileShown = tile;
+        renderer.Sprite = Sprites.Get(tile);
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision) =>

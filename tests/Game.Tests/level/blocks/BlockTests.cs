@@ -35,6 +35,13 @@ public class BlockTests : LevelObjectScene
             """);
         Host.StepFrames(2);
         Assert.Equal(tile, wall.renderer!.Sprite!.Name);
+        if (background != null)
+        {
+            // Another theme shown later (a wall kept for the next level): the wall follows it.
+            EngineObject.FindObjectOfType<EnviromentEffect>()!.currentBackground = background == 2 ? 4 : 2;
+            Host.StepFrames(1);
+            Assert.Equal(background == 2 ? "wall/sky" : "wall/cave", wall.renderer.Sprite!.Name);
+        }
         Assert.Equal((new Vector2(0.3f, 4f), wall.renderer.SortingOrder + 1), (wall.rim!.Size, wall.rim.SortingOrder));
     }
 
