@@ -58,6 +58,9 @@ public static class LevelChecker
         var problems = LevelFileCheck.Problems(file);
         if (problems.Count > 0) return new(level.Number, false, $"{name} FAIL {string.Join("; ", problems)}");
         var kinds = file.Records.Select(LevelFile.KindOf).ToList();
+        if (RepeatedLayout(resourcesRoot, level.Number, file) is { } earlier)
+            return new(level.Number, false, $"{name} FAIL its layout repeats Lv_{earlier:000}'s (the same kinds in the same arrangement)");
+        var curve = Curve(kinds);
 
         var won = PlayOnce(resourcesRoot, level.Number, level.Solution);
         if (won != PlayOutcome.Win) return new(level.Number, false, $"{name} FAIL the solution gives {won}");
@@ -66,13 +69,49 @@ public static class LevelChecker
             var played = PlayOnce(resourcesRoot, level.Number, level.Solution, timing);
             if (played != PlayOutcome.Win) return new(level.Number, false, $"{name} FAIL the solution gives {played} played with {timing}");
         }
-        if (level.Number <= FreeLevels) return new(level.Number, true, $"{name} ok: solution wins");
+        if (level.Number <= FreeLevels) return new(level.Number, true, $"{name} ok: solution wins; {curve}");
         var activators = Enumerable.Range(0, kinds.Count).Where(i => LevelObjectKinds.IsActivator(kinds[i])).ToList();
         var orders = Orders(activators, level.Number);
         foreach (var order in orders)
             if (PlayOnce(resourcesRoot, level.Number, order) == PlayOutcome.Loss)
-                return new(level.Number, true, $"{name} ok: solution wins, order {string.Join(",", order)} loses");
+                return new(level.Number, true, $"{name} ok: solution wins, order {string.Join(",", order)} loses; {curve}");
         return new(level.Number, false, $"{name} FAIL none of {orders.Count} other orders loses");
+    }
+
+    /// <summary>How many activators a level has and which kinds it uses, so the learning curve reads from the output.</summary>
+    static string Curve(IReadOnlyList<string> kinds) =>
+        $"{kinds.Count(LevelObjectKinds.IsActivator)} activators; kinds {string.Join(" ", kinds.Distinct().Order(StringComparer.Ordinal))}";
+
+    /// <summary>The number of an earlier campaign level whose layout is the same as <paramref name="file"/>'s, if any.</summary>
+    static int? RepeatedLayout(string resourcesRoot, int number, LevelFile file)
+    {
+        var layout = Layout(file);
+        for (int other = 1; other < number; other++)
+        {
+            var path = Path.Combine(resourcesRoot, ResourcesData.LevelPath(other - 1, GameMode.Campaign) + ".json");
+            if (File.Exists(path) && Layout(LevelFile.Read(File.ReadAllText(path))) == layout) return other;
+        }
+        return null;
+    }
+
+    /// <summary>Width of a column and height of a row of the grid a layout is read on, in level units.</summary>
+    const float LayoutCell = 2f;
+
+    /// <summary>
+    /// A level's layout: its goal and each object but the walls by kind and the cell of a coarse grid it stands in,
+    /// so two levels that differ only by objects moved a little within their cells read the same.
+    /// </summary>
+    public static string Layout(LevelFile file)
+    {
+        var cells = file.Records
+            .Where(r => LevelFile.KindOf(r) != "Wall")
+            .Select(r =>
+            {
+                var at = LevelJson.ReadVector3(LevelJson.Get(r, JsonDefined.Position));
+                return $"{LevelFile.KindOf(r)}@{MathF.Floor(at.X / LayoutCell)},{MathF.Floor(at.Y / LayoutCell)}";
+            })
+            .Order(StringComparer.Ordinal);
+        return file.GoalText + ":" + string.Join(" ", cells);
     }
 
     static PlayOutcome PlayOnce(string resourcesRoot, int number, IReadOnlyList<int> taps, PlayerTiming? timing = null)

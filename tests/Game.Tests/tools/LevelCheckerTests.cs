@@ -82,6 +82,31 @@ public sealed class LevelCheckerTests : IDisposable
         Assert.Contains(named, report.Line);
     }
 
+    [Fact]
+    public void APassingLineSaysHowManyActivatorsAndWhichKinds()
+    {
+        // Level 4: the gate and the pin of the spike ball over the hero.
+        var report = LevelChecker.Check(builtResources, CampaignBook.Levels[3]);
+        Assert.True(report.Passed, report.Line);
+        Assert.EndsWith("2 activators; kinds ImposterBase ObjectPileOfGold PullBar SpikeBall Wall", report.Line);
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(2.5f, false)]
+    public void ALevelWhoseLayoutRepeatsAnEarliersFails(float goldMoved, bool repeats)
+    {
+        // Level 1 is the hero, one pin and the gold: the same with the bar taken away, the gold moved along the floor.
+        var copy = new LevelBuilder("Coin");
+        copy.Wall(0f, Ground - 0.25f, 6f, 0.5f);
+        copy.Hero(-2f, Ground);
+        int pin = copy.Pin(-1f, Ground + 1.25f, LevelBuilder.Pull.Up);
+        copy.Add("ObjectPileOfGold", 1f - goldMoved, Ground);
+        var report = LevelChecker.Check(Resources(copy.ToJson()), new CampaignLevel(Number, copy, [pin]));
+        Assert.Equal(repeats, report.Line.Contains("its layout repeats Lv_001's"));
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(root)) Directory.Delete(root, true);

@@ -61,6 +61,12 @@ public static partial class CampaignBook
         AddDraft(TrapsMixed());
         AddDraft(LiquidsMixedB());
         AddDraft(Finale());
+        // New kinds, each alone first: plates and doors, the bear trap, the dragon head; then a peak.
+        AddDraft(PlateDoorLevel());
+        AddDraft(BearTrapLevel());
+        AddDraft(DragonLevel());
+        AddDraft(RockInTrapLevel());
+        AddDraft(DoorDragonPeak());
         return levels;
     }
     /// <summary>

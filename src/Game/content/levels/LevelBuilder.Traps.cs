@@ -64,3 +64,60 @@ public sealed partial class LevelBuilder
         return end;
     }
 }
+
+public sealed partial class LevelBuilder
+{
+    /// <summary>A bear trap standing on a floor at (x, y): it snaps shut on the first body that falls or walks in.</summary>
+    public int BearTrap(float x, float y)
+    {
+        int i = Add("BearTrap", x, y);
+        records[i]["bcd"] = BoxKeys(0f, 0.2f, 0.9f, 0.3f);
+        return i;
+    }
+
+    /// <summary>
+    /// A pressure plate on a floor at (plateX, plateY) and the door it opens, whose lower left corner is at
+    /// (doorX, doorY), <paramref name="doorHeight"/> tall: a body landing on the plate opens the door for good.
+    /// The door counts once it is open; the level's release count must include it (see <see cref="Release"/>).
+    /// </summary>
+    public int PlateDoor(float plateX, float plateY, float doorX, float doorY, float doorHeight)
+    {
+        int i = Add("TriggerController", plateX, plateY);
+        var plate = Record("TriggerDoor", plateX, plateY);
+        plate["bcd"] = BoxKeys(0f, 0.1f, 0.9f, 0.2f);
+        var door = Record("Door", doorX, doorY, counts: true);
+        door["siz"] = Size(0.3f, doorHeight);
+        records[i]["trg"] = plate;
+        records[i]["mob"] = door;
+        return i;
+    }
+
+    static JsonObject BoxKeys(float x, float y, float width, float height) =>
+        new() { ["ofs"] = Size(x, y), ["siz"] = Size(width, height), ["eab"] = "1" };
+}
+
+public sealed partial class LevelBuilder
+{
+    /// <summary>A dragon head at (x, y) breathing fire to the right (or left) up to the first wall, on and off.</summary>
+    public int DragonHead(float x, float y, bool faceRight)
+    {
+        int i = Add("DragonHead", x, y);
+        records[i][JsonDefined.IsRight] = faceRight ? "True" : "False";
+        return i;
+    }
+
+    /// <summary>
+    /// An arrow trap at (x, y) looking right (or left) along its line up to the first wall or pin: it fires all its
+    /// arrows once, at the first character that stands in the line.
+    /// </summary>
+    public int ArrowTrap(float x, float y, bool faceRight)
+    {
+        int i = Add("ArrowTrap", x, y);
+        records[i][JsonDefined.IsRight] = faceRight ? "1" : "0";
+        records[i][JsonDefined.Size] = Size(0.1f, 0.4f);
+        records[i][JsonDefined.SpeedArrow] = "12";
+        records[i][JsonDefined.LayerBlock] = LevelJson.Write(TrapParts.WallMask);
+        records[i][JsonDefined.LayerCheck] = LevelJson.Write(GameLayers.GetMask(GameLayers.Player, GameLayers.Character));
+        return i;
+    }
+}

@@ -86,7 +86,7 @@ public sealed partial class LevelBuilder
     int Block(string kind, float x, float y, float width, float height)
     {
         int i = Add(kind, x, y);
-        records[i]["bcd"] = new JsonObject { ["ofs"] = Size(0f, 0f), ["siz"] = Size(width, height), ["eab"] = "1" };
+        records[i]["bcd"] = BoxKeys(0f, 0f, width, height);
         records[i]["spt"] = new JsonObject { ["siz"] = Size(width, height), ["lio"] = "Object", ["iil"] = "0" };
         return i;
     }
@@ -159,7 +159,8 @@ public sealed partial class LevelBuilder
     /// <summary>The level file text: one record a line.</summary>
     public string ToJson()
     {
-        int counted = records.Count(r => (string?)r["arq"] == "1");
+        // A plate's door counts too, held in its controller's record.
+        int counted = records.Count(r => (string?)r["arq"] == "1" || (string?)r["mob"]?["arq"] == "1" && (string?)r["obn"] == "TriggerController");
         var head = new JsonObject
         {
             ["cdw"] = condition,

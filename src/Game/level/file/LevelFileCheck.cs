@@ -31,6 +31,9 @@ public static class LevelFileCheck
             if (kind == "ImposterBase") heroes++;
             if (kind == "ImpostorTreasureBase") eaters++;
             if (LevelObjectKinds.IsActivator(kind) && LevelJson.Flag(record, JsonDefined.ActiveRequired)) counted++;
+            // A plate's door counts when it has opened.
+            if (kind == "TriggerController" && LevelJson.Get(record, JsonDefined.MainObject) is { } worked
+                && LevelObjectKinds.IsActivator(LevelFile.KindOf(worked)) && LevelJson.Flag(worked, JsonDefined.ActiveRequired)) counted++;
         }
         if (required <= 0) problems.Add($"release count {required} is not above 0");
         else if (required > counted) problems.Add($"release count {required} but only {counted} counted activators");

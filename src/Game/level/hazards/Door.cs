@@ -72,6 +72,8 @@ public class Door : ObjectInGame
         {
             boxCollider.Size = size;
             boxCollider.Offset = size / 2f;
+            // A box of no width still stops what walks into it: an open door collides with nothing.
+            boxCollider.Enabled = size.X > 0f;
         }
     }
 
