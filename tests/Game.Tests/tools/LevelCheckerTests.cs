@@ -97,12 +97,13 @@ public sealed class LevelCheckerTests : IDisposable
     [InlineData(2.5f, false)]
     public void ALevelWhoseLayoutRepeatsAnEarliersFails(float goldMoved, bool repeats)
     {
-        // Level 1 is the hero, one pin and the gold: the same with the bar taken away, the gold moved along the floor.
+        // Level 1 is the hero, one pin, the gold and a line of help: the same without the bar, the gold moved along the floor.
         var copy = new LevelBuilder("Coin");
         copy.Wall(0f, Ground - 0.25f, 6f, 0.5f);
         copy.Hero(-2f, Ground);
         int pin = copy.Pin(-1f, Ground + 1.25f, LevelBuilder.Pull.Up);
         copy.Add("ObjectPileOfGold", 1f - goldMoved, Ground);
+        copy.Text("Pull the pin!", 0f, Ground + 5.4f);
         var report = LevelChecker.Check(Resources(copy.ToJson()), new CampaignLevel(Number, copy, [pin]));
         Assert.Equal(repeats, report.Line.Contains("its layout repeats Lv_001's"));
     }

@@ -4,6 +4,8 @@ public static partial class CampaignBook
 {
     /// <summary>Where a door stands in the gap under the wall over the gate, and how tall it is.</summary>
     const float DoorHeight = 1.65f;
+    /// <summary>A dragon head on the right outer wall, clear of it.</summary>
+    const float DragonX = Edge - WallThick - 0.3f;
 
     /// <summary>
     /// A plate and its door: the hero waits behind a door that no tap opens, a rock hangs on a pin over the plate.
@@ -35,7 +37,7 @@ public static partial class CampaignBook
         int gate = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
         // The shelf does not let the hero go: only the gate does, so the order is the player's.
         level.BearTrap(0.9f, Ground);
-        const float shelfFrom = GateX + 0.15f, shelfTo = 2.7f;
+        const float shelfFrom = GateX + 0.15f, shelfTo = Edge - WallThick;
         int shelf = level.Pin((shelfFrom + shelfTo) / 2f, DangerLow, LevelBuilder.Pull.Right, counts: false, length: (shelfTo - shelfFrom) * 2f);
         level.Add("Chest", 0.9f, DangerLow + 0.25f);
         return (level, [shelf, gate]);
@@ -51,9 +53,9 @@ public static partial class CampaignBook
         Chambers(level, Ground + 5.2f);
         level.Hero(HeroX, Ground);
         level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
-        level.DragonHead(2.45f, Ground + 0.45f, faceRight: false);
+        level.DragonHead(DragonX, Ground + 0.45f, faceRight: false);
         // Clear of the gate's way up, and high: the crewmate falls through the first flame after the gate's.
-        const float shelfFrom = GateX + 0.4f, shelfTo = 2.7f, shelfY = Ground + 4.3f;
+        const float shelfFrom = GateX + 0.4f, shelfTo = Edge - WallThick, shelfY = Ground + 4.3f;
         int shelf = level.Pin((shelfFrom + shelfTo) / 2f, shelfY, LevelBuilder.Pull.Right, length: (shelfTo - shelfFrom) * 2f);
         level.Crewmate(1.1f, shelfY + 0.21f);
         return (level, [shelf]);
@@ -84,12 +86,12 @@ public static partial class CampaignBook
         var level = Floor("Princess");
         Chambers(level, DangerLow + DangerGap + 0.6f);
         level.Hero(HeroX, Ground);
-        const float plateX = 2.1f;
+        const float plateX = 1.9f;
         level.PlateDoor(plateX, Ground, GateX - WallThick / 2f, Ground, DoorHeight);
         level.Princess(0.1f, Ground);
         // The fire guard: the dragon's flame stops at it.
         level.Pin(1.2f, Ground + GateHalf, LevelBuilder.Pull.Up, counts: false);
-        level.DragonHead(2.5f, Ground + 0.45f, faceRight: false);
+        level.DragonHead(DragonX, Ground + 0.45f, faceRight: false);
         int rock = level.Pin(plateX - BallOffset, DangerLow, LevelBuilder.Pull.Left, counts: false);
         level.Add("Rock", plateX, DangerLow + 0.6f);
         BallOver(level, DangerX, DangerLow);
