@@ -24,6 +24,5 @@ public sealed class AppLevelShell : ILevelShell
 
     public void SetInputLock(bool locked) => UIManagerSystem.IsLock = locked;
 
-    // No screen keeps a last-picked level, so there is nothing to remember.
-    public void SetLastLevelPicker(int level) { }
+    public void SetLastLevelPicker(int level) => SelectLevelPanel.lastLevelPicker = level;
 }

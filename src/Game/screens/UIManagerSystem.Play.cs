@@ -17,18 +17,26 @@ public partial class UIManagerSystem
     public void StartGame(GameMode mode, bool isReloadScene)
     {
         SaverData.PlayerData.FirstTime = false;
-        if (string.IsNullOrEmpty(SaverData.Scenary))
-        {
-            if (SaverData.LevelUnlocked > 1) SaverData.Scenary = "Scenary_0";
-            if (string.IsNullOrEmpty(SaverData.Scenary)) SaverData.Scenary = FirebaseRemote.Instance.GetString(FireBaseConfigConstants.Scenary, null);
-            if (string.IsNullOrEmpty(SaverData.Scenary)) SaverData.Scenary = "Scenary_0";
-        }
+        ChooseScenary();
         HideAll();
         var levels = LevelManager.Instance;
         if (levels == null) return;
         int index = isReloadScene ? levels.CurLevelPlay
             : mode == GameMode.Treasure ? SaverData.LevelUnlockedTreasure : SaverData.LevelUnlocked;
         levels.LoadLevel(mode, index, true);
+    }
+
+    /// <summary>
+    /// The scenario of this player, chosen once: the first one for a player past the first levels, else the remote
+    /// value, else the first one.
+    /// </summary>
+    public static void ChooseScenary()
+    {
+        if (!string.IsNullOrEmpty(SaverData.Scenary)) return;
+        if (SaverData.LevelUnlocked > 1) SaverData.Scenary = FireBaseConfigConstants.Scenary0;
+        if (string.IsNullOrEmpty(SaverData.Scenary)) SaverData.Scenary = FirebaseRemote.Instance.GetString(FireBaseConfigConstants.Scenary, null);
+        if (string.IsNullOrEmpty(SaverData.Scenary)) SaverData.Scenary = FireBaseConfigConstants.Scenary0;
+        Tracking.SendType(SaverData.Scenary);
     }
 
     /// <summary>A level has ended: input locks, the result sound plays and the result screen opens with the result.</summary>

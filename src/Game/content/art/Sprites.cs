@@ -34,7 +34,7 @@ public static class Sprites
                              .Concat(IconArt.Build()).Concat(BackgroundArt.Build()).Concat(LiquidArt.Build())
                              .Concat(ObjectArt.Build()).Concat(LootArt.Build()).Concat(CatalogueArt.Build()).Concat(TrapArt.Build()).Concat(ScreenArt.Build())
                              .Concat(EffectArt.Build()).Concat(EnemyArt.Build()).Concat(StoryArt.Build()).Concat(MetaArt.Build())
-                             .Concat(WallArt.Build()))
+                             .Concat(WallArt.Build()).Concat(MenuArt.Build()))
                     map.Add(s.Name, s);
                 all = map;
                 return all;

@@ -94,8 +94,14 @@ internal static class ScreenKit
     public static RippleButton Ripple(Transform parent, string role, string term, Vector2 pos, Vector2 size, string? icon = null)
     {
         var look = icon == null ? PanelKit.Button(parent, role, Localization.Get(term), pos, size) : IconButton(parent, role, term, icon, pos, size);
+        look.GameObject.Name = "Button" + term;
+        return AsRipple(look);
+    }
+
+    /// <summary>Gives a built button the <see cref="RippleButton"/> behaviour in place of its own, keeping its look.</summary>
+    public static RippleButton AsRipple(ButtonBase look)
+    {
         var go = look.GameObject;
-        go.Name = "Button" + term;
         EngineObject.DestroyImmediate(look);
         var ripple = go.AddComponent<RippleButton>();
         ripple.activeScale = 1.08f;

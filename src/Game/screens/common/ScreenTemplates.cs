@@ -15,6 +15,9 @@ internal static class ScreenTemplates
         Add<AnnouncePopup>(AnnouncePopup.Build);
         Add<RateMe>(RateMe.Build);
         Meta.MetaTemplates.Register();
+        Add<HomePanel>(HomePanel.Build);
+        Add<SettingPopup>(SettingPopup.Build);
+        Add<SelectLevelPanel>(SelectLevelPanel.Build);
     }
 
     internal static void Add<T>(Func<GameObject> build) where T : Panel

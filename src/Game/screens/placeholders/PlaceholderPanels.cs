@@ -16,7 +16,6 @@ internal static class PlaceholderPanels
     public static void Register()
     {
         ScreenTemplates.Register();
-        Add<HomePanel>(HomePanel.Build);
         Add<IngamePanel>(IngamePanel.Build);
         Add<WinPanel>(WinPanel.Build);
     }
