@@ -25,6 +25,7 @@ internal sealed class Options
     public int? CheckLevel { get; private set; }
     public string? Tour { get; private set; }
     public string? MetaTour { get; private set; }
+    public string? Road { get; private set; }
 
     /// <summary>One option: its name, the name of its value (null for a switch), its help line, and what it sets.</summary>
     sealed record Row(string Name, string? Value, string Help, Action<Options, string> Apply);
@@ -44,6 +45,8 @@ internal sealed class Options
         new("--check-level", "N", "check campaign level N alone and print its line, exit 1 if it fails", (o, v) => o.CheckLevel = Count("--check-level", v)),
         new("--play-level", "N", "play campaign level N's intended solution through the game's own input, then quit", (o, v) => o.PlayLevel = Count("--play-level", v)),
         new("--video-tour", null, "in the window, watch a rewarded video to the end, close one early and make one fail through the game's own input, then quit", (o, _) => o.VideoTour = true),
+        new("--road", "NAME", "in the window, play the main road as a player would, then quit: play (from a fresh data folder: level 1, the win screen, level 2, the level select), kept (again: the progress is kept)",
+            (o, v) => o.Road = Array.IndexOf(Game.Tools.RoadTour.Names, v) >= 0 ? v : throw new OptionsException($"--road: no road '{v}'")),
         new("--tour", "NAME", "in the window, walk a result or reward screen as a player would, then quit (" + string.Join(", ", Game.Tools.ScreenTour.Names) + ")",
             (o, v) => o.Tour = Array.IndexOf(Game.Tools.ScreenTour.Names, v) >= 0 ? v : throw new OptionsException($"--tour: no tour '{v}'")),
         new("--meta-tour", "NAME", "in the window, play a meta-game screen as a player would, then quit (" + string.Join(", ", Game.Tools.MetaTour.Names) + ")",

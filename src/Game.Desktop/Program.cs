@@ -124,6 +124,12 @@ internal static class Program
             meta = new Game.Tools.MetaTour(metaName, Console.Out);
             host.InputScript = meta.Feed;
         }
+        Game.Tools.RoadTour? road = null;
+        if (options.Road is { } roadName)
+        {
+            road = new Game.Tools.RoadTour(roadName, Console.Out);
+            host.InputScript = road.Feed;
+        }
         Game.Tools.VideoTour? videos = null;
         if (options.VideoTour)
         {
@@ -146,6 +152,11 @@ internal static class Program
         if (meta != null && !meta.Passed)
         {
             Console.Error.WriteLine($"pinfall: the tour {options.MetaTour} did not end as it should");
+            return Failed;
+        }
+        if (road != null && !road.Passed)
+        {
+            Console.Error.WriteLine($"pinfall: the road {options.Road} did not end as it should");
             return Failed;
         }
         if (videos != null && !videos.Passed)

@@ -10,7 +10,7 @@ namespace Game.Screens;
 /// </summary>
 public partial class UIManagerSystem : UIPanels<UIManagerSystem>
 {
-    static UIManagerSystem() => PlaceholderPanels.Register();
+    static UIManagerSystem() => ScreenTemplates.Register();
 
     /// <summary>The interface's input lock: while set, ripple buttons ignore clicks.</summary>
     public static bool IsLock { get => PanelHost.IsLock; set => PanelHost.IsLock = value; }

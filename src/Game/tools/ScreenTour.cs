@@ -219,7 +219,7 @@ public sealed class ScreenTour
         };
     }
 
-    static Vector2 WorldToScreen(Vector3 world)
+    internal static Vector2 WorldToScreen(Vector3 world)
     {
         var cam = Camera.Main;
         if (cam == null) return Vector2.Zero;

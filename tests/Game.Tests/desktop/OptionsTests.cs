@@ -52,6 +52,6 @@ public sealed class OptionsTests
     {
         var names = Options.Usage().Split('\n').Select(l => l.Trim()).Where(l => l.StartsWith("--", StringComparison.Ordinal)).Select(l => l.Split(' ')[0]);
 
-        Assert.Equal(["--headless", "--frames", "--screenshot", "--data-dir", "--demo", "--ui-demo", "--objects-demo", "--pets-demo", "--story", "--check-levels", "--check-level", "--play-level", "--video-tour", "--tour", "--meta-tour", "--help"], names);
+        Assert.Equal(["--headless", "--frames", "--screenshot", "--data-dir", "--demo", "--ui-demo", "--objects-demo", "--pets-demo", "--story", "--check-levels", "--check-level", "--play-level", "--video-tour", "--road", "--tour", "--meta-tour", "--help"], names);
     }
 }

@@ -90,6 +90,12 @@ internal static class MenuArt
         yield return Icon("Textures/icon_enemy", Enemy);
         yield return Icon("Textures/icon_chest", Chest);
         yield return Icon("Textures/icon_treasure", Treasure);
+        yield return Icon("Textures/icon_device", c =>
+        {
+            c.Lit(RoundRect(10, 34, 44, 20, 6), Ink.Steel, 3f);
+            c.Lit(Capsule(32, 38, 44, 14, 4), Ink.DarkStone, 2.5f);
+            c.Lit(Circle(45, 12, 8), Ink.HeroRed, 2.5f);
+        });
 
         yield return new Sprite("ui/toggle_on", 160, 80, Ppu, draw: c => Pill(c, Ink.Green, knobRight: true), border: new Vector4(40));
         yield return new Sprite("ui/toggle_off", 160, 80, Ppu, draw: c => Pill(c, Grey, knobRight: false), border: new Vector4(40));

@@ -65,6 +65,7 @@ public sealed partial class ResourcesData : SingletonFreeAlive<ResourcesData>
             Condition.Enemy => "icon_enemy",
             Condition.Chest => "icon_chest",
             Condition.Coin => "icon_treasure",
+            Condition.Device => "icon_device",
             _ => null,
         };
         if (icon == null) return null;

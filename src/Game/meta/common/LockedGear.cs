@@ -9,16 +9,16 @@ public static class LockedGear
 {
     /// <summary>
     /// Catalogue order, read lazily: equipment that is no wheel prize, whose level is reached, that is not owned and
-    /// not already offered this run; cage pets are left out.
+    /// not already offered this run, and needs at most <paramref name="maxVideos"/> videos; cage pets are left out.
     /// </summary>
-    public static IEnumerable<EquipmentData> Candidates()
+    public static IEnumerable<EquipmentData> Candidates(int maxVideos = int.MaxValue)
     {
         int unlocked = SaverData.LevelUnlocked;
         var catalogue = DatastageManager.Catalogue;
         foreach (var stage in new[] { catalogue.SkinDatastage, catalogue.PetDatastage, catalogue.HatDatastage })
             foreach (var entry in stage.Datastage)
             {
-                if (entry is not EquipmentData gear || gear.Spin || gear.LevelRequire > unlocked) continue;
+                if (entry is not EquipmentData gear || gear.Spin || gear.amountVideo > maxVideos || gear.LevelRequire > unlocked) continue;
                 if (gear.GetSaveData().IsUnlocked || WinPanel.ignoreReward.Contains(gear.ID)) continue;
                 if (stage == catalogue.PetDatastage && gear.PetCage) continue;
                 yield return gear;

@@ -3,7 +3,7 @@ using Game.Framework;
 
 namespace Game.Screens;
 
-/// <summary>Registers the finished screens under "Prefabs/UI/{class}/{class}", ahead of any stand-in of the same class.</summary>
+/// <summary>Registers every screen under "Prefabs/UI/{class}/{class}"; a template already registered at a path stays.</summary>
 internal static class ScreenTemplates
 {
     public static void Register()
@@ -18,11 +18,15 @@ internal static class ScreenTemplates
         Add<HomePanel>(HomePanel.Build);
         Add<SettingPopup>(SettingPopup.Build);
         Add<SelectLevelPanel>(SelectLevelPanel.Build);
+        Add<IngamePanel>(IngamePanel.Build);
+        Add<WinPanel>(WinPanel.Build);
     }
+
+    public static string PathOf<T>() where T : Panel => $"Prefabs/UI/{typeof(T).Name}/{typeof(T).Name}";
 
     internal static void Add<T>(Func<GameObject> build) where T : Panel
     {
-        var path = PlaceholderPanels.PathOf<T>();
+        var path = PathOf<T>();
         if (!Resources.HasTemplate(path)) Resources.RegisterTemplate(path, build);
     }
 }

@@ -5,6 +5,7 @@ using Engine.UI;
 using Game.Framework;
 using Game.Data;
 using Game.Services;
+using Game.Meta;
 
 namespace Game.Screens;
 
@@ -26,10 +27,7 @@ public partial class HomePanel : Panel
     /// <summary>Set when the run starts: the next showing is the first of this run.</summary>
     public static bool firstTime = true;
 
-    /// <summary>Opens the daily reward over the home screen; set once that screen exists, and until then its button is greyed out.</summary>
-    public static Action? OpenDailyReward { get; set; }
-
-    static HomePanel() => StaticReset.Register(() => { firstTime = true; OpenDailyReward = null; });
+    static HomePanel() => StaticReset.Register(() => firstTime = true);
 
     [NonCopied] Tween? delayShowDailyReward;
 
@@ -40,13 +38,14 @@ public partial class HomePanel : Panel
         base.Start();
         Wire(settingButton, OpenSettingPopup);
         Wire(startGameButton, StartCampaignMode);
-        Wire(btnStartTreasureMode, StartTreasureMode);
+        // The treasure mode opens once its levels are in the build.
+        Wire(btnStartTreasureMode, ResourcesData.Instance?.GetLevelData(0, GameMode.Treasure) != null ? StartTreasureMode : null);
         Wire(buttonSelectLevel, ButtonSelectLevel);
-        Wire(dailyRewardButton, OpenDailyReward == null ? null : OnDailyRewardButtonClicked);
+        Wire(dailyRewardButton, OnDailyRewardButtonClicked);
         foreach (var (button, open) in Destinations()) Wire(button, open);
     }
 
-    /// <summary>The buttons of the screens the meta game brings; none is in this build yet.</summary>
+    /// <summary>The buttons of the screens still to come, and of the knife game.</summary>
     IEnumerable<(ButtonBase? Button, Action? Open)> Destinations()
     {
         yield return (buttonShop, null);
@@ -55,7 +54,7 @@ public partial class HomePanel : Panel
         yield return (luckyWheel, null);
         yield return (petCageButton, null);
         yield return (diceRacing, null);
-        yield return (miniGameButton, null);
+        yield return (miniGameButton, ButtonMiniGame);
     }
 
     /// <summary>A click plays the click sound and runs <paramref name="open"/>; without one the button is greyed out and idle.</summary>
@@ -77,22 +76,26 @@ public partial class HomePanel : Panel
         });
     }
 
+    /// <summary>The home screen is the bottom of every road: the back step never closes it.</summary>
+    public override bool PhysicBackEnable => false;
+
     public override void Show(object? data, bool duplicated)
     {
         base.Show(data, duplicated);
         UpdateUI();
-        var sound = SoundManager.Instance;
+        // The sound service is made while loading; a screen never makes it.
+        var sound = SoundManager.Registered;
         sound?.StopBackgroundIngameMusic(false, 1f);
         sound?.PlayBackgroundMusic(false, false, 1f);
         Entrance();
         if (!firstTime) return;
         firstTime = false;
-        if (OpenDailyReward == null || !SaverData.DailyRewardSave.CanGetRewardToday()) return;
+        if (!SaverData.DailyRewardSave.CanGetRewardToday()) return;
         delayShowDailyReward?.Kill();
         delayShowDailyReward = Tweens.DelayedCall(DailyRewardDelay, () =>
         {
             delayShowDailyReward = null;
-            if (Panels.IsPanelOnTop<HomePanel>()) OpenDailyReward?.Invoke();
+            if (Panels.IsPanelOnTop<HomePanel>()) OnDailyRewardButtonClicked();
         });
     }
 
@@ -122,5 +125,12 @@ public partial class HomePanel : Panel
 
     public void ButtonSelectLevel() => Panels.Show<SelectLevelPanel>(null, UIManagerSystem.ShowType.KeepCurrent);
 
-    public void OnDailyRewardButtonClicked() => OpenDailyReward?.Invoke();
+    public void OnDailyRewardButtonClicked() => Panels.Show<DailyRewardPanel>(null, UIManagerSystem.ShowType.KeepCurrent);
+
+    /// <summary>The knife game takes the whole screen: every panel closes first.</summary>
+    public void ButtonMiniGame()
+    {
+        Panels.HideAll();
+        Panels.Show<MiniGamePanel>(null, UIManagerSystem.ShowType.DissmissCurrent);
+    }
 }

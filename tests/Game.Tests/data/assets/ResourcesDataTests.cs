@@ -105,8 +105,8 @@ public class ResourcesDataTests : DataTestBase
             Assert.Equal("Textures/icon_treasure", Res.GetSprite(Condition.Coin)!.Name);
             Assert.Equal("Textures/icon_princess", Res.GetSprite(Condition.Princess)!.Name);
             Assert.Null(Res.GetSprite(Condition.Hero));
-            Assert.Null(Res.GetSprite(Condition.Device));
-            Assert.Equal(new[] { "Textures/icon_treasure", "Textures/icon_princess" }, asked);
+            Assert.Equal("Textures/icon_device", Res.GetSprite(Condition.Device)!.Name);
+            Assert.Equal(new[] { "Textures/icon_treasure", "Textures/icon_princess", "Textures/icon_device" }, asked);
         }
         finally { GameIcons.Lookup = Game.Content.Art.Sprites.Get; }
     }

@@ -86,7 +86,7 @@ public class PopupAndQueueTests
         EventDispatcher.Instance.Dispatch(new EventKey.StartNewLevel { Level = 4 });
 
         var top = Assert.IsType<IngamePanel>(PanelHost.Manager.GetPanelOnTop());
-        Assert.Equal("LEVEL 5", top.levelText!.Text);
+        Assert.Equal("Level 5", top.topPanel!.txtLevel!.Text);
         Assert.Single(PanelHost.Stack());
     }
 

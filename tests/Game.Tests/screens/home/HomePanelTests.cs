@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Game.Tests.screens.home;
 
 /// <summary>The home screen of the booted game: its captions, its buttons and the screens they open.</summary>
@@ -16,16 +18,28 @@ public class HomePanelTests : ScreenTestBase
         Assert.Equal((campaignText, treasureText, wheel), (Home.txtLevelCampaign!.Text, Home.txtLevelTreasure!.Text, Home.luckyWheel!.GameObject.ActiveSelf));
     }
 
-    [Theory]
-    [InlineData(false, 4, GameMode.Campaign)]
-    [InlineData(true, 2, GameMode.Treasure)]
-    public void ThePlayButtonsStartTheNewestLevelOfTheirMode(bool treasure, int expected, GameMode mode)
+    [Fact]
+    public void PlayStartsTheNewestCampaignLevelAndTheTreasureModeWaitsForItsLevels()
     {
         SaverData.LevelUnlocked = 4;
-        SaverData.LevelUnlockedTreasure = 2;
-        Press(treasure ? Home.btnStartTreasureMode : Home.startGameButton);
+        bool treasureLevels = ResourcesData.Instance!.GetLevelData(0, GameMode.Treasure) != null;
+        Assert.Equal(treasureLevels, Home.btnStartTreasureMode!.Interactable);
+        Press(Home.startGameButton);
         host.StepFrames(2);
-        Assert.Equal((true, expected, mode), (ui.IsPanelOnTop<IngamePanel>(), flow.CurLevelPlay, flow.CurGameMode));
+        Assert.Equal((true, 4, GameMode.Campaign), (ui.IsPanelOnTop<IngamePanel>(), flow.CurLevelPlay, flow.CurGameMode));
+    }
+
+    [Fact]
+    public void EscapeLeavesTheHomeScreenOpenAndTakesALevelBackHome()
+    {
+        host.Step(i => i.SetKey(KeyCode.Escape, true));
+        host.Step(i => i.SetKey(KeyCode.Escape, false));
+        Assert.True(ui.IsPanelOnTop<HomePanel>());
+        Press(Home.startGameButton);
+        host.StepFrames(2);
+        host.Step(i => i.SetKey(KeyCode.Escape, true));
+        host.Step(i => i.SetKey(KeyCode.Escape, false));
+        Assert.Equal((true, true), (ui.IsPanelOnTop<HomePanel>(), flow.CurLevel == null));
     }
 
     [Fact]
