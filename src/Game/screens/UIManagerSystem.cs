@@ -15,7 +15,7 @@ public partial class UIManagerSystem : UIPanels<UIManagerSystem>
     /// <summary>The interface's input lock: while set, ripple buttons ignore clicks.</summary>
     public static bool IsLock { get => PanelHost.IsLock; set => PanelHost.IsLock = value; }
 
-    /// <summary>The interface root of a scene: a screen-wide canvas laid out at 720 by 1280 units, with the manager on it.</summary>
+    /// <summary>The interface root of a scene: a screen-wide canvas laid out at 720 by 1280 units, fitted to the window, with the manager on it.</summary>
     public static UIManagerSystem BuildRoot()
     {
         var go = new GameObject(nameof(UIManagerSystem), typeof(RectTransform));
@@ -23,6 +23,7 @@ public partial class UIManagerSystem : UIPanels<UIManagerSystem>
         var scaler = go.AddComponent<CanvasScaler>();
         scaler.ReferenceResolution = new(720f, 1280f);
         scaler.MatchWidthOrHeight = 0.5f;
+        go.AddComponent<DesignBoxFit>().scaler = scaler;
         return go.AddComponent<UIManagerSystem>();
     }
 

@@ -90,6 +90,7 @@ public partial class WinPanel
         panel.progressCard = card;
         ScreenKit.Picture("Slot", card, "ui/slot", new Vector2(-200, 40), new Vector2(150, 150)).PreserveAspect = false;
         panel.progressRewardView = Stack(card, new Vector2(-200, 40), 120, 28, "");
+        ((RectTransform)panel.progressRewardView.iconImage.target!.Transform).AnchoredPosition = Vector2.Zero;
         ((RectTransform)panel.progressRewardView.amountText.target!.Transform).AnchoredPosition = new Vector2(0, -84);
         ScreenKit.Caption(card, "New item", new Vector2(80, 110), new Vector2(360, 50), 36, ScreenKit.Ink, Color.White);
         var back = ScreenKit.Picture("Bar", card, "ui/bar_back", new Vector2(80, 45), new Vector2(360, 56));
