@@ -56,6 +56,9 @@ public sealed class MetaTour
         switch (name)
         {
             case "wheel":
+                // The wheel's door shows once six campaign levels are won.
+                SaverData.LevelUnlocked = Math.Max(SaverData.LevelUnlocked, 6);
+                ((HomePanel)Panels.GetPanelOnTop()!).UpdateUI();
                 foreach (var s in Tap(() => Button("ButtonWheel"))) yield return s;
                 yield return Wait(1f);
                 var wheel = (LuckyWheelPanel)Panels.GetPanelOnTop()!;

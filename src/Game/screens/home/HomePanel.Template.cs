@@ -75,8 +75,10 @@ public partial class HomePanel
         var left = PanelKit.Rect("Left", panel.Transform, new Vector2(ColumnX, 60), new Vector2(150, 600), Left);
         panel.leftColumn = left;
         panel.dailyRewardButton = MenuKit.SideButton(left, "yellow", "icon/gift", "Daily", 290);
-        panel.luckyWheel = MenuKit.SideButton(left, "orange", "icon/wheel", "Spin", 155);
+        panel.luckyWheel = MenuKit.SideButton(left, "orange", "icon/wheel", "Wheel", 155);
+        panel.luckyWheel.GameObject.AddComponent<Meta.LuckyWheelNotify>().noteDisplay = Meta.MetaKit.Dot(panel.luckyWheel.Transform, new Vector2(40, 40));
         panel.diceRacing = MenuKit.SideButton(left, "blue", "icon/dice", "Dice", 20);
+        panel.diceRacing.GameObject.AddComponent<Meta.DiceRacingNote>().noteDisplay = Meta.MetaKit.Dot(panel.diceRacing.Transform, new Vector2(40, 40));
 
         var right = PanelKit.Rect("Right", panel.Transform, new Vector2(-ColumnX, 60), new Vector2(150, 600), Right);
         panel.rightColumn = right;

@@ -45,15 +45,15 @@ public partial class HomePanel : Panel
         foreach (var (button, open) in Destinations()) Wire(button, open);
     }
 
-    /// <summary>The buttons of the screens still to come, and of the knife game.</summary>
+    /// <summary>The buttons of the meta game's screens; those still to come have none to open.</summary>
     IEnumerable<(ButtonBase? Button, Action? Open)> Destinations()
     {
         yield return (buttonShop, null);
         yield return (shopButton, Widgets.ItemListener.OpenCoinShop);
         yield return (weaponButton, null);
-        yield return (luckyWheel, null);
+        yield return (luckyWheel, OnLuckyWheelButtonClicked);
         yield return (petCageButton, null);
-        yield return (diceRacing, null);
+        yield return (diceRacing, OnDiceRacingButtonClicked);
         yield return (miniGameButton, ButtonMiniGame);
     }
 
@@ -124,6 +124,10 @@ public partial class HomePanel : Panel
     public void StartTreasureMode() => Panels.StartGame(GameMode.Treasure, false);
 
     public void ButtonSelectLevel() => Panels.Show<SelectLevelPanel>(null, UIManagerSystem.ShowType.KeepCurrent);
+
+    public void OnLuckyWheelButtonClicked() => Panels.Show<LuckyWheelPanel>(null, UIManagerSystem.ShowType.KeepCurrent);
+
+    public void OnDiceRacingButtonClicked() => Panels.Show<DiceRacingPanel>(null, UIManagerSystem.ShowType.KeepCurrent);
 
     public void OnDailyRewardButtonClicked() => Panels.Show<DailyRewardPanel>(null, UIManagerSystem.ShowType.KeepCurrent);
 

@@ -154,7 +154,7 @@ public partial class WinPanel
             if (levels.CurLevelPlay == 5)
             {
                 GoHome();
-                OpenLuckyWheel?.Invoke();
+                UIManagerSystem.Instance.Show<LuckyWheelPanel>(null, UIManagerSystem.ShowType.KeepCurrent);
             }
             else if (levels.CurLevelPlay > 118) GoHome();
             else levels.NextLevel();

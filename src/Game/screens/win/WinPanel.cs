@@ -24,14 +24,7 @@ public partial class WinPanel : Panel
     /// <summary>Item ids already offered as prizes this run: later prize draws skip them.</summary>
     public static readonly List<int> ignoreReward = new();
 
-    /// <summary>Opens the lucky wheel over the home screen, once the wheel exists.</summary>
-    public static Action? OpenLuckyWheel { get; set; }
-
-    static WinPanel() => StaticReset.Register(() =>
-    {
-        ignoreReward.Clear();
-        OpenLuckyWheel = null;
-    });
+    static WinPanel() => StaticReset.Register(ignoreReward.Clear);
 
     [NonCopied] public readonly QueueInvoker queueInvoker = new();
     public GameObject? winGroup, panelGroup;

@@ -127,10 +127,10 @@ public class WinPanelTests : ScreenTestBase
     }
 
     [Theory]
-    [InlineData(5, "home")]
+    [InlineData(5, "wheel")]
     [InlineData(119, "home")]
     [InlineData(8, "next")]
-    public void ContinueGoesToTheNextLevelOrHomeAfterTheSixthAndTheLast(int index, string expected)
+    public void ContinueGoesToTheNextLevelOrHomeWithTheWheelAfterTheSixthAndHomeAfterTheLast(int index, string expected)
     {
         SaverData.LevelUnlocked = index;
         var panel = Win(index);
@@ -138,6 +138,8 @@ public class WinPanelTests : ScreenTestBase
         while (ui.GetPanelOnTop() is not WinPanel) ui.GetPanelOnTop()!.Hide(null);
         Press(panel.continueButton);
         host.StepFrames(2);
-        Assert.Equal(expected, ui.IsPanelOnTop<HomePanel>() ? "home" : ui.IsPanelOnTop<IngamePanel>() && flow.CurLevelPlay == index + 1 ? "next" : "?");
+        string shown = ui.IsPanelOnTop<Meta.LuckyWheelPanel>() ? "wheel" : ui.IsPanelOnTop<HomePanel>() ? "home"
+            : ui.IsPanelOnTop<IngamePanel>() && flow.CurLevelPlay == index + 1 ? "next" : "?";
+        Assert.Equal(expected, shown);
     }
 }
