@@ -26,6 +26,8 @@ internal sealed class Options
     public string? Tour { get; private set; }
     public string? MetaTour { get; private set; }
     public string? Road { get; private set; }
+    /// <summary>The window's first client size in pixels, when given.</summary>
+    public (int Width, int Height)? Window { get; private set; }
 
     /// <summary>One option: its name, the name of its value (null for a switch), its help line, and what it sets.</summary>
     sealed record Row(string Name, string? Value, string Help, Action<Options, string> Apply);
@@ -36,6 +38,7 @@ internal sealed class Options
         new("--frames", "N", "run N frames, then quit", (o, v) => o.Frames = Count("--frames", v)),
         new("--screenshot", "FILE", "save the last frame drawn as a PNG (needs a window)", (o, v) => o.Screenshot = UsablePath("--screenshot", v, folder: false)),
         new("--data-dir", "DIR", "where preferences (prefs.json) and the log (game.log) go", (o, v) => o.DataDir = UsablePath("--data-dir", v, folder: true)),
+        new("--window", "WxH", "open the window at W by H pixels instead of the portrait 540x960 (it can be resized later too)", (o, v) => o.Window = Size("--window", v)),
         new("--demo", null, "show the art demo scene instead of the game", (o, _) => o.Demo = true),
         new("--ui-demo", null, "show the interface demo (canvas, controls, lists, debug window) instead of the game", (o, _) => o.UiDemo = true),
         new("--objects-demo", null, "show a level holding one of every kind of level object and character instead of the game", (o, _) => o.ObjectsDemo = true),
@@ -113,6 +116,14 @@ internal sealed class Options
             if (File.Exists(parent)) throw new OptionsException($"{option} cannot use '{value}': '{parent}' is a file, not a folder");
         }
         return value;
+    }
+
+    static (int, int) Size(string option, string value)
+    {
+        var parts = value.Split('x');
+        if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w) && w >= 200
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h) && h >= 200) return (w, h);
+        throw new OptionsException($"{option} needs a size such as 1280x720 (200 or more each way), not '{value}'");
     }
 
     static int Count(string option, string value)

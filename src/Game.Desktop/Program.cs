@@ -103,6 +103,7 @@ internal static class Program
     {
         var loop = new EngineLoop(prefs, ExceptionPolicy.Log);
         var window = new WindowOptions { Title = Application.ProductName, Frames = options.Frames, ScreenshotPath = options.Screenshot };
+        if (options.Window is var (width, height)) window = window with { Width = width, Height = height };
         using var host = new RaylibHost(loop, window);
         using var signals = new QuitSignals(loop);
         host.Open();

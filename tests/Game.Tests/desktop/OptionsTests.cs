@@ -30,6 +30,8 @@ public sealed class OptionsTests
     [InlineData(new[] { "--frames", "-3" }, "--frames needs a whole number above 0, not '-3'")]
     [InlineData(new[] { "--frames=ten" }, "--frames needs a whole number above 0, not 'ten'")]
     [InlineData(new[] { "--headless=yes" }, "--headless takes no value")]
+    [InlineData(new[] { "--window", "1280" }, "--window needs a size such as 1280x720 (200 or more each way), not '1280'")]
+    [InlineData(new[] { "--window", "100x720" }, "--window needs a size such as 1280x720 (200 or more each way), not '100x720'")]
     [InlineData(new[] { "--screenshot", "a.png", "--headless" }, "--screenshot needs a window; it cannot be used with --headless")]
     [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a folder, not an empty value")]
     [InlineData(new[] { "--data-dir=" }, "--data-dir needs a folder, not an empty value")]
@@ -52,6 +54,6 @@ public sealed class OptionsTests
     {
         var names = Options.Usage().Split('\n').Select(l => l.Trim()).Where(l => l.StartsWith("--", StringComparison.Ordinal)).Select(l => l.Split(' ')[0]);
 
-        Assert.Equal(["--headless", "--frames", "--screenshot", "--data-dir", "--demo", "--ui-demo", "--objects-demo", "--pets-demo", "--story", "--check-levels", "--check-level", "--play-level", "--video-tour", "--road", "--tour", "--meta-tour", "--help"], names);
+        Assert.Equal(["--headless", "--frames", "--screenshot", "--data-dir", "--window", "--demo", "--ui-demo", "--objects-demo", "--pets-demo", "--story", "--check-levels", "--check-level", "--play-level", "--video-tour", "--road", "--tour", "--meta-tour", "--help"], names);
     }
 }

@@ -75,9 +75,9 @@ public partial class HomePanel
         var left = PanelKit.Rect("Left", panel.Transform, new Vector2(ColumnX, 60), new Vector2(150, 600), Left);
         panel.leftColumn = left;
         panel.dailyRewardButton = MenuKit.SideButton(left, "yellow", "icon/gift", "Daily", 290);
-        panel.luckyWheel = MenuKit.SideButton(left, "orange", "icon/wheel", "Wheel", 155);
+        panel.luckyWheel = MenuKit.SideButton(left, "orange", "icon/wheel", "Wheel", -115);
         panel.luckyWheel.GameObject.AddComponent<Meta.LuckyWheelNotify>().noteDisplay = Meta.MetaKit.Dot(panel.luckyWheel.Transform, new Vector2(40, 40));
-        panel.diceRacing = MenuKit.SideButton(left, "blue", "icon/dice", "Dice", 20);
+        panel.diceRacing = MenuKit.SideButton(left, "blue", "icon/dice", "Dice", 155);
         panel.diceRacing.GameObject.AddComponent<Meta.DiceRacingNote>().noteDisplay = Meta.MetaKit.Dot(panel.diceRacing.Transform, new Vector2(40, 40));
 
         var right = PanelKit.Rect("Right", panel.Transform, new Vector2(-ColumnX, 60), new Vector2(150, 600), Right);
@@ -86,7 +86,7 @@ public partial class HomePanel
         panel.weaponButton = MenuKit.SideButton(right, "blue", "icon/sword", "Weapons", 155);
         panel.petCageButton = MenuKit.SideButton(right, "blue", "icon/cage", "Pets", 20);
         panel.miniGameButton = MenuKit.SideButton(right, "red", "icon/knife", "Knives", -115);
-        panel.shopButton = MenuKit.SideButton(left, "green", "icon/coin", "Coins", -115);
+        panel.shopButton = MenuKit.SideButton(left, "green", "icon/coin", "Coins", 20);
 
         var bottom = PanelKit.Rect("Bottom", panel.Transform, new Vector2(0, 250), new Vector2(640, 420), PanelKit.Bottom);
         var play = PanelKit.Rect("Play", bottom, new Vector2(0, 90), new Vector2(480, 170));
