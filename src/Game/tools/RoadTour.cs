@@ -15,7 +15,7 @@ namespace Game.Tools;
 /// button's place on the screen. "play" starts from a fresh data folder: the first launch plays level 1 at once,
 /// home from its bar, play, level 1 won by pulling its pin, the win screen, continue to level 2, home, the level
 /// select where a locked cell refuses and an open one plays. "kept" starts again on the same folder and finds the
-/// progress: the home screen's caption and the level select's current cell.
+/// progress: the home screen's caption, the settings there and back, and the level select's current cell.
 /// </summary>
 public sealed class RoadTour
 {
@@ -96,6 +96,12 @@ public sealed class RoadTour
             yield return Until(() => Top<HomePanel>() != null, 10f);
             Check("home again: " + Top<HomePanel>()!.txtLevelCampaign!.Text, SaverData.LevelUnlocked == 1);
             yield return ScreenTour.Wait(0.5f);
+            foreach (var s in ScreenTour.Tap(() => Top<HomePanel>()?.settingButton)) yield return s;
+            yield return Until(() => Top<SettingPopup>() != null, 5f);
+            yield return ScreenTour.Wait(1.5f);
+            foreach (var s in ScreenTour.Tap(() => Top<SettingPopup>()?.closeButton)) yield return s;
+            yield return Until(() => Top<HomePanel>() != null, 5f);
+            Check("settings open and close back to the home screen", true);
             foreach (var s in ScreenTour.Tap(() => Top<HomePanel>()?.buttonSelectLevel)) yield return s;
             yield return Until(() => Top<SelectLevelPanel>() != null, 5f);
             yield return ScreenTour.Wait(0.5f);

@@ -20,6 +20,7 @@ public sealed class RoadWindowTests : IDisposable
         var kept = DesktopProcess.Run(["--road", "kept", "--data-dir", folder]);
         Assert.True(kept.ExitCode == 0, kept.ToString());
         Assert.Contains("road kept: home again: Level 1/120", kept.Stdout);
+        Assert.Contains("road kept: settings open and close back to the home screen", kept.Stdout);
         Assert.Contains("road kept: level select: 001 open, 002 current", kept.Stdout);
         Assert.Contains("road kept: the current cell plays level 2", kept.Stdout);
     }
