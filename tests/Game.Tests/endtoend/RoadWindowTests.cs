@@ -14,7 +14,7 @@ public sealed class RoadWindowTests : IDisposable
         var play = DesktopProcess.Run(["--road", "play", "--data-dir", folder]);
         Assert.True(play.ExitCode == 0, play.ToString());
         foreach (var line in new[] { "the first launch plays level 1 at once", "home from the bar: Level 0/120", "level 1 won, the win screen shows",
-                     "the win is counted: unlocked 1, progress 50%", "continue: level 2 plays", "the locked cell 005 refuses", "the open cell 001 plays level 1" })
+                     "the win is counted: unlocked 1, progress 50%", "continue: level 2 plays", "level select: the locked cell 005 refuses", "level select: the open cell 001 plays level 1" })
             Assert.Contains("road play: " + line, play.Stdout);
 
         var kept = DesktopProcess.Run(["--road", "kept", "--data-dir", folder]);
