@@ -28,6 +28,8 @@ internal sealed class Options
     public string? Road { get; private set; }
     /// <summary>The window's first client size in pixels, when given.</summary>
     public (int Width, int Height)? Window { get; private set; }
+    /// <summary>The book --check-level and --play-level take their level from.</summary>
+    public Game.Data.GameMode Mode { get; private set; } = Game.Data.GameMode.Campaign;
 
     /// <summary>One option: its name, the name of its value (null for a switch), its help line, and what it sets.</summary>
     sealed record Row(string Name, string? Value, string Help, Action<Options, string> Apply);
@@ -44,9 +46,11 @@ internal sealed class Options
         new("--objects-demo", null, "show a level holding one of every kind of level object and character instead of the game", (o, _) => o.ObjectsDemo = true),
         new("--pets-demo", null, "show the pets (a follower, a hopping level pet, a staying one) and the menus' hero model instead of the game", (o, _) => o.PetsDemo = true),
         new("--story", null, "play the story cut-scene instead of the game", (o, _) => o.Story = true),
-        new("--check-levels", null, "play every campaign level headless, several at once, print one line a level and a summary, exit 1 if any fails", (o, _) => o.CheckLevels = true),
-        new("--check-level", "N", "check campaign level N alone and print its line, exit 1 if it fails", (o, v) => o.CheckLevel = Count("--check-level", v)),
-        new("--play-level", "N", "play campaign level N's intended solution through the game's own input, then quit", (o, v) => o.PlayLevel = Count("--play-level", v)),
+        new("--check-levels", null, "play every campaign and treasure level headless, several at once, print one line a level and a summary, exit 1 if any fails", (o, _) => o.CheckLevels = true),
+        new("--check-level", "N", "check level N of the --mode alone and print its line, exit 1 if it fails", (o, v) => o.CheckLevel = Count("--check-level", v)),
+        new("--play-level", "N", "play level N of the --mode: its intended solution through the game's own input, then quit", (o, v) => o.PlayLevel = Count("--play-level", v)),
+        new("--mode", "NAME", "the levels --check-level and --play-level take: campaign (the default) or treasure",
+            (o, v) => o.Mode = Enum.TryParse<Game.Data.GameMode>(v, true, out var mode) && !int.TryParse(v, out _) ? mode : throw new OptionsException($"--mode: no mode '{v}' (campaign or treasure)")),
         new("--video-tour", null, "in the window, watch a rewarded video to the end, close one early and make one fail through the game's own input, then quit", (o, _) => o.VideoTour = true),
         new("--road", "NAME", "in the window, play the main road as a player would, then quit: play (from a fresh data folder: level 1, the win screen, level 2, the level select), kept (again: the progress is kept)",
             (o, v) => o.Road = Array.IndexOf(Game.Tools.RoadTour.Names, v) >= 0 ? v : throw new OptionsException($"--road: no road '{v}'")),

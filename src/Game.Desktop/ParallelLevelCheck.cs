@@ -7,28 +7,30 @@ using Game.Content.Levels;
 namespace Game.Desktop;
 
 /// <summary>
-/// Checks every campaign level, several at once: each level is checked by a copy of this program started with
-/// "--check-level N", since one process holds one engine. Lines are printed in level order once all are done.
+/// Checks every level of both books, several at once: each level is checked by a copy of this program started with
+/// "--check-level N --mode M", since one process holds one engine. Lines are printed in level order once all are done.
 /// </summary>
 internal static class ParallelLevelCheck
 {
     public static int Run(TextWriter output, int workers)
     {
-        var levels = CampaignBook.Levels;
+        var levels = CampaignLevel.All.ToList();
         var results = new (bool Passed, string Line)[levels.Count];
         Parallel.For(0, levels.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, workers) },
-            i => results[i] = CheckInChild(levels[i].Number));
+            i => results[i] = CheckInChild(levels[i]));
         foreach (var (_, line) in results) output.WriteLine(line);
         int failed = results.Count(r => !r.Passed);
         output.WriteLine($"{levels.Count - failed} of {levels.Count} levels pass, {failed} fail");
         return failed;
     }
 
-    static (bool, string) CheckInChild(int number)
+    static (bool, string) CheckInChild(CampaignLevel level)
     {
         var start = SelfStart();
         start.ArgumentList.Add("--check-level");
-        start.ArgumentList.Add(number.ToString(CultureInfo.InvariantCulture));
+        start.ArgumentList.Add(level.Number.ToString(CultureInfo.InvariantCulture));
+        start.ArgumentList.Add("--mode");
+        start.ArgumentList.Add(level.Mode.ToString());
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
         start.UseShellExecute = false;
@@ -37,10 +39,10 @@ internal static class ParallelLevelCheck
         var errors = child.StandardError.ReadToEndAsync();
         var text = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
-        var line = text.Split('\n').Select(l => l.TrimEnd('\r')).LastOrDefault(l => l.StartsWith("Lv_", StringComparison.Ordinal));
+        var line = text.Split('\n').Select(l => l.TrimEnd('\r')).LastOrDefault(l => l.StartsWith(level.Name + " ", StringComparison.Ordinal));
         if (line != null) return (child.ExitCode == 0, line);
         var why = errors.GetAwaiter().GetResult().Trim().Split('\n').LastOrDefault() ?? "";
-        return (false, $"Lv_{number:000} FAIL the check stopped with exit code {child.ExitCode} {why}".TrimEnd());
+        return (false, $"{level.Name} FAIL the check stopped with exit code {child.ExitCode} {why}".TrimEnd());
     }
 
     /// <summary>How to start this program again: its own executable, or the runtime host with this program's file.</summary>

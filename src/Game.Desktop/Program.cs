@@ -28,7 +28,7 @@ internal static class Program
             return 0;
         }
         if (options.CheckLevels) return ParallelLevelCheck.Run(Console.Out, Environment.ProcessorCount) == 0 ? 0 : Failed;
-        if (options.CheckLevel is int one) return CheckOneLevel(one);
+        if (options.CheckLevel is int one) return CheckOneLevel(one, options.Mode);
         // Checked before anything else: the window layer kills the process when it has no display.
         if (!options.Headless && DisplayCheck.Problem() is string problem)
         {
@@ -78,14 +78,15 @@ internal static class Program
         }
     }
 
-    static int CheckOneLevel(int number)
+    static int CheckOneLevel(int number, Data.GameMode mode)
     {
-        if (number > CampaignBook.Levels.Count)
+        var book = CampaignLevel.Book(mode);
+        if (number > book.Count)
         {
-            Console.Error.WriteLine($"pinfall: there are {CampaignBook.Levels.Count} campaign levels, not {number}");
+            Console.Error.WriteLine($"pinfall: there are {book.Count} {mode.ToString().ToLowerInvariant()} levels, not {number}");
             return BadUsage;
         }
-        var report = LevelChecker.Check(Resources.Root, CampaignBook.Levels[number - 1]);
+        var report = LevelChecker.Check(Resources.Root, book[number - 1]);
         Console.Out.WriteLine(report.Line);
         return report.Passed ? 0 : Failed;
     }
@@ -110,7 +111,7 @@ internal static class Program
         SolutionPlayer? player = null;
         if (options.PlayLevel is int level)
         {
-            player = new SolutionPlayer(level, Console.Out);
+            player = new SolutionPlayer(level, Console.Out, options.Mode);
             host.InputScript = player.Feed;
         }
         ScreenTour? tour = null;

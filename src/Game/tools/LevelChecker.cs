@@ -8,7 +8,7 @@ namespace Game.Tools;
 public sealed record LevelReport(int Number, bool Passed, string Line);
 
 /// <summary>
-/// Checks every campaign level the book holds: the file first, then its intended solution must win, then some other
+/// Checks every level both books hold (campaign and treasure, with the same rules): the file first, then its intended solution must win, then some other
 /// order of its activators must lose (the first levels are allowed to be won any way). Levels are checked one after
 /// another in this process: the engine's event bus, loop and singletons are process-wide.
 /// </summary>
@@ -35,45 +35,46 @@ public static class LevelChecker
         new(LevelPlay.PlaySeed, 1f / 30f, 2),
     ];
 
-    /// <summary>Checks every level of the book under <paramref name="resourcesRoot"/>, writing one line a level and a summary.</summary>
+    /// <summary>Checks every level of both books under <paramref name="resourcesRoot"/>, writing one line a level and a summary.</summary>
     public static int Run(string resourcesRoot, TextWriter output)
     {
-        int failed = 0;
-        foreach (var level in CampaignBook.Levels)
+        int failed = 0, count = 0;
+        foreach (var level in CampaignLevel.All)
         {
             var report = Check(resourcesRoot, level);
             output.WriteLine(report.Line);
+            count++;
             if (!report.Passed) failed++;
         }
-        output.WriteLine($"{CampaignBook.Levels.Count - failed} of {CampaignBook.Levels.Count} levels pass, {failed} fail");
+        output.WriteLine($"{count - failed} of {count} levels pass, {failed} fail");
         return failed;
     }
 
     public static LevelReport Check(string resourcesRoot, CampaignLevel level)
     {
-        var name = $"Lv_{level.Number:000}";
-        var path = Path.Combine(resourcesRoot, ResourcesData.LevelPath(level.Number - 1, GameMode.Campaign) + ".json");
+        var name = level.Name;
+        var path = Path.Combine(resourcesRoot, ResourcesData.LevelPath(level.Number - 1, level.Mode) + ".json");
         if (!File.Exists(path)) return new(level.Number, false, $"{name} FAIL no file");
         var file = LevelFile.Read(File.ReadAllText(path));
         var problems = LevelFileCheck.Problems(file);
         if (problems.Count > 0) return new(level.Number, false, $"{name} FAIL {string.Join("; ", problems)}");
         var kinds = file.Records.Select(LevelFile.KindOf).ToList();
-        if (RepeatedLayout(resourcesRoot, level.Number, file) is { } earlier)
-            return new(level.Number, false, $"{name} FAIL its layout repeats Lv_{earlier:000}'s (the same kinds in the same arrangement)");
+        if (RepeatedLayout(resourcesRoot, level, file) is { } earlier)
+            return new(level.Number, false, $"{name} FAIL its layout repeats {(level with { Number = earlier }).Name}'s (the same kinds in the same arrangement)");
         var curve = Curve(kinds);
 
-        var won = PlayOnce(resourcesRoot, level.Number, level.Solution);
+        var won = PlayOnce(resourcesRoot, level, level.Solution);
         if (won != PlayOutcome.Win) return new(level.Number, false, $"{name} FAIL the solution gives {won}");
         foreach (var timing in PlayerTimings)
         {
-            var played = PlayOnce(resourcesRoot, level.Number, level.Solution, timing);
+            var played = PlayOnce(resourcesRoot, level, level.Solution, timing);
             if (played != PlayOutcome.Win) return new(level.Number, false, $"{name} FAIL the solution gives {played} played with {timing}");
         }
         if (level.Number <= FreeLevels) return new(level.Number, true, $"{name} ok: solution wins; {curve}");
         var activators = Enumerable.Range(0, kinds.Count).Where(i => LevelObjectKinds.IsActivator(kinds[i])).ToList();
         var orders = Orders(activators, level.Number);
         foreach (var order in orders)
-            if (PlayOnce(resourcesRoot, level.Number, order) == PlayOutcome.Loss)
+            if (PlayOnce(resourcesRoot, level, order) == PlayOutcome.Loss)
                 return new(level.Number, true, $"{name} ok: solution wins, order {string.Join(",", order)} loses; {curve}");
         return new(level.Number, false, $"{name} FAIL none of {orders.Count} other orders loses");
     }
@@ -82,13 +83,13 @@ public static class LevelChecker
     static string Curve(IReadOnlyList<string> kinds) =>
         $"{kinds.Count(LevelObjectKinds.IsActivator)} activators; kinds {string.Join(" ", kinds.Distinct().Order(StringComparer.Ordinal))}";
 
-    /// <summary>The number of an earlier campaign level whose layout is the same as <paramref name="file"/>'s, if any.</summary>
-    static int? RepeatedLayout(string resourcesRoot, int number, LevelFile file)
+    /// <summary>The number of an earlier level of the same book whose layout is the same as <paramref name="file"/>'s, if any.</summary>
+    static int? RepeatedLayout(string resourcesRoot, CampaignLevel level, LevelFile file)
     {
         var layout = Layout(file);
-        for (int other = 1; other < number; other++)
+        for (int other = 1; other < level.Number; other++)
         {
-            var path = Path.Combine(resourcesRoot, ResourcesData.LevelPath(other - 1, GameMode.Campaign) + ".json");
+            var path = Path.Combine(resourcesRoot, ResourcesData.LevelPath(other - 1, level.Mode) + ".json");
             if (File.Exists(path) && Layout(LevelFile.Read(File.ReadAllText(path))) == layout) return other;
         }
         return null;
@@ -114,11 +115,11 @@ public static class LevelChecker
         return file.GoalText + ":" + string.Join(" ", cells);
     }
 
-    static PlayOutcome PlayOnce(string resourcesRoot, int number, IReadOnlyList<int> taps, PlayerTiming? timing = null)
+    static PlayOutcome PlayOnce(string resourcesRoot, CampaignLevel level, IReadOnlyList<int> taps, PlayerTiming? timing = null)
     {
         timing ??= PlayerTiming.Exact;
-        using var play = new LevelPlay(resourcesRoot, timing.FrameTime);
-        return play.Play(number - 1, taps, timing);
+        using var play = new LevelPlay(resourcesRoot, timing.FrameTime) { Mode = level.Mode };
+        return play.Play(level.Number - 1, taps, timing);
     }
 
     /// <summary>Every order of the activators when there are few, else a fixed sample of them.</summary>

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Drawing;
 using Game.Framework;
 using Game.Data;
+using Game.Characters;
 using Game.Level;
 
 namespace Game.Tools;
@@ -50,6 +51,9 @@ public sealed class LevelPlay : IDisposable
     readonly LevelManager flow;
     bool? result;
 
+    /// <summary>The mode whose levels are played: the campaign's unless told.</summary>
+    public GameMode Mode { get; init; } = GameMode.Campaign;
+
     /// <summary>The engine the level plays in, for running it on after its result.</summary>
     internal HeadlessHost Host => host;
 
@@ -76,7 +80,7 @@ public sealed class LevelPlay : IDisposable
     }
 
     /// <summary>
-    /// Plays the campaign level of a 0-based index, tapping the records of <paramref name="taps"/> in order; the
+    /// Plays the level of <see cref="Mode"/> of a 0-based index, tapping the records of <paramref name="taps"/> in order; the
     /// shared random source starts from <paramref name="seed"/>.
     /// </summary>
     public PlayOutcome Play(int index, IReadOnlyList<int> taps, int seed = PlaySeed) => Play(index, taps, PlayerTiming.Exact with { Seed = seed });
@@ -90,7 +94,7 @@ public sealed class LevelPlay : IDisposable
         // Liquids and scattered loot draw from the shared random source: a fixed seed makes a playing the same
         // whichever levels were played before it.
         Rand.Seed(timing.Seed);
-        flow.LoadLevel(GameMode.Campaign, index, false);
+        flow.LoadLevel(Mode, index, false);
         float start = host.Loop.Time.UnscaledTime;
         var objects = flow.CurLevel?.listObIngame ?? new();
         for (int k = 0; k < taps.Count && result == null; k++)
@@ -104,6 +108,8 @@ public sealed class LevelPlay : IDisposable
         host.StepSeconds(TapGap);
         try { host.StepUntil(() => result != null, ResultLimit); }
         catch (TimeoutException) { }
+        // A treasure level's result is the eater's to take; one it did not take is no result.
+        if (Mode == GameMode.Treasure && !objects.OfType<ImpostorTreasureBase>().Any(e => e.IsPlayerResult)) return PlayOutcome.NoResult;
         return result switch { true => PlayOutcome.Win, false => PlayOutcome.Loss, null => PlayOutcome.NoResult };
     }
 

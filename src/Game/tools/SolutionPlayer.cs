@@ -10,7 +10,7 @@ using Game.Content.Levels;
 namespace Game.Tools;
 
 /// <summary>
-/// Plays a campaign level's intended solution in the running game, the way a player would: once start-up
+/// Plays a level's intended solution in the running game, the way a player would: once start-up
 /// has finished it loads the level, waits for the hero, then presses each activator through the screen
 /// (rope holders are swiped across), a second apart, and quits two seconds after the level's result.
 /// Fed to the window host each frame in place of the device, so it drives the game through its own input path.
@@ -24,10 +24,11 @@ public sealed class SolutionPlayer
     bool loaded, listening;
     float resultAt = -1f;
 
-    public SolutionPlayer(int number, TextWriter output)
+    public SolutionPlayer(int number, TextWriter output, GameMode mode = GameMode.Campaign)
     {
-        level = CampaignBook.Levels.FirstOrDefault(l => l.Number == number)
-            ?? throw new ArgumentOutOfRangeException(nameof(number), $"--play-level: there is no campaign level {number} (1 to {CampaignBook.Levels.Count})");
+        var book = CampaignLevel.Book(mode);
+        level = book.FirstOrDefault(l => l.Number == number)
+            ?? throw new ArgumentOutOfRangeException(nameof(number), $"--play-level: there is no {mode.ToString().ToLowerInvariant()} level {number} (1 to {book.Count})");
         this.output = output;
     }
 
@@ -43,7 +44,7 @@ public sealed class SolutionPlayer
         {
             if (GameManager.Registered is not { Entered: true } || LevelManager.Registered is not { } flow || !UIManagerSystem.HasInstance || SceneManager.GetActiveScene().BuildIndex != 1) return;
             Listen();
-            flow.LoadLevel(GameMode.Campaign, level.Number - 1, true);
+            flow.LoadLevel(level.Mode, level.Number - 1, true);
             loaded = true;
             waitUntil = now + LevelPlay.AppearTime;
             return;
@@ -56,7 +57,7 @@ public sealed class SolutionPlayer
         if (steps.Count > 0) { steps.Dequeue()(input); return; }
         if (taps >= level.Solution.Length && now > waitUntil + LevelPlay.ResultLimit)
         {
-            output.WriteLine($"Lv_{level.Number:000} played in the window: no result");
+            output.WriteLine($"{level.Name} played in the window: no result");
             Application.Quit();
             return;
         }
@@ -81,7 +82,7 @@ public sealed class SolutionPlayer
         if (Result != null) return;
         Result = e.isWin;
         resultAt = EngineLoop.Current.Time.UnscaledTime;
-        output.WriteLine($"Lv_{level.Number:000} played in the window: {(e.isWin ? "win" : "loss")}");
+        output.WriteLine($"{level.Name} played in the window: {(e.isWin ? "win" : "loss")}");
     }
 
     void Plan(ObjectInGame target)

@@ -40,6 +40,7 @@ public sealed class OptionsTests
     [InlineData(new[] { "--screenshot", "/" }, "--screenshot needs a file name; '/' is a folder")]
     [InlineData(new[] { "--screenshot", "/proc/self/status/shot.png" }, "--screenshot cannot use '/proc/self/status/shot.png': '/proc/self/status' is a file, not a folder")]
     [InlineData(new[] { "--screenshot", "/proc/self/status/a/b/shot.png" }, "--screenshot cannot use '/proc/self/status/a/b/shot.png': '/proc/self/status' is a file, not a folder")]
+    [InlineData(new[] { "--mode", "bonus" }, "--mode: no mode 'bonus' (campaign or treasure)")]
     [InlineData(new[] { "--data-dir", "/proc/self/status" }, "--data-dir needs a folder; '/proc/self/status' is a file")]
     [InlineData(new[] { "--data-dir", "/proc/self/status/data" }, "--data-dir cannot use '/proc/self/status/data': '/proc/self/status' is a file, not a folder")]
     public void RefusesACommandLineItCannotRunAndNamesTheOption(string[] args, string message)
@@ -54,6 +55,6 @@ public sealed class OptionsTests
     {
         var names = Options.Usage().Split('\n').Select(l => l.Trim()).Where(l => l.StartsWith("--", StringComparison.Ordinal)).Select(l => l.Split(' ')[0]);
 
-        Assert.Equal(["--headless", "--frames", "--screenshot", "--data-dir", "--window", "--demo", "--ui-demo", "--objects-demo", "--pets-demo", "--story", "--check-levels", "--check-level", "--play-level", "--video-tour", "--road", "--tour", "--meta-tour", "--help"], names);
+        Assert.Equal(["--headless", "--frames", "--screenshot", "--data-dir", "--window", "--demo", "--ui-demo", "--objects-demo", "--pets-demo", "--story", "--check-levels", "--check-level", "--play-level", "--mode", "--video-tour", "--road", "--tour", "--meta-tour", "--help"], names);
     }
 }

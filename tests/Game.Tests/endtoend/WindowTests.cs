@@ -100,9 +100,10 @@ public sealed class WindowTests : IDisposable
         var run = DesktopProcess.Run(["--check-levels"], withoutDisplay: true);
 
         Assert.True(run.ExitCode == 0, run.ToString());
-        var lines = run.ToString().Split('\n').Select(l => l.Trim()).Where(l => l.StartsWith("Lv_", StringComparison.Ordinal)).ToList();
-        Assert.Equal(CampaignBook.Levels.Select(l => $"Lv_{l.Number:000}"), lines.Select(l => l[..6]));
-        Assert.Contains($"{CampaignBook.Levels.Count} of {CampaignBook.Levels.Count} levels pass, 0 fail", run.ToString());
+        var levels = CampaignLevel.All.ToList();
+        var lines = run.ToString().Split('\n').Select(l => l.Trim()).Where(l => l.Contains(" ok: ", StringComparison.Ordinal) || l.Contains(" FAIL ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(levels.Select(l => l.Name), lines.Select(l => l[..l.IndexOf(' ')]));
+        Assert.Contains($"{levels.Count} of {levels.Count} levels pass, 0 fail", run.ToString());
     }
 
     public static TheoryData<string[], string> RefusedCommandLines => new()

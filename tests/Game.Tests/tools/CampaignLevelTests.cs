@@ -3,29 +3,29 @@ using Game;
 
 namespace Game.Tests.tools;
 
-/// <summary>The shipped campaign levels: written from the book, and each passes the level checker.</summary>
+/// <summary>The shipped levels of both books: written from the book, and each passes the level checker.</summary>
 public class CampaignLevelTests
 {
     static readonly string sourceResources = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "src", "Game", "Resources"));
     static readonly string builtResources = Path.Combine(AppContext.BaseDirectory, "Resources");
 
-    public static TheoryData<int> Numbers()
+    public static TheoryData<GameMode, int> Numbers()
     {
-        var data = new TheoryData<int>();
-        foreach (var level in CampaignBook.Levels) data.Add(level.Number);
+        var data = new TheoryData<GameMode, int>();
+        foreach (var level in CampaignLevel.All) data.Add(level.Mode, level.Number);
         return data;
     }
 
-    static string FilePath(string root, int number) =>
-        Path.Combine(root, ResourcesData.LevelPath(number - 1, GameMode.Campaign) + ".json");
+    static string FilePath(string root, GameMode mode, int number) =>
+        Path.Combine(root, ResourcesData.LevelPath(number - 1, mode) + ".json");
 
     /// <summary>Set LEVELS_WRITE=1 to write the files from the book into the source tree.</summary>
     [Theory]
     [MemberData(nameof(Numbers))]
-    public void TheLevelFileIsWhatTheBookWrites(int number)
+    public void TheLevelFileIsWhatTheBookWrites(GameMode mode, int number)
     {
-        var text = CampaignBook.Levels[number - 1].Level.ToJson();
-        var path = FilePath(sourceResources, number);
+        var text = CampaignLevel.Book(mode)[number - 1].Level.ToJson();
+        var path = FilePath(sourceResources, mode, number);
         if (Environment.GetEnvironmentVariable("LEVELS_WRITE") == "1")
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -36,9 +36,9 @@ public class CampaignLevelTests
 
     [Theory]
     [MemberData(nameof(Numbers))]
-    public void TheLevelPassesTheChecker(int number)
+    public void TheLevelPassesTheChecker(GameMode mode, int number)
     {
-        var report = LevelChecker.Check(builtResources, CampaignBook.Levels[number - 1]);
+        var report = LevelChecker.Check(builtResources, CampaignLevel.Book(mode)[number - 1]);
         Assert.True(report.Passed, report.Line);
     }
 
@@ -61,20 +61,44 @@ public class CampaignLevelDrawTests
 {
     static readonly string builtResources = Path.Combine(AppContext.BaseDirectory, "Resources");
 
-    public static TheoryData<int, int> Cases()
+    public static TheoryData<GameMode, int, int> Cases()
     {
-        var data = new TheoryData<int, int>();
-        foreach (var level in CampaignBook.Levels.Select(l => l.Number))
+        var data = new TheoryData<GameMode, int, int>();
+        foreach (var level in CampaignLevel.All)
             foreach (var seed in new[] { 2, 3, 4, 5, 6 })
-                data.Add(level, seed);
+                data.Add(level.Mode, level.Number, seed);
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void TheSolutionWinsUnderOtherRandomDraws(int number, int seed)
+    public void TheSolutionWinsUnderOtherRandomDraws(GameMode mode, int number, int seed)
     {
-        using var play = new LevelPlay(builtResources);
-        Assert.Equal(PlayOutcome.Win, play.Play(number - 1, CampaignBook.Levels[number - 1].Solution, seed));
+        using var play = new LevelPlay(builtResources) { Mode = mode };
+        Assert.Equal(PlayOutcome.Win, play.Play(number - 1, CampaignLevel.Book(mode)[number - 1].Solution, seed));
+    }
+}
+
+/// <summary>Past the last treasure level, the flow replays one of the treasure book's own levels, drawn at random.</summary>
+public class TreasureReplayTests
+{
+    static readonly string builtResources = Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    [Theory]
+    [InlineData(GameConfig.MaxLevelsTreasure, 1)]
+    [InlineData(GameConfig.MaxLevelsTreasure + 7, 2)]
+    [InlineData(GameConfig.MaxLevelsTreasure * 3, 3)]
+    public void ALevelPastTheLastIsATreasureLevelDrawnAtRandom(int index, int seed)
+    {
+        using var play = new LevelPlay(builtResources) { Mode = GameMode.Treasure };
+        var flow = LevelManager.Registered!;
+        Rand.Seed(seed);
+        flow.LoadLevel(GameMode.Treasure, index, false);
+        Assert.InRange(flow.CurLevelPlay, 0, GameConfig.MaxLevelsTreasure - 1);
+        Assert.Equal(GameMode.Treasure, flow.CurGameMode);
+        // The levels the book holds so far are played with their eater; the ones still to come load empty.
+        if (flow.CurLevelPlay >= TreasureBook.Levels.Count) return;
+        Assert.Equal($"Lv_{flow.CurLevelPlay + 1:000}", flow.CurLevel?.GameObject.Name);
+        Assert.Single(flow.CurLevel!.listObIngame!.OfType<ImpostorTreasureBase>());
     }
 }

@@ -1,8 +1,19 @@
+using Game.Data;
 using Game.Liquid;
 namespace Game.Content.Levels;
 
-/// <summary>A campaign level as authored: its number (1-based), how it is built and the records its solution taps.</summary>
-public sealed record CampaignLevel(int Number, LevelBuilder Level, int[] Solution);
+/// <summary>A level as authored: its number (1-based), how it is built, the records its solution taps and its book's mode.</summary>
+public sealed record CampaignLevel(int Number, LevelBuilder Level, int[] Solution, GameMode Mode = GameMode.Campaign)
+{
+    /// <summary>How the checker and the window player name it: the campaign's "Lv_001", the treasure book's "TreasureLevelsData/Lv_001".</summary>
+    public string Name => Mode == GameMode.Treasure ? $"{GameConfig.PathTreasureLevelsData}/Lv_{Number:000}" : $"Lv_{Number:000}";
+
+    /// <summary>The levels of <paramref name="mode"/>'s book.</summary>
+    public static IReadOnlyList<CampaignLevel> Book(GameMode mode) => mode == GameMode.Treasure ? TreasureBook.Levels : CampaignBook.Levels;
+
+    /// <summary>Both books, the campaign's first.</summary>
+    public static IEnumerable<CampaignLevel> All => CampaignBook.Levels.Concat(TreasureBook.Levels);
+}
 
 /// <summary>
 /// The campaign levels and their intended solutions. The files under Resources are written from here
