@@ -14,12 +14,15 @@ internal static class ScreenTemplates
         Add<ImmuneLifePopup>(ImmuneLifePopup.Build);
         Add<AnnouncePopup>(AnnouncePopup.Build);
         Add<RateMe>(RateMe.Build);
+        Add<ShopPanel>(ShopPanel.Build);
+        Add<CoinShopPanel>(CoinShopPanel.Build);
         Meta.MetaTemplates.Register();
         Add<HomePanel>(HomePanel.Build);
         Add<SettingPopup>(SettingPopup.Build);
         Add<SelectLevelPanel>(SelectLevelPanel.Build);
         Add<IngamePanel>(IngamePanel.Build);
         Add<WinPanel>(WinPanel.Build);
+        Widgets.ItemListener.OpenCoinShop = () => UIManagerSystem.Existing?.Show<CoinShopPanel>(null, UIManagerSystem.ShowType.KeepCurrent);
     }
 
     public static string PathOf<T>() where T : Panel => $"Prefabs/UI/{typeof(T).Name}/{typeof(T).Name}";

@@ -48,7 +48,7 @@ public partial class HomePanel : Panel
     /// <summary>The buttons of the meta game's screens; those still to come have none to open.</summary>
     IEnumerable<(ButtonBase? Button, Action? Open)> Destinations()
     {
-        yield return (buttonShop, null);
+        yield return (buttonShop, () => UIManagerSystem.Instance.Show<ShopPanel>(null, UIManagerSystem.ShowType.KeepCurrent));
         yield return (shopButton, Widgets.ItemListener.OpenCoinShop);
         yield return (weaponButton, null);
         yield return (luckyWheel, OnLuckyWheelButtonClicked);
