@@ -11,12 +11,59 @@ namespace Game.Tools;
 /// </summary>
 internal static class ShopTour
 {
-    public static readonly string[] Names = ["shop-hats", "shop-skins", "shop-pets", "shop-wear", "coin-shop"];
+    public static readonly string[] Names = ["shop-hats", "shop-skins", "shop-pets", "shop-wear", "coin-shop", "pet-cage"];
 
     static UIManagerSystem Panels => UIManagerSystem.Instance;
 
+    /// <summary>Opens the cage, buys hammers for coins and hits the first pet's locks until it is free, then collects its rewards.</summary>
+    static IEnumerable<Func<Engine.InputState, bool>> FreeAPet(Action<string, bool> report)
+    {
+        new ItemStack(ItemId.Coin, 20000).Take();
+        var cage = (Meta.PetCagePanel)Panels.Show<Meta.PetCagePanel>(null, UIManagerSystem.ShowType.KeepCurrent)!;
+        yield return ScreenTour.Wait(0.6f);
+        var row = cage.lstPetCageView[0];
+        var data = row.petData!;
+        for (int l = 0; l < data.LstHammer.Count; l++)
+        {
+            var need = data.LstHammer[l];
+            if (need.id == ItemId.GoldenHammer) new ItemStack(ItemId.GoldenHammer, need.amount).Take();
+            for (int hit = 0; hit < need.amount; hit++)
+            {
+                if (need.id == ItemId.NormalHammer)
+                {
+                    foreach (var s in ScreenTour.Tap(() => row.btnHammerCoin)) yield return s;
+                    yield return ScreenTour.Wait(0.15f);
+                }
+                int lockIndex = l;
+                foreach (var s in ScreenTour.Tap(() => row.roomView!.lstHammer[lockIndex].BtnHummer)) yield return s;
+                yield return ScreenTour.Wait(0.25f);
+            }
+        }
+        yield return ScreenTour.Wait(1.6f);
+        bool freed = row.statusView == Meta.PetCageView.StatusView.UnLock && new ItemStack(data.IDPet, 1).GetItemData()!.GetSaveData().IsUnlocked;
+        if (Panels.GetPanelOnTop() is GetRewardPopup pet)
+            foreach (var s in ScreenTour.Tap(() => pet.btnClaim)) yield return s;
+        yield return ScreenTour.Wait(0.6f);
+        int coins = new ItemStack(ItemId.Coin, 0).SaveAmount;
+        foreach (var s in ScreenTour.Tap(() => row.btnGetReward)) yield return s;
+        yield return ScreenTour.Wait(1.6f);
+        if (Panels.GetPanelOnTop() is GetRewardPopup first)
+            foreach (var s in ScreenTour.Tap(() => first.btnClaim)) yield return s;
+        yield return ScreenTour.Wait(1.6f);
+        if (Panels.GetPanelOnTop() is GetRewardPopup second)
+            foreach (var s in ScreenTour.Tap(() => second.btnClaim)) yield return s;
+        yield return ScreenTour.Wait(1f);
+        bool paid = new ItemStack(ItemId.Coin, 0).SaveAmount - coins == data.LstReward[0].amount;
+        report($"pet cage: pet {data.IDPet} freed, its rewards collected, next active {cage.lstPetCageView[1].statusView}", freed && paid && !row.RewardReady);
+    }
+
     public static IEnumerable<Func<Engine.InputState, bool>> Script(string name, Action<string, bool> report)
     {
+        if (name == "pet-cage")
+        {
+            foreach (var s in FreeAPet(report)) yield return s;
+            yield break;
+        }
         if (name == "coin-shop")
         {
             Panels.Show<CoinShopPanel>(null, UIManagerSystem.ShowType.KeepCurrent);

@@ -12,5 +12,8 @@ internal static class MetaTemplates
         ScreenTemplates.Add<DailyRewardPanel>(DailyRewardPanel.Build);
         ScreenTemplates.Add<LuckyWheelPanel>(LuckyWheelPanel.Build);
         ScreenTemplates.Add<DiceRacingPanel>(DiceRacingPanel.Build);
+        ScreenTemplates.Add<PetCagePanel>(PetCagePanel.Build);
+        ShopItemView.OpenPetCage = () => UIManagerSystem.Existing?.Show<PetCagePanel>(null, UIManagerSystem.ShowType.KeepCurrent);
+        ShopItemView.OpenLuckyWheel = () => UIManagerSystem.Existing?.Show<LuckyWheelPanel>(null, UIManagerSystem.ShowType.KeepCurrent);
     }
 }

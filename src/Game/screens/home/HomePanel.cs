@@ -52,7 +52,7 @@ public partial class HomePanel : Panel
         yield return (shopButton, Widgets.ItemListener.OpenCoinShop);
         yield return (weaponButton, null);
         yield return (luckyWheel, OnLuckyWheelButtonClicked);
-        yield return (petCageButton, null);
+        yield return (petCageButton, () => UIManagerSystem.Instance.Show<Meta.PetCagePanel>(null, UIManagerSystem.ShowType.KeepCurrent));
         yield return (diceRacing, OnDiceRacingButtonClicked);
         yield return (miniGameButton, ButtonMiniGame);
     }

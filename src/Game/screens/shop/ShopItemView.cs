@@ -196,13 +196,7 @@ public class ShopItemView : MonoBehaviour
         if (data == null) return;
         Click();
         // The price is always paid in coins, whatever item the catalogue price names.
-        var cost = new ItemStack(ItemId.Coin, CurrentPrice);
-        if (!cost.IsEnought)
-        {
-            TextNotify.ItemNotice((cost.GetItemData()?.DisplayName ?? "Coin") + " no enought");
-            return;
-        }
-        cost.Buy();
+        if (!Spending.Spend(new ItemStack(ItemId.Coin, CurrentPrice))) return;
         Row?.Bought();
         UIManagerSystem.Instance.Show<GetRewardPopup>(new ItemStack(data.ID, 1), UIManagerSystem.ShowType.KeepCurrent);
         shopContainer?.ShopPanel?.RefreshCoins();
