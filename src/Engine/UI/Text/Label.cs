@@ -16,7 +16,7 @@ public class Label : Graphic, ILayoutSource
     readonly record struct LayoutKey(string Text, float Size, bool Bold, bool Italic, bool Rich, bool Wrap, bool Auto, float Min, float Max,
         float Spacing, Vector2 Inner, TextAnchor Alignment, ITextMeasure Measure, Func<string?, int, Sprite?>? Sprites);
 
-    /// <summary>Finds the sprite an inline sprite tag names; null draws a placeholder dot. Set by the game's art.</summary>
+    /// <summary>Finds the sprite an inline sprite tag names; null draws a small dot in its place. Set by the game's art.</summary>
     public static Func<string?, int, Sprite?>? SpriteResolver { get; set; }
 
     public string Text { get => text; set => text = value ?? ""; }
