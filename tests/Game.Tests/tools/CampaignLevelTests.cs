@@ -96,9 +96,36 @@ public class TreasureReplayTests
         flow.LoadLevel(GameMode.Treasure, index, false);
         Assert.InRange(flow.CurLevelPlay, 0, GameConfig.MaxLevelsTreasure - 1);
         Assert.Equal(GameMode.Treasure, flow.CurGameMode);
-        // The levels the book holds so far are played with their eater; the ones still to come load empty.
-        if (flow.CurLevelPlay >= TreasureBook.Levels.Count) return;
-        Assert.Equal($"Lv_{flow.CurLevelPlay + 1:000}", flow.CurLevel?.GameObject.Name);
+        // A level the book does not hold yet plays one of the shipped ones, with its eater.
+        if (flow.CurLevelPlay < TreasureBook.Levels.Count) Assert.Equal($"Lv_{flow.CurLevelPlay + 1:000}", flow.CurLevel?.GameObject.Name);
         Assert.Single(flow.CurLevel!.listObIngame!.OfType<ImpostorTreasureBase>());
+    }
+}
+
+/// <summary>A level a mode counts but does not ship yet is never an empty room: it plays one of the later shipped levels.</summary>
+public class UnshippedLevelTests
+{
+    static readonly string builtResources = Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    [Theory]
+    [InlineData(GameMode.Campaign)]
+    [InlineData(GameMode.Treasure)]
+    public void ALevelNotShippedPlaysTheSameLaterShippedLevelEachTime(GameMode mode)
+    {
+        int shipped = CampaignLevel.Book(mode).Count, max = LevelManager.MaxLevel(mode);
+        if (shipped >= max) return;
+        using var play = new LevelPlay(builtResources) { Mode = mode };
+        var flow = LevelManager.Registered!;
+        var names = new List<string?>();
+        foreach (int index in new[] { shipped, max - 1, shipped })
+        {
+            flow.LoadLevel(mode, index, true);
+            Assert.Equal(index, flow.CurLevelPlay);
+            Assert.NotEmpty(flow.CurLevel!.listObIngame!);
+            names.Add(flow.CurLevel.GameObject.Name);
+        }
+        Assert.Equal(names[0], names[2]);
+        int number = int.Parse(names[0]![^3..], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(number, shipped / 2 + 1, shipped);
     }
 }

@@ -78,6 +78,10 @@ public static partial class CampaignBook
         AddDraft(DragonLevel());
         AddDraft(RockInTrapLevel());
         AddDraft(DoorDragonPeak());
+        foreach (var draft in Levels26To45()) AddDraft(draft);
+        foreach (var draft in Levels46To70()) AddDraft(draft);
+        foreach (var draft in Levels71To95()) AddDraft(draft);
+        foreach (var draft in Levels96To120()) AddDraft(draft);
         return levels;
     }
     /// <summary>

@@ -18,6 +18,7 @@ public sealed partial class ResourcesData : SingletonFreeAlive<ResourcesData>
     PetCageDatas? petCageDatas;
     Dictionary<string, object?>? objectCache;
     Dictionary<string, Sprite?>? textures;
+    readonly Dictionary<GameMode, int> shippedLevels = new();
 
     public const string PathHeroes = "HardData/HeroesData";
     public const string PathPets = "HardData/PetsData";
@@ -40,6 +41,32 @@ public sealed partial class ResourcesData : SingletonFreeAlive<ResourcesData>
         var path = LevelPath(level, mode);
         var text = Resources.Load<TextAsset>(path);
         return text == null ? null : LevelHardData.FromText(Path.GetFileName(path), text.Text);
+    }
+
+    /// <summary>
+    /// How many of <paramref name="mode"/>'s levels ship, counted once: the files run without a gap from the first.
+    /// A mode counts more levels than it ships while its book is being written.
+    /// </summary>
+    public int ShippedLevelCount(GameMode mode)
+    {
+        if (shippedLevels.TryGetValue(mode, out int count)) return count;
+        while (count < 1000 && Resources.Load<TextAsset>(LevelPath(count, mode)) != null) count++;
+        shippedLevels[mode] = count;
+        return count;
+    }
+
+    /// <summary>
+    /// The level asset to play for <paramref name="level"/>: its own file, or for a level of the mode that does not
+    /// ship yet one of the later half of the shipped levels, the same one each time that level is played.
+    /// </summary>
+    public LevelHardData? GetPlayableLevelData(int level, GameMode mode)
+    {
+        var own = GetLevelData(level, mode);
+        if (own != null || level < 0) return own;
+        int shipped = ShippedLevelCount(mode);
+        if (shipped == 0 || level < shipped) return null;
+        int from = shipped / 2;
+        return GetLevelData(from + (level - shipped) % (shipped - from), mode);
     }
 
     public static string LevelPath(int level, GameMode mode) =>

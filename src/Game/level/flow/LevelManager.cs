@@ -115,7 +115,7 @@ public partial class LevelManager : SingletonFreeAlive<LevelManager>
 
     void SpawnLevel()
     {
-        var asset = ResourcesData.Instance!.GetLevelData(curLevelPlay, curGameMode);
+        var asset = ResourcesData.Instance!.GetPlayableLevelData(curLevelPlay, curGameMode);
         var template = ResourcesData.Instance!.GetGameObject<LevelData>(LevelData.TemplatePath);
         if (template == null)
         {

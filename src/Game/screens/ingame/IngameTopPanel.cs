@@ -44,7 +44,7 @@ public class IngameTopPanel : MonoBehaviour
         var data = ResourcesData.Instance;
         for (int i = 0; i < process.Length && i < 5; i++)
         {
-            var asset = data?.GetLevelData(start + i, mode);
+            var asset = data?.GetPlayableLevelData(start + i, mode);
             process[i].GameObject.SetActive(asset != null);
             if (asset == null) continue;
             process[i].SetTarget(data!.GetSprite(asset.Condition));

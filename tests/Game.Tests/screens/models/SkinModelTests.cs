@@ -78,6 +78,8 @@ public sealed class SkinModelTests : IDisposable
         SaverData.PlayerData.IDPet = 4003;
         var model = Model();
         var touch = model.petAnim!.GetComponent<PetTouch>()!;
+        // The pet's own random turns could pick the startle clip again; this looks at the click alone.
+        model.petAnim.GetComponent<PetActionRandom>()!.Enabled = false;
         touch.React();
         Assert.Equal(PetAnimationName.Scare, model.petAnim.State!.GetCurrent(0)!.Animation.Name);
         game.Host.StepSeconds(1f);
