@@ -79,26 +79,31 @@ public class CampaignLevelDrawTests
     }
 }
 
-/// <summary>Past the last treasure level, the flow replays one of the treasure book's own levels, drawn at random.</summary>
-public class TreasureReplayTests
+/// <summary>Past the last level of a mode, the flow replays one of that mode's own levels, drawn at random.</summary>
+public class ReplayPastTheLastLevelTests
 {
     static readonly string builtResources = Path.Combine(AppContext.BaseDirectory, "Resources");
 
     [Theory]
-    [InlineData(GameConfig.MaxLevelsTreasure, 1)]
-    [InlineData(GameConfig.MaxLevelsTreasure + 7, 2)]
-    [InlineData(GameConfig.MaxLevelsTreasure * 3, 3)]
-    public void ALevelPastTheLastIsATreasureLevelDrawnAtRandom(int index, int seed)
+    [InlineData(GameMode.Treasure, GameConfig.MaxLevelsTreasure, 1)]
+    [InlineData(GameMode.Treasure, GameConfig.MaxLevelsTreasure + 7, 2)]
+    [InlineData(GameMode.Treasure, GameConfig.MaxLevelsTreasure * 3, 3)]
+    [InlineData(GameMode.Campaign, GameConfig.MaxLevelsCampaign, 1)]
+    [InlineData(GameMode.Campaign, GameConfig.MaxLevelsCampaign + 30, 4)]
+    public void ALevelPastTheLastIsALevelOfTheModeDrawnAtRandom(GameMode mode, int index, int seed)
     {
-        using var play = new LevelPlay(builtResources) { Mode = GameMode.Treasure };
+        using var play = new LevelPlay(builtResources) { Mode = mode };
         var flow = LevelManager.Registered!;
         Rand.Seed(seed);
-        flow.LoadLevel(GameMode.Treasure, index, false);
-        Assert.InRange(flow.CurLevelPlay, 0, GameConfig.MaxLevelsTreasure - 1);
-        Assert.Equal(GameMode.Treasure, flow.CurGameMode);
-        // A level the book does not hold yet plays one of the shipped ones, with its eater.
-        if (flow.CurLevelPlay < TreasureBook.Levels.Count) Assert.Equal($"Lv_{flow.CurLevelPlay + 1:000}", flow.CurLevel?.GameObject.Name);
-        Assert.Single(flow.CurLevel!.listObIngame!.OfType<ImpostorTreasureBase>());
+        flow.LoadLevel(mode, index, false);
+        int max = LevelManager.MaxLevel(mode);
+        Assert.InRange(flow.CurLevelPlay, 0, max - 1);
+        Assert.Equal(mode, flow.CurGameMode);
+        // A level the book does not hold yet plays one of the shipped ones.
+        if (flow.CurLevelPlay < CampaignLevel.Book(mode).Count) Assert.Equal($"Lv_{flow.CurLevelPlay + 1:000}", flow.CurLevel?.GameObject.Name);
+        var objects = flow.CurLevel!.listObIngame!;
+        if (mode == GameMode.Treasure) Assert.Single(objects.OfType<ImpostorTreasureBase>());
+        else Assert.Single(objects.OfType<ImposterBase>());
     }
 }
 
