@@ -23,7 +23,7 @@ public partial class DefeatedPanel
     {
         if (hero == null) return;
         if (hero.SkeletonData == null) hero.SetSkeletonData(CharacterSkeleton.Data, CharacterClipNames.Lose, loop: false);
-        if (hero.Skeleton is { } skeleton) CharacterSkeleton.SetSkinColor(skeleton, Ink.HeroRed);
+        SkinModel.WearSaved(hero);
         hero.State?.SetAnimation(0, CharacterClipNames.Lose, false);
         hero.Refresh();
     }

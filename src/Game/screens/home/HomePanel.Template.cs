@@ -11,7 +11,7 @@ namespace Game.Screens;
 
 public partial class HomePanel
 {
-    /// <summary>The hero idling in the middle of the menu, on its glow.</summary>
+    /// <summary>The hero idling in the middle of the menu, on its glow, in the saved hat and skin with the worn pet.</summary>
     public SkeletonGraphic? hero;
     public Transform? rays, title, playGroup;
     public RectTransform? leftColumn, rightColumn;
@@ -24,8 +24,6 @@ public partial class HomePanel
         if (rays != null) ScreenKit.Spin(rays, 30f);
         if (hero != null)
         {
-            if (hero.SkeletonData == null) hero.SetSkeletonData(CharacterSkeleton.Data, CharacterClipNames.Idle, loop: true);
-            if (hero.Skeleton is { } skeleton) CharacterSkeleton.SetSkinColor(skeleton, Ink.HeroRed);
             hero.State?.SetAnimation(0, CharacterClipNames.Idle, true);
             hero.Refresh();
         }
@@ -67,10 +65,7 @@ public partial class HomePanel
         ScreenKit.Ribbon(title, "Pinfall", new Vector2(0, 0), 600).FontSize = 64;
 
         ScreenKit.Picture("Glow", panel.Transform, "ui/glow", new Vector2(0, 90), new Vector2(400, 400)).Color = new Color(1f, 0.95f, 0.7f, 0.7f);
-        var heroRoot = PanelKit.Rect("Hero", panel.Transform, new Vector2(0, -20), new Vector2(10, 10));
-        heroRoot.LocalScale = new Vector3(3.2f, 3.2f, 1f);
-        panel.hero = heroRoot.GameObject.AddComponent<SkeletonGraphic>();
-        panel.hero.UnscaledTime = true;
+        panel.hero = SkinModel.Build(panel.Transform, new Vector2(-28, -20), 0.94f).animator;
 
         var left = PanelKit.Rect("Left", panel.Transform, new Vector2(ColumnX, 60), new Vector2(150, 600), Left);
         panel.leftColumn = left;

@@ -16,8 +16,9 @@ public partial class SkinModel
     public static SkinModel Build(Transform parent, Vector2 at, float scale = 1f)
     {
         var root = PanelKit.Rect("HeroModel", parent, at, new Vector2(300f, 300f) * scale);
-        var petRoot = PanelKit.Rect("Pet", root, new Vector2(-120f, 0f) * scale, new Vector2(120f, 100f) * scale);
-        petRoot.LocalScale = new Vector3(3.4f * PetTemplate.Scale * scale, 3.4f * PetTemplate.Scale * scale, 1f);
+        var petRoot = PanelKit.Rect("Pet", root, new Vector2(-125f, -20f) * scale, new Vector2(120f, 100f) * scale);
+        // The pet stands at the hero's feet, about half its height, as it follows in the levels.
+        petRoot.LocalScale = new Vector3(2.4f * PetTemplate.Scale * scale, 2.4f * PetTemplate.Scale * scale, 1f);
         var pet = petRoot.GameObject.AddComponent<SkeletonGraphic>();
         pet.UnscaledTime = true;
         var action = petRoot.GameObject.AddComponent<PetActionRandom>();

@@ -63,7 +63,7 @@ public partial class SkinModel : MonoBehaviour
         idPet = player.IDPet;
         petAnim?.GameObject.SetActive(idPet > 0);
         var pet = idPet > 0 ? catalogue?.GetItemData<EquipmentData>(idPet) : null;
-        if (petAnim != null && pet != null && SkeletonLibrary.Get(pet.SkeletonDataAsset) is { } petLook && petAnim.SkeletonData != petLook)
+        if (petAnim != null && pet != null && SkeletonLibrary.Get(pet.SkeletonDataAsset) is { } petLook && (petAnim.SkeletonData != petLook || !petAnim.IsValid))
         {
             petAnim.SetSkeletonData(petLook, PetAnimationName.Idle, loop: true);
             petAnim.Refresh();
@@ -73,16 +73,28 @@ public partial class SkinModel : MonoBehaviour
         var skin = idSkin > 0 ? catalogue?.GetItemData<EquipmentData>(idSkin) : null;
         skinImg?.GameObject.SetActive(idSkin > 0);
         if (skinImg != null) skinImg.Sprite = skin?.IconDefault;
-        Dress(hat, skin);
+        Dress(animator, hat, skin);
+    }
+
+    /// <summary>Dresses <paramref name="hero"/> in the saved hat and skin: the result screens' heroes wear them too.</summary>
+    public static void WearSaved(SkeletonBehaviour? hero)
+    {
+        var player = SaverData.PlayerData;
+        var catalogue = DatastageManager.Instance;
+        Dress(hero, player.IDHat > 0 ? catalogue?.GetItemData<EquipmentData>(player.IDHat) : null,
+            player.IDSkin > 0 ? catalogue?.GetItemData<EquipmentData>(player.IDSkin) : null);
     }
 
     /// <summary>The hat on the hero's head slot (in front or behind) and the skin's colour on its body.</summary>
-    void Dress(EquipmentData? hat, EquipmentData? skin)
+    static void Dress(SkeletonBehaviour? hero, EquipmentData? hat, EquipmentData? skin)
     {
-        if (animator?.Skeleton is not { } skeleton) return;
+        if (hero == null) return;
+        // A copy of a template builds its skeleton in its own Awake, which may come after the model is enabled.
+        hero.Initialize(overwrite: false);
+        if (hero.Skeleton is not { } skeleton) return;
         CharacterSkeleton.SetHat(skeleton, hat == null ? null : CharacterLooks.HatId(hat), behind: hat is { DisplayPrevious: false });
         CharacterSkeleton.SetSkinColor(skeleton, CharacterLooks.SkinColor(skin?.ID ?? ItemId.Skin_Default));
-        animator.Refresh();
+        hero.Refresh();
     }
 
     public void RunAttackAnimation()

@@ -13,7 +13,7 @@ public partial class ShopPanel
 
     /// <summary>
     /// The menu background under a title ribbon with a close button and the coin counter; the three tabs; a grid
-    /// of six cards that follows a swipe and springs back as it turns the page; the page dots below.
+    /// of six cards that follows a swipe and springs back as it turns the page; the page dots below; the dressed hero at the bottom.
     /// </summary>
     internal static GameObject Build()
     {
@@ -68,6 +68,10 @@ public partial class ShopPanel
         container.lstObjectDisplay = new ObjectsDisplay[MostPages];
         for (int j = 0; j < MostPages; j++) container.lstObjectDisplay[j] = PageDot(notes, j, MostPages);
         panel.containerShop = container;
+
+        // The hero under the cards, wearing what the cards equip the moment they do.
+        var stand = PanelKit.Rect("Hero", panel.Transform, new Vector2(0, 44), new Vector2(10, 10), PanelKit.Bottom);
+        SkinModel.Build(stand, new Vector2(-16, 0), 0.55f);
         return panel.GameObject;
     }
 

@@ -22,7 +22,7 @@ public partial class WinPanel
         if (banner != null) ScreenKit.PopIn(banner, 0.4f, 0.45f);
         if (hero == null) return;
         if (hero.SkeletonData == null) hero.SetSkeletonData(CharacterSkeleton.Data, CharacterClipNames.Win, loop: true);
-        if (hero.Skeleton is { } skeleton) CharacterSkeleton.SetSkinColor(skeleton, Ink.HeroRed);
+        SkinModel.WearSaved(hero);
         hero.State?.SetAnimation(0, CharacterClipNames.Win, true);
         hero.Refresh();
     }
