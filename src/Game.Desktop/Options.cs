@@ -26,6 +26,12 @@ internal sealed class Options
     public string? Tour { get; private set; }
     public string? MetaTour { get; private set; }
     public string? Road { get; private set; }
+    /// <summary>Where --contact-sheet writes its grid of level pictures.</summary>
+    public string? ContactSheet { get; private set; }
+    /// <summary>The level numbers --contact-sheet pictures, in order; null for the whole book.</summary>
+    public IReadOnlyList<int>? Levels { get; private set; }
+    /// <summary>The taps of --play-level after which --screenshot's picture is taken (0: before the first).</summary>
+    public IReadOnlyList<int>? ShotAfterTap { get; private set; }
     /// <summary>The window's first client size in pixels, when given.</summary>
     public (int Width, int Height)? Window { get; private set; }
     /// <summary>The book --check-level and --play-level take their level from.</summary>
@@ -49,6 +55,11 @@ internal sealed class Options
         new("--check-levels", null, "play every campaign and treasure level headless, several at once, print one line a level and a summary, exit 1 if any fails", (o, _) => o.CheckLevels = true),
         new("--check-level", "N", "check level N of the --mode alone and print its line, exit 1 if it fails", (o, v) => o.CheckLevel = Count("--check-level", v)),
         new("--play-level", "N", "play level N of the --mode: its intended solution through the game's own input, then quit", (o, v) => o.PlayLevel = Count("--play-level", v)),
+        new("--shot-after-tap", "K", "with --play-level, --screenshot holds the window a moment after the solution's K-th tap (0: before the first; K,K,... for several, FILE-tapK.png each)",
+            (o, v) => o.ShotAfterTap = List("--shot-after-tap", v, from: 0)),
+        new("--contact-sheet", "FILE", "in the window, picture levels of the --mode (all, or --levels) as they stand before the first tap, one PNG grid labelled with their numbers, then quit",
+            (o, v) => o.ContactSheet = UsablePath("--contact-sheet", v, folder: false)),
+        new("--levels", "LIST", "the levels --contact-sheet pictures, such as 21-45 or 1,4,7-9", (o, v) => o.Levels = List("--levels", v, from: 1)),
         new("--mode", "NAME", "the levels --check-level and --play-level take: campaign (the default) or treasure",
             (o, v) => o.Mode = Enum.TryParse<Game.Data.GameMode>(v, true, out var mode) && !int.TryParse(v, out _) ? mode : throw new OptionsException($"--mode: no mode '{v}' (campaign or treasure)")),
         new("--video-tour", null, "in the window, watch a rewarded video to the end, close one early and make one fail through the game's own input, then quit", (o, _) => o.VideoTour = true),
@@ -81,8 +92,15 @@ internal sealed class Options
             }
             row.Apply(options, value);
         }
-        if (options.Headless && options.Screenshot != null && !options.Help)
+        if (options.Help) return options;
+        if (options.Headless && options.Screenshot != null)
             throw new OptionsException("--screenshot needs a window; it cannot be used with --headless");
+        if (options.Headless && options.ContactSheet != null)
+            throw new OptionsException("--contact-sheet needs a window; it cannot be used with --headless");
+        if (options.ShotAfterTap != null && (options.PlayLevel == null || options.Screenshot == null))
+            throw new OptionsException("--shot-after-tap needs --play-level N and --screenshot FILE");
+        if (options.Levels != null && options.ContactSheet == null)
+            throw new OptionsException("--levels is for --contact-sheet");
         return options;
     }
 
@@ -128,6 +146,27 @@ internal sealed class Options
         if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w) && w >= 200
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h) && h >= 200) return (w, h);
         throw new OptionsException($"{option} needs a size such as 1280x720 (200 or more each way), not '{value}'");
+    }
+
+    /// <summary>Whole numbers from <paramref name="from"/> up, separated by commas, with ranges such as 21-45.</summary>
+    static List<int> List(string option, string value, int from)
+    {
+        var numbers = new List<int>();
+        foreach (var part in value.Split(','))
+        {
+            var ends = part.Split('-');
+            if (ends.Length is 1 or 2 && ends.All(e => int.TryParse(e, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= from))
+            {
+                int lo = int.Parse(ends[0], CultureInfo.InvariantCulture), hi = int.Parse(ends[^1], CultureInfo.InvariantCulture);
+                if (lo <= hi && hi - lo < 1000)
+                {
+                    for (int n = lo; n <= hi; n++) numbers.Add(n);
+                    continue;
+                }
+            }
+            throw new OptionsException($"{option} needs numbers from {from} up such as 21-45 or 1,4,7-9, not '{value}'");
+        }
+        return numbers;
     }
 
     static int Count(string option, string value)

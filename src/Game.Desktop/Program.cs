@@ -103,16 +103,29 @@ internal static class Program
     static int RunWindow(Options options, PreferencesStore prefs)
     {
         var loop = new EngineLoop(prefs, ExceptionPolicy.Log);
-        var window = new WindowOptions { Title = Application.ProductName, Frames = options.Frames, ScreenshotPath = options.Screenshot };
+        // Pictures after a tap are taken by the play itself; the host keeps no last frame for them.
+        var lastFrame = options.ShotAfterTap == null ? options.Screenshot : null;
+        var window = new WindowOptions { Title = Application.ProductName, Frames = options.Frames, ScreenshotPath = lastFrame };
         if (options.Window is var (width, height)) window = window with { Width = width, Height = height };
         using var host = new RaylibHost(loop, window);
         using var signals = new QuitSignals(loop);
         host.Open();
         SolutionPlayer? player = null;
+        IReadOnlyList<string> shots = [];
         if (options.PlayLevel is int level)
         {
             player = new SolutionPlayer(level, Console.Out, options.Mode);
+            if (options.ShotAfterTap is { } taps) shots = player.ShootAfterTaps(taps, options.Screenshot!);
+            // An old picture at the same path must not pass for one this run took.
+            foreach (var shot in shots) File.Delete(shot);
             host.InputScript = player.Feed;
+        }
+        LevelSheet? sheet = null;
+        var sheetFolder = Path.Combine(Path.GetTempPath(), $"pinfall-sheet-{Environment.ProcessId}");
+        if (options.ContactSheet != null)
+        {
+            sheet = new LevelSheet(options.Mode, options.Levels, sheetFolder);
+            host.InputScript = sheet.Feed;
         }
         ScreenTour? tour = null;
         if (options.Tour is { } tourName)
@@ -141,9 +154,15 @@ internal static class Program
         Start(options, loop);
         host.Run();
         // The picture is kept even when the play did not win: it shows what went wrong.
-        if (options.Screenshot != null && !host.SaveScreenshot())
+        if (sheet != null) return WriteSheet(sheet, options.ContactSheet!, sheetFolder);
+        foreach (var shot in shots.Where(s => !File.Exists(s)))
         {
-            Console.Error.WriteLine($"pinfall: the screenshot could not be written to '{Path.GetFullPath(options.Screenshot)}'");
+            Console.Error.WriteLine($"pinfall: the picture '{Path.GetFullPath(shot)}' was not taken (the level ended or quit before it)");
+            return Failed;
+        }
+        if (lastFrame != null && !host.SaveScreenshot())
+        {
+            Console.Error.WriteLine($"pinfall: the screenshot could not be written to '{Path.GetFullPath(lastFrame)}'");
             return Failed;
         }
         if (tour != null && !tour.Passed)
@@ -172,6 +191,31 @@ internal static class Program
             return Failed;
         }
         return 0;
+    }
+
+    const int SheetColumns = 5, SheetCellWidth = 180;
+
+    static int WriteSheet(LevelSheet sheet, string file, string folder)
+    {
+        try
+        {
+            if (!sheet.Done)
+            {
+                Console.Error.WriteLine("pinfall: the window closed before every level was pictured");
+                return Failed;
+            }
+            if (!ContactSheet.Write(sheet.Pictures, file, SheetColumns, SheetCellWidth))
+            {
+                Console.Error.WriteLine($"pinfall: the contact sheet could not be written to '{Path.GetFullPath(file)}'");
+                return Failed;
+            }
+            Console.Out.WriteLine($"contact sheet of {sheet.Pictures.Count} levels written to {Path.GetFullPath(file)}");
+            return 0;
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
     }
 
     static void Start(Options options, EngineLoop loop)

@@ -23,6 +23,9 @@ public sealed class SolutionPlayer
     float waitUntil = -1f;
     bool loaded, listening;
     float resultAt = -1f;
+    /// <summary>Pictures still to take: the game time each is due and where it goes.</summary>
+    readonly List<(float Due, string Path)> shots = new();
+    readonly Dictionary<int, string> shotAfterTap = new();
 
     public SolutionPlayer(int number, TextWriter output, GameMode mode = GameMode.Campaign)
     {
@@ -30,6 +33,28 @@ public sealed class SolutionPlayer
         level = book.FirstOrDefault(l => l.Number == number)
             ?? throw new ArgumentOutOfRangeException(nameof(number), $"--play-level: there is no {mode.ToString().ToLowerInvariant()} level {number} (1 to {book.Count})");
         this.output = output;
+    }
+
+    /// <summary>Game time from the end of a tap's gesture to its picture: long enough for the pulled thing to move.</summary>
+    public const float ShotDelay = 0.5f;
+
+    /// <summary>
+    /// Takes a picture of the window <see cref="ShotDelay"/> after the gesture of each tap of <paramref name="taps"/>
+    /// (1 is the solution's first; 0 is the level standing just before it), to <paramref name="path"/>, or with
+    /// several taps to it with "-tapK" before its extension. The paths are returned in the order of the taps.
+    /// </summary>
+    public IReadOnlyList<string> ShootAfterTaps(IReadOnlyList<int> taps, string path)
+    {
+        var bad = taps.FirstOrDefault(k => k < 0 || k > level.Solution.Length, -1);
+        if (bad >= 0) throw new ArgumentOutOfRangeException(nameof(taps), $"--shot-after-tap: {level.Name}'s solution has {level.Solution.Length} taps, not {bad}");
+        var paths = new List<string>();
+        foreach (var k in taps)
+        {
+            var file = taps.Count == 1 ? path : Path.ChangeExtension(path, null) + $"-tap{k}" + (Path.GetExtension(path) is { Length: > 0 } ext ? ext : ".png");
+            shotAfterTap[k] = file;
+            paths.Add(file);
+        }
+        return paths;
     }
 
     /// <summary>The level's result once it came: true for a win.</summary>
@@ -47,14 +72,21 @@ public sealed class SolutionPlayer
             flow.LoadLevel(level.Mode, level.Number - 1, true);
             loaded = true;
             waitUntil = now + LevelPlay.AppearTime;
+            if (shotAfterTap.TryGetValue(0, out var before)) shots.Add((loop.Time.GameTime + LevelPlay.AppearTime * 0.9f, before));
             return;
         }
+        TakeDueShots(loop.Time.GameTime);
         if (resultAt >= 0f)
         {
             if (now - resultAt > 2f) Application.Quit();
             return;
         }
-        if (steps.Count > 0) { steps.Dequeue()(input); return; }
+        if (steps.Count > 0)
+        {
+            steps.Dequeue()(input);
+            if (steps.Count == 0 && shotAfterTap.TryGetValue(taps, out var after)) shots.Add((loop.Time.GameTime + ShotDelay, after));
+            return;
+        }
         if (taps >= level.Solution.Length && now > waitUntil + LevelPlay.ResultLimit)
         {
             output.WriteLine($"{level.Name} played in the window: no result");
@@ -69,6 +101,16 @@ public sealed class SolutionPlayer
     }
 
     int taps;
+
+    void TakeDueShots(float now)
+    {
+        for (int i = shots.Count - 1; i >= 0; i--)
+        {
+            if (now < shots[i].Due) continue;
+            ScreenCapture.CaptureScreenshot(shots[i].Path);
+            shots.RemoveAt(i);
+        }
+    }
 
     void Listen()
     {

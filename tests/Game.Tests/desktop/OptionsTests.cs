@@ -41,6 +41,13 @@ public sealed class OptionsTests
     [InlineData(new[] { "--screenshot", "/proc/self/status/shot.png" }, "--screenshot cannot use '/proc/self/status/shot.png': '/proc/self/status' is a file, not a folder")]
     [InlineData(new[] { "--screenshot", "/proc/self/status/a/b/shot.png" }, "--screenshot cannot use '/proc/self/status/a/b/shot.png': '/proc/self/status' is a file, not a folder")]
     [InlineData(new[] { "--mode", "bonus" }, "--mode: no mode 'bonus' (campaign or treasure)")]
+    [InlineData(new[] { "--contact-sheet", "a.png", "--levels", "9-3" }, "--levels needs numbers from 1 up such as 21-45 or 1,4,7-9, not '9-3'")]
+    [InlineData(new[] { "--contact-sheet", "a.png", "--levels", "0,2" }, "--levels needs numbers from 1 up such as 21-45 or 1,4,7-9, not '0,2'")]
+    [InlineData(new[] { "--contact-sheet", "a.png", "--levels", "1-" }, "--levels needs numbers from 1 up such as 21-45 or 1,4,7-9, not '1-'")]
+    [InlineData(new[] { "--levels", "1-5" }, "--levels is for --contact-sheet")]
+    [InlineData(new[] { "--contact-sheet", "a.png", "--headless" }, "--contact-sheet needs a window; it cannot be used with --headless")]
+    [InlineData(new[] { "--play-level", "3", "--shot-after-tap", "1" }, "--shot-after-tap needs --play-level N and --screenshot FILE")]
+    [InlineData(new[] { "--screenshot", "a.png", "--shot-after-tap", "1" }, "--shot-after-tap needs --play-level N and --screenshot FILE")]
     [InlineData(new[] { "--data-dir", "/proc/self/status" }, "--data-dir needs a folder; '/proc/self/status' is a file")]
     [InlineData(new[] { "--data-dir", "/proc/self/status/data" }, "--data-dir cannot use '/proc/self/status/data': '/proc/self/status' is a file, not a folder")]
     public void RefusesACommandLineItCannotRunAndNamesTheOption(string[] args, string message)
@@ -50,11 +57,22 @@ public sealed class OptionsTests
         Assert.Equal(message, e.Message);
     }
 
+    [Theory]
+    [InlineData("21-25", new[] { 21, 22, 23, 24, 25 })]
+    [InlineData("1,4,7-9", new[] { 1, 4, 7, 8, 9 })]
+    [InlineData("5", new[] { 5 })]
+    public void ReadsTheLevelsOfAContactSheet(string levels, int[] expected)
+    {
+        var o = Options.Parse(["--contact-sheet", "a.png", "--levels", levels]);
+
+        Assert.Equal(expected, o.Levels);
+    }
+
     [Fact]
     public void HelpListsEveryOptionOnce()
     {
         var names = Options.Usage().Split('\n').Select(l => l.Trim()).Where(l => l.StartsWith("--", StringComparison.Ordinal)).Select(l => l.Split(' ')[0]);
 
-        Assert.Equal(["--headless", "--frames", "--screenshot", "--data-dir", "--window", "--demo", "--ui-demo", "--objects-demo", "--pets-demo", "--story", "--check-levels", "--check-level", "--play-level", "--mode", "--video-tour", "--road", "--tour", "--meta-tour", "--help"], names);
+        Assert.Equal(["--headless", "--frames", "--screenshot", "--data-dir", "--window", "--demo", "--ui-demo", "--objects-demo", "--pets-demo", "--story", "--check-levels", "--check-level", "--play-level", "--shot-after-tap", "--contact-sheet", "--levels", "--mode", "--video-tour", "--road", "--tour", "--meta-tour", "--help"], names);
     }
 }

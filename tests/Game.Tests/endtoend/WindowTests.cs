@@ -42,10 +42,32 @@ public sealed class WindowTests : IDisposable
     {
         WindowFactAttribute.RequireDisplay();
 
-        var run = DesktopProcess.Run(["--play-level", "1", "--data-dir", folder]);
+        var shot = Path.Combine(folder, "lv1.png");
+
+        var run = DesktopProcess.Run(["--play-level", "1", "--shot-after-tap", "0,1", "--screenshot", shot, "--data-dir", folder]);
 
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("Lv_001 played in the window: win", run.ToString());
+        // The picture after the pin's tap is not the one before it: the pin has moved, the hero set off.
+        var (before, after) = (PngPixels.Read(Path.Combine(folder, "lv1-tap0.png")), PngPixels.Read(Path.Combine(folder, "lv1-tap1.png")));
+        Assert.Equal((540, 960), (after.Width, after.Height));
+        Assert.True(before.Pixels.Zip(after.Pixels).Count(p => p.First != p.Second) > 1000, "the pictures before and after the tap are alike");
+    }
+
+    [WindowFact]
+    public void AContactSheetPicturesEachLevelAskedForInOneGrid()
+    {
+        WindowFactAttribute.RequireDisplay();
+        var sheet = Path.Combine(folder, "sheet.png");
+
+        var run = DesktopProcess.Run(["--contact-sheet", sheet, "--levels", "2-3", "--data-dir", folder]);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var png = PngPixels.Read(sheet);
+        // Two cells of 180 by 320 side by side, 6 pixels apart and from the edges.
+        Assert.Equal((378, 332), (png.Width, png.Height));
+        int Differ(int y) => Enumerable.Range(0, 180).Count(x => png[6 + x, y] != png[192 + x, y]);
+        Assert.True(Enumerable.Range(6, 320).Sum(Differ) > 200, "the two levels' pictures are alike");
     }
 
     [Fact]
