@@ -4,13 +4,16 @@ namespace Game.Content.Levels;
 
 /// <summary>
 /// The treasure levels and their intended solutions: no hero, a hungry eater on the floor, and cooked chicken legs
-/// held over it that the player's pins and bars let fall into its mouth. A leg that meets magma burns and the level is
-/// lost. The files under Resources are written from here, as the campaign's are.
+/// held over it that the player's pins and bars let fall into its mouth, straight down a chute or down the slopes of
+/// a funnel. A leg that meets magma burns and the level is lost. The files under Resources are written from here, as
+/// the campaign's are.
 /// </summary>
-public static class TreasureBook
+public static partial class TreasureBook
 {
-    /// <summary>Floor top, where the eater stands.</summary>
-    const float Ground = -3.25f;
+    /// <summary>Floor top, where the eater stands: low in the view, just over the bottom bar.</summary>
+    const float Ground = -4.6f;
+    /// <summary>Where a level's outer walls end: the view's edge less a margin, and the top bar's lower edge.</summary>
+    const float Edge = 2.8f, Top = 2.8f;
     const float WallThick = 0.3f;
     /// <summary>Legs a level's eater must eat: fewer than a group holds, so a leg that bounces away is no loss.</summary>
     const int Hunger = 3;
@@ -20,6 +23,10 @@ public static class TreasureBook
     const float ChuteWidth = 1f;
     /// <summary>Where chute walls end: just over the eater's head, so every leg that falls lands on it.</summary>
     const float ChuteFoot = Ground + 1.25f;
+    /// <summary>A funnel's throat: its slopes end this high over the floor, this far either side of the eater.</summary>
+    const float ThroatY = Ground + 1.8f, ThroatHalf = 0.75f;
+    /// <summary>The funnel's slopes rise this much for each unit they run sideways: steep enough that legs slide.</summary>
+    const float SlopeRise = 1.2f;
 
     public static IReadOnlyList<CampaignLevel> Levels { get; } = Build();
 
@@ -27,27 +34,17 @@ public static class TreasureBook
     {
         var levels = new List<CampaignLevel>();
         void Add((LevelBuilder Level, int[] Solution) draft) => levels.Add(new(levels.Count + 1, draft.Level, draft.Solution, GameMode.Treasure));
-        // One pin over the eater, then the same drop from the side and by a sliding bar.
-        Add(Drop(0f, 1.2f));
-        Add(Drop(1.3f, 2.2f));
-        Add(BarDrop(-1.3f));
-        // Magma waits over the legs: the legs' pin first.
-        Add(MagmaAbove(-1.3f, LevelBuilder.Pull.Left));
-        Add(MagmaAbove(1.3f, LevelBuilder.Pull.Left));
-        // Two shelves of legs, both needed, under magma.
-        Add(TwoShelves(-1.2f, rawBelow: false));
-        // Raw legs under cooked ones: the cooked fall first and cook them.
-        Add(TwoShelves(1.2f, rawBelow: true));
-        // The sliding bar again, magma over it.
-        Add(BarUnderMagma(0.4f));
+        foreach (var draft in FirstLevels()) Add(draft);
+        foreach (var draft in FunnelLevels()) Add(draft);
         return levels;
     }
 
-    static LevelBuilder Level(float top, int hunger = Hunger)
+    /// <summary>The floor and the outer walls, up to <paramref name="top"/>.</summary>
+    static LevelBuilder Frame(int hunger = Hunger, float top = Top)
     {
         var level = new LevelBuilder("Coin", hunger);
-        level.Wall(0f, Ground - 0.25f, 6f, 0.5f);
-        const float side = 3f - WallThick / 2f;
+        level.Wall(0f, Ground - 0.25f, 2f * Edge, 0.5f);
+        const float side = Edge - WallThick / 2f;
         level.Wall(-side, (Ground + top) / 2f, WallThick, top - Ground);
         level.Wall(side, (Ground + top) / 2f, WallThick, top - Ground);
         return level;
@@ -63,11 +60,14 @@ public static class TreasureBook
     }
 
     /// <summary>A sliding bar across a chute at <paramref name="x"/>, its track running on through the wall at <paramref name="angle"/> (0 rightwards, 180 leftwards).</summary>
-    static int BarShelf(LevelBuilder level, float x, float y, float angle) =>
-        level.Slider(x, y, angle, (ChuteWidth + 2f * WallThick) * 2f, (ChuteWidth + 2f * PinReach) * 2f);
+    static int BarShelf(LevelBuilder level, float x, float y, float angle, float width = ChuteWidth) =>
+        level.Slider(x, y, angle, (width + 2f * WallThick) * 2f, (width + 2f * PinReach) * 2f);
 
     /// <summary>Cooked legs resting on a shelf at <paramref name="y"/>.</summary>
     static void Legs(LevelBuilder level, float x, float y) => level.Sized("ChickenThighs", x, y + 0.45f, LegsWidth, LegsHeight);
+
+    /// <summary>Raw legs resting on a shelf at <paramref name="y"/>: the eater throws them away unless cooked legs touch them first.</summary>
+    static void RawLegs(LevelBuilder level, float x, float y) => level.Sized("GrayChickenThighs", x, y + 0.45f, LegsWidth, LegsHeight);
 
     /// <summary>Chute walls either side of <paramref name="x"/>, from <paramref name="bottom"/> to <paramref name="top"/>.</summary>
     static void Chute(LevelBuilder level, float x, float width, float bottom, float top)
@@ -77,75 +77,29 @@ public static class TreasureBook
         level.Wall(x + half, (bottom + top) / 2f, WallThick, top - bottom);
     }
 
-    /// <summary>The eater under a chute at <paramref name="x"/>; a pin at <paramref name="height"/> above the floor holds the legs.</summary>
-    static (LevelBuilder, int[]) Drop(float x, float height)
+    /// <summary>A slope wall from (x1, y1) to (x2, y2), its top face along that line.</summary>
+    static void Slope(LevelBuilder level, float x1, float y1, float x2, float y2)
     {
-        float shelf = Ground + 1.4f + height;
-        var level = Level(shelf + 2.2f);
-        Chute(level, x, ChuteWidth, ChuteFoot, shelf + 1.6f);
-        level.Eater(x, Ground);
-        int pin = Shelf(level, x, shelf, ChuteWidth, x > 0f ? LevelBuilder.Pull.Left : LevelBuilder.Pull.Right);
-        Legs(level, x, shelf);
-        return (level, [pin]);
-    }
-
-    /// <summary>A sliding bar is the chute's floor; tapped, it slides out through the wall and the legs fall.</summary>
-    static (LevelBuilder, int[]) BarDrop(float x)
-    {
-        float shelf = Ground + 3.2f;
-        var level = Level(shelf + 2.4f);
-        Chute(level, x, ChuteWidth, ChuteFoot, shelf + 1.6f);
-        level.Eater(x, Ground);
-        int bar = BarShelf(level, x, shelf, 0f);
-        Legs(level, x, shelf);
-        return (level, [bar]);
-    }
-
-    /// <summary>Magma held over the legs in the same chute: the legs' pin first, or the magma pours onto them.</summary>
-    static (LevelBuilder, int[]) MagmaAbove(float x, LevelBuilder.Pull pull)
-    {
-        float shelf = Ground + 1.9f, upper = shelf + 1.3f;
-        var level = Level(upper + 2.2f);
-        Chute(level, x, ChuteWidth, ChuteFoot, upper + 1.8f);
-        level.Eater(x, Ground);
-        int legs = Shelf(level, x, shelf, ChuteWidth, pull);
-        Legs(level, x, shelf);
-        Shelf(level, x, upper, ChuteWidth, pull == LevelBuilder.Pull.Right ? LevelBuilder.Pull.Left : LevelBuilder.Pull.Right);
-        level.Liquid(LiquidKind.Magma, x, upper + 0.8f, 24);
-        return (level, [legs]);
+        float dx = x2 - x1, dy = y2 - y1, length = MathF.Sqrt(dx * dx + dy * dy);
+        float angle = MathF.Atan2(dy, dx) * 180f / MathF.PI;
+        // The block's middle sits half a thickness under the line.
+        float nx = dy / length, ny = -dx / length;
+        if (ny > 0f) (nx, ny) = (-nx, -ny);
+        level.Wall((x1 + x2) / 2f + nx * WallThick / 2f, (y1 + y2) / 2f + ny * WallThick / 2f, length + WallThick, WallThick, angle);
     }
 
     /// <summary>
-    /// Two shelves of legs in one chute under magma; the eater needs both. Cooked legs on both: the lower shelf first,
-    /// then the upper. Raw legs on the lower (<paramref name="rawBelow"/>): the cooked legs fall onto them and cook them
-    /// first, then the lower shelf lets all of them down; raw legs reaching the eater are thrown away.
+    /// The eater at <paramref name="x"/> under a funnel: a slope from each outer wall down to its throat. Returns how
+    /// high each slope meets its outer wall (left, right).
     /// </summary>
-    static (LevelBuilder, int[]) TwoShelves(float x, bool rawBelow)
+    static (float Left, float Right) Funnel(LevelBuilder level, float x)
     {
-        float low = Ground + 2.1f, high = low + 1.35f, upper = high + 1.4f;
-        var level = Level(upper + 2f, hunger: 6);
-        Chute(level, x, ChuteWidth, ChuteFoot, upper + 1.6f);
         level.Eater(x, Ground);
-        int lower = Shelf(level, x, low, ChuteWidth, rawBelow ? LevelBuilder.Pull.Left : LevelBuilder.Pull.Right);
-        level.Sized(rawBelow ? "GrayChickenThighs" : "ChickenThighs", x, low + 0.45f, LegsWidth, LegsHeight);
-        int higher = Shelf(level, x, high, ChuteWidth, rawBelow ? LevelBuilder.Pull.Right : LevelBuilder.Pull.Left);
-        Legs(level, x, high);
-        Shelf(level, x, upper, ChuteWidth, rawBelow ? LevelBuilder.Pull.Left : LevelBuilder.Pull.Right);
-        level.Liquid(LiquidKind.Magma, x, upper + 0.8f, 22);
-        return (level, rawBelow ? [higher, lower] : [lower, higher]);
-    }
-
-    /// <summary>A sliding bar under the legs and a pin holding magma over them: only the bar.</summary>
-    static (LevelBuilder, int[]) BarUnderMagma(float x)
-    {
-        float shelf = Ground + 2.8f, upper = shelf + 1.15f;
-        var level = Level(upper + 2f);
-        Chute(level, x, ChuteWidth, ChuteFoot, upper + 1.6f);
-        level.Eater(x, Ground);
-        int bar = BarShelf(level, x, shelf, 180f);
-        Legs(level, x, shelf);
-        Shelf(level, x, upper, ChuteWidth, LevelBuilder.Pull.Left);
-        level.Liquid(LiquidKind.Magma, x, upper + 0.8f, 22);
-        return (level, [bar]);
+        const float inner = Edge - WallThick;
+        float left = ThroatY + (x - ThroatHalf + inner) * SlopeRise;
+        float right = ThroatY + (inner - x - ThroatHalf) * SlopeRise;
+        Slope(level, -inner, left, x - ThroatHalf, ThroatY);
+        Slope(level, inner, right, x + ThroatHalf, ThroatY);
+        return (left, right);
     }
 }
