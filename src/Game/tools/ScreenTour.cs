@@ -20,7 +20,7 @@ namespace Game.Tools;
 public sealed class ScreenTour
 {
     /// <summary>The tours by name.</summary>
-    public static readonly string[] Names = ["defeat", "defeat-replay", "defeat-skip", "defeat-home", "reward", "rate", "bonus-life", "immune", "announce", .. ShopTour.Names];
+    public static readonly string[] Names = ["defeat", "defeat-replay", "defeat-skip", "defeat-home", "reward", "rate", "bonus-life", "immune", "announce", .. ShopTour.Names, .. WeaponTour.Names];
 
     /// <summary>Level 4 is lost by pulling the pin that holds the rock over the hero first (record 7), then the other.</summary>
     const int LosingLevel = 4;
@@ -138,6 +138,9 @@ public sealed class ScreenTour
                 Panels.ShowAnnounceGift((0, 2, true), () => output.WriteLine("tour announce: closed"));
                 yield return Wait(1.5f);
                 Report("announce: the gift shows", true);
+                break;
+            case "weapon" or "weapon-screen":
+                foreach (var s in WeaponTour.Script(name, Report)) yield return s;
                 break;
             default:
                 foreach (var s in ShopTour.Script(name, Report)) yield return s;

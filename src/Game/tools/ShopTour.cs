@@ -57,6 +57,18 @@ internal static class ShopTour
         report($"pet cage: pet {data.IDPet} freed, its rewards collected, next active {cage.lstPetCageView[1].statusView}", freed && paid && !row.RewardReady);
     }
 
+    /// <summary>A first launch starts in a level: the tour leaves it for home as the defeat screen's home button does, past the early levels.</summary>
+    internal static IEnumerable<Func<Engine.InputState, bool>> Home()
+    {
+        SaverData.LevelUnlocked = Math.Max(SaverData.LevelUnlocked, 12);
+        if (Panels.GetPanelOnTop() is HomePanel) yield break;
+        Panels.HideAll();
+        Panels.Show<HomePanel>(null, UIManagerSystem.ShowType.DissmissCurrent);
+        EventDispatcher.Instance.Dispatch(new EventKey.TurnOff());
+        LevelManager.Registered?.Clear();
+        yield return ScreenTour.Wait(0.5f);
+    }
+
     public static IEnumerable<Func<Engine.InputState, bool>> Script(string name, Action<string, bool> report)
     {
         if (name == "pet-cage")
@@ -72,16 +84,7 @@ internal static class ShopTour
             yield break;
         }
         new ItemStack(ItemId.Coin, 20000).Take();
-        SaverData.LevelUnlocked = Math.Max(SaverData.LevelUnlocked, 12);
-        // A first launch starts in a level: the tour leaves it for home as the defeat screen's home button does.
-        if (Panels.GetPanelOnTop() is not HomePanel)
-        {
-            Panels.HideAll();
-            Panels.Show<HomePanel>(null, UIManagerSystem.ShowType.DissmissCurrent);
-            EventDispatcher.Instance.Dispatch(new EventKey.TurnOff());
-            LevelManager.Registered?.Clear();
-            yield return ScreenTour.Wait(0.5f);
-        }
+        foreach (var s in Home()) yield return s;
         var home = Panels.GetPanelOnTop() as HomePanel;
         foreach (var s in ScreenTour.Tap(() => home?.buttonShop)) yield return s;
         yield return ScreenTour.Wait(0.6f);

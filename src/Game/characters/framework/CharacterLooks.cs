@@ -30,6 +30,14 @@ public static class CharacterLooks
         return DrawnHats[index];
     }
 
+    /// <summary>The weapon sprite id a weapon is held as: its own picture when the art has one, else the knife; none without a weapon.</summary>
+    public static string? WeaponId(WeaponData? weapon)
+    {
+        if (weapon == null) return null;
+        var icon = weapon.IconDefaultName;
+        return icon.StartsWith("weapon/", StringComparison.Ordinal) && Sprites.Get(icon) != null ? icon["weapon/".Length..] : "knife";
+    }
+
     /// <summary>The animator controller a skin names; skins without one of their own use the crew controller.</summary>
     public static AnimatorController Controller(string? name) => CharacterAnimator.Controller;
 }

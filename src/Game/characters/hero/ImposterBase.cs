@@ -90,17 +90,11 @@ public partial class ImposterBase : CharacterBase, IEquipable
         InitializeSkin(catalogue?.GetItemData<EquipmentData>(player.IDSkin));
     }
 
-    /// <summary>The equipped weapon in the hand: its own picture when the art has one, else the knife; empty-handed without one.</summary>
+    /// <summary>The equipped weapon in the hand; empty-handed without one.</summary>
     void WearWeapon(WeaponData? weapon)
     {
         if (Skeleton?.Skeleton is not { } skeleton) return;
-        string? id = null;
-        if (weapon != null)
-        {
-            var icon = weapon.IconDefaultName;
-            id = icon.StartsWith("weapon/", StringComparison.Ordinal) && Content.Art.Sprites.Get(icon) != null ? icon["weapon/".Length..] : "knife";
-        }
-        Content.Animation.CharacterSkeleton.SetWeapon(skeleton, id);
+        Content.Animation.CharacterSkeleton.SetWeapon(skeleton, CharacterLooks.WeaponId(weapon));
         Skeleton.Refresh();
     }
 

@@ -5,7 +5,7 @@ namespace Game.Content.Animation;
 /// <summary>
 /// The animator controller of the crew characters: one state per trigger of <see cref="CharacterClipNames.Triggers"/>,
 /// reached from any state when its trigger is set, each with a clip as long as the skeleton animation it plays.
-/// Entering a state plays that animation on the skeleton of the animator's object, so clip lengths asked of the
+/// Entering a state plays that animation on the skeleton of the animator's object (in the world or in the interface), so clip lengths asked of the
 /// animator by name are the skeleton's own.
 /// </summary>
 public static class CharacterAnimator
@@ -36,7 +36,7 @@ public static class CharacterAnimator
 
     static void Play(Animator animator, string clip, bool loop)
     {
-        var sa = animator.GetComponent<SkeletonAnimation>() ?? animator.GetComponentInChildren<SkeletonAnimation>();
+        var sa = animator.GetComponent<SkeletonBehaviour>() ?? animator.GetComponentInChildren<SkeletonBehaviour>();
         var state = sa?.State;
         if (state == null) return;
         // A looping clip comes round again each pass; the skeleton is already looping it.

@@ -30,6 +30,13 @@ internal static class MetaKit
         return view;
     }
 
+    /// <summary>A slot that keeps showing how much of <paramref name="item"/> the player holds.</summary>
+    public static void Held(Transform parent, int item, Vector2 pos)
+    {
+        var view = ItemCell(parent, "Held" + item, pos, 90, slot: true, prefix: "");
+        view.GameObject.AddComponent<HeldAmount>().item = item;
+    }
+
     /// <summary>Shows a prize in <paramref name="view"/>: its amount, or no label for gear (a hat, skin, pet or weapon is one).</summary>
     public static void ShowPrize(ItemStackView view, ItemStack stack)
     {

@@ -26,8 +26,8 @@ public partial class PetCagePanel
         var panel = PanelKit.Root<PetCagePanel>();
         MetaKit.Screen(panel, "bg/menu", "Pet Cage", out _);
         var held = PanelKit.Rect("Hammers", panel.Transform, new Vector2(0, -200), new Vector2(420, 90), PanelKit.Top);
-        Held(held, ItemId.NormalHammer, new Vector2(-105, 0));
-        Held(held, ItemId.GoldenHammer, new Vector2(105, 0));
+        MetaKit.Held(held, ItemId.NormalHammer, new Vector2(-105, 0));
+        MetaKit.Held(held, ItemId.GoldenHammer, new Vector2(105, 0));
 
         var content = PanelKit.Rect("Content", panel.Transform, new Vector2(0, -140), new Vector2(RowSize.X, RowHeight * 4));
         var rows = ResourcesData.Instance?.PetCageDatas?.lstPetCageData.Count ?? 0;
@@ -38,13 +38,6 @@ public partial class PetCagePanel
             panel.lstPetCageView.Add(Row(content, i, new Vector2(0, y)));
         }
         return panel.GameObject;
-    }
-
-    static void Held(Transform parent, int item, Vector2 pos)
-    {
-        var view = MetaKit.ItemCell(parent, "Held" + item, pos, 90, slot: true, prefix: "");
-        view.showSaveAmount = false;
-        view.GameObject.AddComponent<HeldAmount>().item = item;
     }
 
     static PetCageView Row(Transform content, int index, Vector2 pos)
@@ -106,7 +99,7 @@ public partial class PetCagePanel
         bot.lstObjects.Add(free.GameObject);
 
         var active = PanelKit.Rect("Active", bottom, Vector2.Zero, new Vector2(320, 160));
-        view.btnHammerCoin = ScreenKit.IconButton(active, "green", PetCageView.HammerCoins.ToString("#,##0", System.Globalization.CultureInfo.CurrentCulture), "icon/coin", new Vector2(0, 38), new Vector2(290, 70));
+        view.btnHammerCoin = ScreenKit.IconButton(active, "green", PetCageView.HammerCoins.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), "icon/coin", new Vector2(0, 38), new Vector2(290, 70));
         view.btnHammerCoin.GameObject.Name = "ButtonHammerCoin";
         ScreenKit.Picture("Hammer", view.btnHammerCoin.Transform, "icon/hammer_normal", new Vector2(110, 0), new Vector2(52, 52));
         view.btnHammerAds = ScreenKit.IconButton(active, "orange", "Free", "icon/video", new Vector2(0, -42), new Vector2(290, 70));

@@ -16,6 +16,7 @@ internal static class ScreenTemplates
         Add<RateMe>(RateMe.Build);
         Add<ShopPanel>(ShopPanel.Build);
         Add<CoinShopPanel>(CoinShopPanel.Build);
+        Add<WeaponPanel>(WeaponPanel.Build);
         Meta.MetaTemplates.Register();
         Add<HomePanel>(HomePanel.Build);
         Add<SettingPopup>(SettingPopup.Build);

@@ -50,7 +50,7 @@ public partial class HomePanel : Panel
     {
         yield return (buttonShop, () => UIManagerSystem.Instance.Show<ShopPanel>(null, UIManagerSystem.ShowType.KeepCurrent));
         yield return (shopButton, Widgets.ItemListener.OpenCoinShop);
-        yield return (weaponButton, null);
+        yield return (weaponButton, () => UIManagerSystem.Instance.Show<WeaponPanel>(null, UIManagerSystem.ShowType.KeepCurrent));
         yield return (luckyWheel, OnLuckyWheelButtonClicked);
         yield return (petCageButton, () => UIManagerSystem.Instance.Show<Meta.PetCagePanel>(null, UIManagerSystem.ShowType.KeepCurrent));
         yield return (diceRacing, OnDiceRacingButtonClicked);

@@ -48,7 +48,7 @@ public class CoinShopPanel : HeroPanel
         var frame = ScreenKit.PopupFrame(popup, "Coins", size, out _);
         ScreenKit.Rays(frame, new Vector2(0, 90), 340, new Color(1f, 0.85f, 0.35f, 0.45f));
         ScreenKit.Picture("Coins", frame, "icon/coin", new Vector2(0, 90), new Vector2(200, 200));
-        var amount = PanelKit.Text(frame, "+" + popup.rewardFreeVideo.amount.ToString("#,##0", System.Globalization.CultureInfo.CurrentCulture),
+        var amount = PanelKit.Text(frame, "+" + popup.rewardFreeVideo.amount.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture),
             new Vector2(0, -50), new Vector2(400, 70), 56, Content.Art.Ink.Gold, ScreenKit.Ink);
         amount.GameObject.Name = "Amount";
         popup.btnFreeCoins = ScreenKit.IconButton(frame, "orange", "Free coins", "icon/video", new Vector2(0, -190), new Vector2(360, 110));

@@ -116,7 +116,7 @@ public class ShopItemView : MonoBehaviour
                 break;
             case ForSale:
                 txt_Vieo.SetText(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Row?.VideoAds ?? 0, data.AmountVideo));
-                txt_price.SetText(CurrentPrice.ToString("#,##0", CultureInfo.CurrentCulture));
+                txt_price.SetText(CurrentPrice.ToString("#,##0", CultureInfo.InvariantCulture));
                 break;
         }
     }

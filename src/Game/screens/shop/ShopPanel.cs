@@ -92,7 +92,7 @@ public partial class ShopPanel : Panel
     }
 
     /// <summary>The coin counter at the top, after a purchase or a reward.</summary>
-    public void RefreshCoins() => coinText.SetText(new ItemStack(ItemId.Coin, 0).SaveAmount.ToString("#,##0", System.Globalization.CultureInfo.CurrentCulture));
+    public void RefreshCoins() => coinText.SetText(new ItemStack(ItemId.Coin, 0).SaveAmount.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture));
 
     /// <summary>A tab's red dot is on while its badge node is.</summary>
     public void RefreshTabDots()

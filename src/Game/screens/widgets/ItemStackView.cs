@@ -42,7 +42,7 @@ public class ItemStackView : View<ItemStack>
         return entry;
     }
 
-    static string Amount(int value) => value.ToString("#,##0", CultureInfo.CurrentCulture);
+    static string Amount(int value) => value.ToString("#,##0", CultureInfo.InvariantCulture);
 
     string NormalText() => amountPrefix + Amount(Model?.amount ?? 0);
 

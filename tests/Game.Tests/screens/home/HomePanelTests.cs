@@ -42,13 +42,18 @@ public class HomePanelTests : ScreenTestBase
         Assert.Equal((true, true), (ui.IsPanelOnTop<HomePanel>(), flow.CurLevel == null));
     }
 
-    [Fact]
-    public void ScreensNotInThisBuildHaveTheirButtonsGreyedAndIdle()
+    [Theory]
+    [InlineData("weapon", typeof(WeaponPanel))]
+    [InlineData("shop", typeof(ShopPanel))]
+    [InlineData("cage", typeof(Meta.PetCagePanel))]
+    public void TheSideButtonsOpenTheirScreensOverHome(string button, Type screen)
     {
         var home = Home;
-        Press(home.weaponButton);
+        Press(button switch { "weapon" => home.weaponButton, "shop" => home.buttonShop, _ => home.petCageButton });
         host.StepFrames(2);
-        Assert.Equal((false, true), (home.weaponButton!.Interactable, ui.IsPanelOnTop<HomePanel>()));
-        Assert.True(home.buttonSelectLevel!.Interactable);
+        Assert.IsType(screen, ui.GetPanelOnTop());
+        ui.GetPanelOnTop()!.Hide(null);
+        host.StepFrames(2);
+        Assert.True(ui.IsPanelOnTop<HomePanel>());
     }
 }

@@ -1,0 +1,61 @@
+using Game.Data;
+using Game.Framework;
+using Game.Level;
+using Game.Screens;
+
+namespace Game.Tools;
+
+/// <summary>
+/// The weapon screen walked as a player would: the home screen's weapon button, a card tapped to the centre, the
+/// weapon crafted with a special hammer and then normal hammers until it is owned, equipped; then either the
+/// screen is left up for the picture, or the hero carries the weapon into the first level.
+/// </summary>
+internal static class WeaponTour
+{
+    public static readonly string[] Names = ["weapon", "weapon-screen"];
+    /// <summary>The dagger: crafted with normal hammers.</summary>
+    const int Card = 1;
+
+    static UIManagerSystem Panels => UIManagerSystem.Instance;
+
+    public static IEnumerable<Func<Engine.InputState, bool>> Script(string name, Action<string, bool> report)
+    {
+        new ItemStack(ItemId.NormalHammer, 12).Take();
+        new ItemStack(ItemId.GoldenHammer, 2).Take();
+        foreach (var s in ShopTour.Home()) yield return s;
+        var home = Panels.GetPanelOnTop() as HomePanel;
+        foreach (var s in ScreenTour.Tap(() => home?.weaponButton)) yield return s;
+        yield return ScreenTour.Wait(0.8f);
+        if (Panels.GetPanelOnTop() is not WeaponPanel panel || panel.WeaponViews?.GetView(Card) is not { } card)
+        {
+            report("the weapon screen did not open", false);
+            yield break;
+        }
+        foreach (var s in ScreenTour.Tap(() => card.selectButton)) yield return s;
+        yield return ScreenTour.Wait(0.9f);
+        var weapon = card.Model!;
+        bool focused = panel.WeaponFocus == card;
+        foreach (var s in ScreenTour.Tap(() => panel.specialCraftButton)) yield return s;
+        yield return ScreenTour.Wait(0.3f);
+        for (int step = 0; step < 10 && card.Row?.IsUnlocked != true; step++)
+        {
+            foreach (var s in ScreenTour.Tap(() => panel.normalCraftButton)) yield return s;
+            yield return ScreenTour.Wait(0.25f);
+        }
+        bool owned = card.Row?.IsUnlocked == true;
+        foreach (var s in ScreenTour.Tap(() => panel.equipButton)) yield return s;
+        yield return ScreenTour.Wait(0.5f);
+        int equipped = DataSaveManager.Current.weapon.Data.GetWeaponEquipped();
+        report($"weapon: {weapon.DisplayName} focused {focused}, crafted to {card.Row?.CraftProgress}/{weapon.RequireProgress}, owned {owned}, equipped {equipped}",
+            focused && owned && equipped == weapon.ID);
+        if (name == "weapon-screen")
+        {
+            yield return ScreenTour.Wait(6f);
+            yield break;
+        }
+        panel.Hide(null);
+        yield return ScreenTour.Wait(0.5f);
+        LevelManager.Registered!.LoadLevel(GameMode.Campaign, 0, true);
+        yield return ScreenTour.Wait(2.5f);
+    }
+}
