@@ -111,10 +111,20 @@ public partial class Fan : ObjectInGame
                     countGas++;
                     if (countGas == numberStartCount) countDownFan = StartRoutine(countTimeOutFan());
                 }
-                else gas.GetComponent<ObjectGas>()?.AddForce(Vector2.Normalize(offset), force);
+                else Pull(gas, Vector2.Normalize(offset));
             }
             yield return wait;
         }
+    }
+
+    /// <summary>
+    /// Pulls one gas particle towards the fan. The droplets a level pours are not drifting particles and weigh from
+    /// a half to ten: their bodies are pulled by their weight, so every droplet comes in alike.
+    /// </summary>
+    void Pull(GameObject gas, Vector2 direction)
+    {
+        if (gas.GetComponent<ObjectGas>() is { } particle) particle.AddForce(direction, force);
+        else if (gas.GetComponent<MetaballParticleClassGas>()?.Body is { } body) body.AddForce(direction * (force * body.Mass));
     }
 
     /// <summary>The clear-out: three seconds after the fifth swallow, all gas in reach is gone.</summary>

@@ -58,6 +58,19 @@ public class FanTests : LevelTestBase
     }
 
     [Fact]
+    public void ARunningFanPullsInTheGasDropletsALevelPours()
+    {
+        var fan = MakeFan();
+        var droplet = Resources.Load<MetaballParticleClassGas>(LiquidKind.Gas.DropletPath)!.Spawn(new Vector3(2.5f, 0f, 0f));
+        droplet.drift = 0f;
+        host.StepSeconds(0.5f);
+        float before = droplet.Transform.Position.X;
+        fan.ActivePullAir();
+        host.StepSeconds(0.5f);
+        Assert.True(droplet.Transform.Position.X < before - 0.05f, $"from {before} to {droplet.Transform.Position.X}");
+    }
+
+    [Fact]
     public void TappingSpinsThePropellerUpAndDownAndStopsTheSuction()
     {
         var fan = MakeFan();
