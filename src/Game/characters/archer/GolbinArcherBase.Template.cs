@@ -37,6 +37,7 @@ public partial class GolbinArcherBase
         point.Transform.LocalPosition = new Vector3(CharacterTemplate.TriggerSize.X / 2f + 0.12f, 0.42f, 0f);
         attack.pointSpawm = point.Transform;
         attack.bulletPrefab = Resources.Load<GameObject>(ArrowPath);
+        CharacterTemplate.Enlarge(archer, CharacterTemplate.CrewScale);
         return root;
     }
 

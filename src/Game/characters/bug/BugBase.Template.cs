@@ -16,7 +16,9 @@ public partial class BugBase
     public const string SplatPath = "Effects/BugSplat";
     /// <summary>A match for the unarmed hero (neither harms the other), stronger than the princess, weaker than an armed hero.</summary>
     public const int BugPriority = ImposterBase.HeroPriority;
+    /// <summary>The body as drawn, before the template is enlarged by <see cref="Scale"/>.</summary>
     public static readonly Vector2 BodySize = new(0.62f, 0.4f);
+    public const float Scale = 1.6f;
 
     /// <summary>The bug: a low wide body on the character layer, tagged as a bug, drawn by its own skeleton.</summary>
     public static GameObject BuildTemplate()
@@ -37,6 +39,7 @@ public partial class BugBase
 
         EnemyTemplate.Animate<BugAnimation>(bug, EnemySkeletons.Bug, EnemyClipNames.BiteEvent, Color.FromHex("#8C8C9A"));
         bug.splat = Resources.Load<GameObject>(SplatPath);
+        CharacterTemplate.Enlarge(bug, Scale);
         return root;
     }
 

@@ -37,6 +37,7 @@ public partial class HummanBase
             c.listColor.Add(new Material { Name = Patterns[i - 1] ?? "", Color = Ink.Crew[i] });
         c.goFear = Icon(c, "Fear", "icon/fear");
         c.goReported = Icon(c, "Reported", "icon/reported");
+        CharacterTemplate.Enlarge(c, CharacterTemplate.CrewScale);
         return c.GameObject;
     }
 
@@ -44,8 +45,8 @@ public partial class HummanBase
     {
         var go = new GameObject(name);
         go.Transform.SetParent(c.Transform, false);
-        go.Transform.LocalPosition = new Vector3(0f, 1.3f, 0f);
-        go.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1f);
+        go.Transform.LocalPosition = new Vector3(0f, CharacterTemplate.BodySize.Y + 0.32f, 0f);
+        go.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1f);
         var r = go.AddComponent<SpriteRenderer>();
         r.Sprite = Sprites.Get(sprite);
         r.SortingLayerName = GameSortingLayers.Character;

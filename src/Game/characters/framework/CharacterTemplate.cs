@@ -11,14 +11,52 @@ namespace Game.Characters;
 /// <summary>
 /// Builds the body every character template shares: a dynamic upright body with its collider and hazard relay
 /// on the root (so search hits name the root), a wider trigger child that meets other characters, the two
-/// search points at the height the search looks, and a visual child for the drawn body.
+/// search points at the height the search looks, and a visual child for the drawn body. Every part is laid out
+/// at the drawing's own size, then the kind's template is enlarged as a whole (<see cref="Enlarge"/>) to its size in the level.
 /// </summary>
 public static class CharacterTemplate
 {
-    public static readonly Vector2 BodySize = new(0.46f, 0.78f);
-    public static readonly Vector2 TriggerSize = new(0.66f, 0.7f);
+    /// <summary>The crew body as drawn (feet to the top of the body) before the template is enlarged.</summary>
+    public static readonly Vector2 BodySize = new(0.46f, 0.62f);
+    public static readonly Vector2 TriggerSize = new(0.66f, 0.6f);
     /// <summary>Search points sit this far ahead of and behind the centre, at this height above the feet.</summary>
-    public const float PointReach = 0.34f, PointHeight = 0.4f;
+    public const float PointReach = 0.34f, PointHeight = 0.32f;
+    /// <summary>
+    /// How much the crew (hero, crewmates, princess, goblin archers) is enlarged: about a sixth of the view's width
+    /// drawn, a body of <see cref="BodySize"/> times this in the level.
+    /// </summary>
+    public const float CrewScale = 1.75f;
+
+    /// <summary>
+    /// Enlarges a finished character template by <paramref name="k"/> about its feet: the root's colliders, every
+    /// child's place and scale (so what hangs under them follows), the particles' sizes and speeds, and the
+    /// search's cast box. Done once on the template, so the level record's scale and a turn of the root keep it.
+    /// </summary>
+    public static void Enlarge(CharacterBase character, float k)
+    {
+        var root = character.GameObject;
+        foreach (var collider in root.GetComponents<Collider2D>())
+        {
+            collider.Offset *= k;
+            switch (collider)
+            {
+                case BoxCollider2D box: box.Size *= k; break;
+                case CircleCollider2D circle: circle.Radius *= k; break;
+                case CapsuleCollider2D capsule: capsule.Size *= k; break;
+            }
+        }
+        foreach (var child in root.Transform.Children)
+        {
+            child.LocalPosition *= k;
+            child.LocalScale *= k;
+        }
+        foreach (var ps in root.GetComponentsInChildren<ParticleSystem>(true))
+        {
+            ps.StartSize = new ValueRange(ps.StartSize.Min * k, ps.StartSize.Max * k);
+            ps.StartSpeed = new ValueRange(ps.StartSpeed.Min * k, ps.StartSpeed.Max * k);
+        }
+        character.boxSize *= k;
+    }
 
     /// <summary>
     /// A character object named <paramref name="name"/> with the root <typeparamref name="TBase"/> and the four

@@ -46,6 +46,7 @@ public partial class ImposterBase
         skeleton.SortingLayerName = GameSortingLayers.Character;
         CharacterTemplate.CrewAnimator(hero);
         hero.goKilled = KilledMarker(root);
+        CharacterTemplate.Enlarge(hero, CharacterTemplate.CrewScale);
         return root;
     }
 
@@ -59,7 +60,7 @@ public partial class ImposterBase
         renderer.Sprite = Content.Art.Sprites.Get("ui/round");
         renderer.Color = Color.FromHex("#E23B3B");
         renderer.SortingLayerName = GameSortingLayers.Effect;
-        go.Transform.LocalScale = new Vector3(0.25f);
+        go.Transform.LocalScale = new Vector3(0.2f);
         go.SetActive(false);
         return go;
     }

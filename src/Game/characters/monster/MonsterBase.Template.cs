@@ -14,7 +14,9 @@ public partial class MonsterBase
 {
     public const string TemplatePath = LevelObjectKinds.Folder + "/MonsterBase";
     public const string FireBallPath = "Effects/FireBall";
+    /// <summary>The body as drawn, before the template is enlarged by <see cref="Scale"/>: a head taller than the crew.</summary>
     public static readonly Vector2 BodySize = new(0.7f, 1.05f);
+    public const float Scale = 1.4f;
 
     /// <summary>The monster: a big body on the character layer drawn by the monster skeleton, a fire point at its mouth.</summary>
     public static GameObject BuildTemplate()
@@ -38,6 +40,7 @@ public partial class MonsterBase
         point.Transform.LocalPosition = new Vector3(BodySize.X / 2f + 0.25f, 0.55f, 0f);
         attack.firePoint = point.Transform;
         attack.fireBallPref = Resources.Load<FireBall>(FireBallPath);
+        CharacterTemplate.Enlarge(monster, Scale);
         return root;
     }
 

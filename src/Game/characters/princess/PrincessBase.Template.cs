@@ -32,6 +32,7 @@ public partial class PrincessBase
         animation.winAnim = PrincessClipNames.Win;
         animation.rescureAnim = PrincessClipNames.Rescue;
         p.heartParticle = Hearts(p.Transform);
+        CharacterTemplate.Enlarge(p, CharacterTemplate.CrewScale);
         return p.GameObject;
     }
 
