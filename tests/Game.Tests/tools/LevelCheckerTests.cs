@@ -97,13 +97,15 @@ public sealed class LevelCheckerTests : IDisposable
     [InlineData(2.5f, false)]
     public void ALevelWhoseLayoutRepeatsAnEarliersFails(float goldMoved, bool repeats)
     {
-        // Level 1 is the hero, one pin, the gold and a line of help: the same without the bar, the gold moved along the floor.
+        // Level 1 is the hero on a pin high up, the gold on the floor and a line of help: the same with one wall, the
+        // gold moved along the floor.
+        const float floor = -4.75f;
         var copy = new LevelBuilder("Coin");
-        copy.Wall(0f, Ground - 0.25f, 6f, 0.5f);
-        copy.Hero(-2f, Ground);
-        int pin = copy.Pin(-1f, Ground + 1.25f, LevelBuilder.Pull.Up);
-        copy.Add("ObjectPileOfGold", 1f - goldMoved, Ground);
-        copy.Text("Pull the pin!", 0f, Ground + 5.4f);
+        copy.Wall(0f, floor - 0.25f, 6f, 0.5f);
+        copy.Hero(-1.55f, floor + 3.61f);
+        int pin = copy.Pin(-2.59f, floor + 3.4f, LevelBuilder.Pull.Left, length: 4.7f);
+        copy.Add("ObjectPileOfGold", 1.5f - goldMoved, floor);
+        copy.Text("Pull the pin!", 0f, floor + 6.6f);
         var report = LevelChecker.Check(Resources(copy.ToJson()), new CampaignLevel(Number, copy, [pin]));
         Assert.Equal(repeats, report.Line.Contains("its layout repeats Lv_001's"));
     }

@@ -17,7 +17,7 @@ public static partial class CampaignBook
     /// </summary>
     static (LevelBuilder, int[]) MagmaOverHero()
     {
-        const float tankFloor = Ground + 3.25f, top = tankFloor + 1.8f;
+        const float tankFloor = Ground + 4.2f, top = tankFloor + 2.2f;
         var level = Floor("Coin");
         Chambers(level, top);
         level.Hero(HeroX, Ground);
@@ -36,34 +36,34 @@ public static partial class CampaignBook
     /// </summary>
     static (LevelBuilder, int[]) WaterOntoMagma()
     {
-        const float pitLeft = -0.9f, pitRight = 0.9f;
+        const float pitLeft = -0.9f, pitRight = 0.9f, g = PitGround;
         var level = new LevelBuilder("Coin");
         LiquidPitFloor(level, pitLeft, pitRight);
-        OuterWalls(level, Ground + 1.5f);
-        level.Liquid(LiquidKind.Magma, 0f, Ground - 0.3f, 18);
-        level.Hero(HeroX, Ground);
+        OuterWalls(level, g, g + 2f);
+        level.Liquid(LiquidKind.Magma, 0f, g - 0.3f, 18);
+        level.Hero(HeroX, g);
         // Low over the pit, so the stone is made and settled before the hero gets there.
-        int water = LiquidTank(level, LiquidKind.Water, 0.2f, 0.8f, Ground + 1.7f, Ground + 3.5f, LevelBuilder.Pull.Right, 22, counts: false);
+        int water = LiquidTank(level, LiquidKind.Water, 0.2f, 0.8f, g + 2.3f, g + 4.5f, LevelBuilder.Pull.Right, 22, counts: false);
         // The gold rests on the far end of its pin, over the near half of the pit.
-        int shelf = level.Pin(-1.6f, Ground + 1.8f, LevelBuilder.Pull.Left);
-        level.Add("ObjectPileOfGold", -0.4f, Ground + 1.85f);
+        int shelf = level.Pin(-1.6f, g + 1.8f, LevelBuilder.Pull.Left);
+        level.Add("ObjectPileOfGold", -0.4f, g + 1.85f);
         return (level, [water, shelf]);
     }
 
     /// <summary>Gas over a wall: one floor pin lets it down on the crewmates, the other on the hero.</summary>
     static (LevelBuilder, int[]) GasToCrewmates()
     {
-        const float tankFloor = Ground + 1.5f, half = 1.9f, tankTop = tankFloor + 1.8f;
+        const float tankFloor = Ground + 2.2f, half = 1.9f, tankTop = tankFloor + 2.6f;
         var level = LiquidRoom("Enemy", 2, tankFloor);
         level.Wall(0f, (Ground + tankFloor) / 2f, LiquidWall, tankFloor - Ground);
-        level.Hero(-1.6f, Ground);
-        level.Crewmate(0.6f, Ground);
-        level.Crewmate(1.5f, Ground);
+        level.Hero(-1.4f, Ground);
+        level.Crewmate(0.7f, Ground);
+        level.Crewmate(1.8f, Ground);
         LiquidTankWalls(level, -half, half, tankFloor, tankTop);
         LiquidFloorPin(level, -half, 0f, tankFloor, LevelBuilder.Pull.Left, counts: true);
         int toCrew = LiquidFloorPin(level, 0f, half, tankFloor, LevelBuilder.Pull.Right, counts: true);
-        level.Liquid(LiquidKind.Gas, -half / 2f, tankFloor + 0.9f, 25);
-        level.Liquid(LiquidKind.Gas, half / 2f, tankFloor + 0.9f, 35);
+        level.Liquid(LiquidKind.Gas, -half / 2f, tankFloor + 1.2f, 25);
+        level.Liquid(LiquidKind.Gas, half / 2f, tankFloor + 1.2f, 35);
         return (level, [toCrew]);
     }
 
@@ -71,29 +71,30 @@ public static partial class CampaignBook
     static (LevelBuilder, int[]) FrostLevel()
     {
         var level = Floor("Enemy", 2);
-        Chambers(level, Ground + 2.5f);
+        Chambers(level, Ground + 3.2f);
         level.Hero(HeroX, Ground);
         int gate = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
-        level.Crewmate(0.3f, Ground);
-        level.Crewmate(2.1f, Ground);
-        int frost = LiquidTank(level, LiquidKind.Frost, 1.5f, -LiquidInnerLeft, Ground + 1.6f, Ground + 3.6f, LevelBuilder.Pull.Right, 30, counts: false);
+        level.Crewmate(0.5f, Ground);
+        level.Crewmate(1.95f, Ground);
+        int frost = LiquidTank(level, LiquidKind.Frost, 1.3f, -LiquidInnerLeft, Ground + 1.9f, Ground + 4.3f, LevelBuilder.Pull.Right, 30, counts: false);
         return (level, [frost, gate]);
     }
 
     /// <summary>A chest hung over a magma pit: water first, so it lands on stone; the rock over the hero stays.</summary>
     static (LevelBuilder, int[]) LiquidsMixedA()
     {
+        const float g = PitGround;
         var level = new LevelBuilder("Chest");
         LiquidPitFloor(level, 0.2f, 2.4f);
-        OuterWalls(level, Ground + 1.5f);
-        level.Liquid(LiquidKind.Magma, 1.3f, Ground - 0.3f, 20);
+        OuterWalls(level, g, g + 2f);
+        level.Liquid(LiquidKind.Magma, 1.3f, g - 0.3f, 20);
         // The hero crosses the bed of stone to the chest: it hops over the bed's lumps.
-        level.Hero(HeroX, Ground, hops: true);
+        level.Hero(HeroX, g, hops: true);
         // The chest hangs over the near end of the pit, the water nearer the middle and plenty of it: stone piles
         // up where the water lands, and magma left uncovered at the near end would burn the chest.
-        int rope = level.Rope("ChestRope", "Chest", 0.55f, Ground + 2f, 1.2f);
-        int water = LiquidTank(level, LiquidKind.Water, 1.2f, 2.1f, Ground + 2f, Ground + 3.8f, LevelBuilder.Pull.Right, 30, counts: false);
-        BallOver(level, DangerX, DangerLow, "Rock");
+        int rope = level.Rope("ChestRope", "Chest", 0.55f, g + 2.4f, 1.8f);
+        int water = LiquidTank(level, LiquidKind.Water, 1.2f, 2.1f, g + 2.4f, g + 4.4f, LevelBuilder.Pull.Right, 30, counts: false);
+        BallOver(level, DangerX, g + 3.4f, "Rock");
         return (level, [water, rope]);
     }
 
@@ -105,13 +106,13 @@ public static partial class CampaignBook
     {
         const float gateX = -1.1f;
         var level = Floor("Enemy", 2);
-        OuterWalls(level, Ground + 4.5f);
+        OuterWalls(level, Ground + 6f);
         WallOverSlider(level, gateX);
         level.Hero(HeroX, Ground);
         int gate = level.UprightSlider(gateX, Ground, 6f, 4f);
         level.Crewmate(0.2f, Ground);
-        level.Crewmate(2.1f, Ground);
-        int magma = LiquidTank(level, LiquidKind.Magma, 1.5f, -LiquidInnerLeft, -0.6f, 1.4f, LevelBuilder.Pull.Right, 24, counts: false);
+        level.Crewmate(1.95f, Ground);
+        int magma = LiquidTank(level, LiquidKind.Magma, 1.3f, -LiquidInnerLeft, Ground + 2.6f, Ground + 5f, LevelBuilder.Pull.Right, 24, counts: false);
         BallOver(level, DangerX, DangerLow + DangerGap);
         return (level, [magma, gate]);
     }
@@ -120,18 +121,21 @@ public static partial class CampaignBook
     static LevelBuilder LiquidRoom(string goal, int target, float sideTop)
     {
         var level = Floor(goal, target);
-        OuterWalls(level, sideTop);
+        OuterWalls(level, Ground, sideTop);
         return level;
     }
 
-    /// <summary>The floor with a pit from <paramref name="left"/> to <paramref name="right"/>, sunk below it.</summary>
+    /// <summary>The floor top of a level with a pit: the pit's bottom stays over the bottom bar.</summary>
+    const float PitGround = Ground + 0.6f;
+
+    /// <summary>The floor at <see cref="PitGround"/> with a pit from <paramref name="left"/> to <paramref name="right"/>, sunk below it.</summary>
     static void LiquidPitFloor(LevelBuilder level, float left, float right)
     {
-        const float edge = Edge;
-        float bottom = Ground - LiquidFloorDepth;
-        level.Wall((-edge + left) / 2f, Ground - LiquidFloorDepth / 2f, left + edge, LiquidFloorDepth);
-        level.Wall((right + edge) / 2f, Ground - LiquidFloorDepth / 2f, edge - right, LiquidFloorDepth);
-        float pitTop = Ground - LiquidPitDepth;
+        const float edge = Edge, g = PitGround;
+        float bottom = g - LiquidFloorDepth;
+        level.Wall((-edge + left) / 2f, g - LiquidFloorDepth / 2f, left + edge, LiquidFloorDepth);
+        level.Wall((right + edge) / 2f, g - LiquidFloorDepth / 2f, edge - right, LiquidFloorDepth);
+        float pitTop = g - LiquidPitDepth;
         level.Wall((left + right) / 2f, (bottom + pitTop) / 2f, right - left, pitTop - bottom);
     }
 

@@ -68,11 +68,11 @@ public static partial class CampaignBook
     static (LevelBuilder, int[]) RockInTrapLevel()
     {
         var level = Floor("Device");
-        Chambers(level, Ground + 4.5f);
+        Chambers(level, Ground + 5.4f);
         level.Hero(HeroX, Ground, hops: true);
         int gate = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
         level.BearTrap(0.2f, Ground);
-        int rock = BallOver(level, 0.2f, Ground + 2.2f, "Rock");
+        int rock = BallOver(level, 0.2f, Ground + 3.2f, "Rock");
         level.Add("RadioDevice", 1.8f, Ground);
         return (level, [rock, gate]);
     }

@@ -14,18 +14,20 @@ public static partial class CampaignBook
     static (LevelBuilder, int[]) SawLevel()
     {
         var level = new LevelBuilder("Enemy", 2);
-        const float pitLeft = 1.1f, pitRight = 2.5f, pitDepth = 1.6f, block = 2.1f;
-        level.Wall((-Edge + pitLeft) / 2f, Ground - block / 2f, pitLeft + Edge, block);
-        level.Wall((pitRight + Edge) / 2f, Ground - block / 2f, Edge - pitRight, block);
-        level.Wall((pitLeft + pitRight) / 2f, Ground - pitDepth - (block - pitDepth) / 2f, pitRight - pitLeft, block - pitDepth);
-        Chambers(level, Ground + 3.5f, -1.8f);
-        level.Hero(-2.4f, Ground);
-        int gate = level.Pin(-1.8f, Ground + GateHalf, LevelBuilder.Pull.Up);
-        level.Crewmate(-1.0f, Ground);
+        // The floor stands high, so the pit under it stays over the bottom bar.
+        const float g = Ground + 1.6f, pitLeft = 1.1f, pitRight = 2.5f, pitDepth = 1.6f, block = 2.1f, gateX = -1.4f;
+        level.Wall((-Edge + pitLeft) / 2f, g - block / 2f, pitLeft + Edge, block);
+        level.Wall((pitRight + Edge) / 2f, g - block / 2f, Edge - pitRight, block);
+        level.Wall((pitLeft + pitRight) / 2f, g - pitDepth - (block - pitDepth) / 2f, pitRight - pitLeft, block - pitDepth);
+        OuterWalls(level, g, g + 4.4f);
+        level.Wall(gateX, g + 3.1f, WallThick, 2.6f);
+        level.Hero(-2.05f, g);
+        int gate = level.Pin(gateX, g + GateHalf, LevelBuilder.Pull.Up);
+        level.Crewmate(-0.4f, g);
         const float pitMiddle = (pitLeft + pitRight) / 2f;
-        int bridge = level.Pin(pitMiddle, Ground - 0.21f, LevelBuilder.Pull.Right, counts: false);
-        level.Crewmate(pitMiddle, Ground);
-        level.Saw(pitMiddle, Ground - pitDepth + 0.45f);
+        int bridge = level.Pin(pitMiddle, g - 0.21f, LevelBuilder.Pull.Right, counts: false);
+        level.Crewmate(pitMiddle, g);
+        level.Saw(pitMiddle, g - pitDepth + 0.45f);
         return (level, [bridge, gate]);
     }
 
@@ -36,15 +38,15 @@ public static partial class CampaignBook
     static (LevelBuilder, int[]) MineLevel()
     {
         var level = Floor("Coin");
-        Chambers(level, Ground + 3.5f, -1.95f);
-        level.Hero(-2.25f, Ground);
-        int gate = level.Pin(-1.95f, Ground + GateHalf, LevelBuilder.Pull.Up);
-        level.RedBrick(1.15f, Ground + 0.7f, 0.5f, 1.4f);
-        const float mineX = -0.35f, pinY = Ground + 2f;
+        Chambers(level, Ground + 4.8f, -1.4f);
+        level.Hero(-2.05f, Ground);
+        int gate = level.Pin(-1.4f, Ground + GateHalf, LevelBuilder.Pull.Up);
+        level.RedBrick(0.9f, Ground + 0.8f, 0.5f, 1.6f);
+        const float mineX = -0.2f, pinY = Ground + 2.8f;
         int drop = level.Pin(mineX + BallOffset, pinY, LevelBuilder.Pull.Right, counts: false);
         // Reaches the brick from where it lands, not the hero waiting behind his pin.
-        level.Mine(mineX, pinY + TrapMineOverPin, radius: 1.55f);
-        level.Add("ObjectPileOfGold", 2.3f, Ground);
+        level.Mine(mineX, pinY + TrapMineOverPin, radius: 1.35f);
+        level.Add("ObjectPileOfGold", 1.9f, Ground);
         return (level, [drop, gate]);
     }
 
@@ -55,14 +57,14 @@ public static partial class CampaignBook
     static (LevelBuilder, int[]) PortalLevel()
     {
         var level = Floor("Enemy", 2);
-        Chambers(level, Ground + 4.5f, -1.6f);
-        level.Hero(-2.35f, Ground);
-        int gate = level.Pin(-1.6f, Ground + GateHalf, LevelBuilder.Pull.Up);
-        level.Crewmate(-0.5f, Ground);
-        const float farX = 2.2f, roofY = Ground + 2f;
+        Chambers(level, Ground + 5.6f, -1.4f);
+        level.Hero(-2.05f, Ground);
+        int gate = level.Pin(-1.4f, Ground + GateHalf, LevelBuilder.Pull.Up);
+        level.Crewmate(-0.3f, Ground);
+        const float farX = 1.95f, roofY = Ground + 2f;
         level.Crewmate(farX, Ground);
-        level.Wall((1.3f + Edge) / 2f, roofY, Edge - 1.3f, 0.3f);
-        const float dropX = 0.4f, pinY = Ground + 3.5f;
+        level.Wall((1.2f + Edge) / 2f, roofY, Edge - 1.2f, 0.3f);
+        const float dropX = 0.5f, pinY = Ground + 4.2f;
         level.Portal(new Vector2(dropX, pinY - 1.1f), new Vector2(farX, roofY - 0.55f), carry: 0.3f, wait: 0.2f);
         int drop = level.Pin(dropX + BallOffset, pinY, LevelBuilder.Pull.Right, counts: false);
         level.Add("Barbell", dropX, pinY + 0.5f);
@@ -77,14 +79,14 @@ public static partial class CampaignBook
     static (LevelBuilder, int[]) TrapsMixed()
     {
         var level = Floor("Enemy", 2);
-        OuterWalls(level, Ground + 4.5f);
-        WallOverSlider(level, -1.9f);
-        level.Hero(-2.25f, Ground);
-        int gate = level.UprightSlider(-1.9f, Ground, 6f, 4f);
-        level.Crewmate(-0.8f, Ground);
+        OuterWalls(level, Ground + 5.6f);
+        WallOverSlider(level, -1.4f);
+        level.Hero(-2.05f, Ground);
+        int gate = level.UprightSlider(-1.4f, Ground, 6f, 4f);
+        level.Crewmate(-0.3f, Ground);
         level.RedBrick(1.1f, Ground + 0.8f, 0.5f, 1.6f);
-        level.Crewmate(2.3f, Ground);
-        int rope = level.MineRope(-0.1f, Ground + 2.2f, 1.6f, radius: 1.7f);
+        level.Crewmate(2f, Ground);
+        int rope = level.MineRope(-0.3f, Ground + 2.9f, 2.2f, radius: 1.25f);
         return (level, [rope, gate]);
     }
 }

@@ -21,12 +21,12 @@ public sealed record CampaignLevel(int Number, LevelBuilder Level, int[] Solutio
 /// </summary>
 public static partial class CampaignBook
 {
-    /// <summary>Floor top, where characters and loot stand: low in the view, leaving room above for what falls.</summary>
-    const float Ground = -3.25f;
+    /// <summary>Floor top, where characters and loot stand: just over the bottom bar, leaving the view above for what falls.</summary>
+    const float Ground = -4.75f;
     /// <summary>The gate stands on the floor between hero and goal; a pin gate is placed this far above the floor.</summary>
     const float GateX = -1f, GateHalf = 1.25f;
     /// <summary>Heights of held dangers: the lowest clears a pulled gate's path, the next sits above it.</summary>
-    const float DangerLow = Ground + 3f, DangerGap = 1.2f;
+    const float DangerLow = Ground + 3.6f, DangerGap = 1.5f;
     const float HeroX = -2f;
     /// <summary>Where a level's outer walls and floors end: the view's edge (x ±3) less a margin, so no wall is flush with the window.</summary>
     const float Edge = 2.8f;
@@ -44,11 +44,11 @@ public static partial class CampaignBook
         void AddDraft((LevelBuilder, int[]) draft) => Add(draft.Item1, draft.Item2);
         // One pin, one goal of each kind.
         // The first level says what to do, and a hand shows the pin.
-        var first = OnePin("Coin", "ObjectPileOfGold", 1f, out var pin);
-        first.Text("Pull the pin!", 0f, Ground + 5.4f);
+        var first = HeroOnPin(out var pin);
+        first.Text("Pull the pin!", 0f, Ground + 6.6f);
         Add(first, pin);
-        Add(OnePin("Princess", "PrincessBase", 1f, out pin), pin);
-        Add(OnePin("Enemy", "HummanBase", 0.5f, out pin), pin);
+        Add(LedgeGate(out pin), pin);
+        Add(CrewmateOnPin(out pin), pin);
         // Two pins: one opens the way, the other drops a danger on the hero.
         Add(Compose("Coin", "ObjectPileOfGold", Gate.Pin, out var solution, "SpikeBall"), solution);
         // Loot falls too: the chest's shelf is pulled before the gate.
@@ -59,7 +59,7 @@ public static partial class CampaignBook
         Add(SlidingBars(out solution), solution);
         // A rope: cutting it drops the chest and lets the hero go; the rock over the hero must stay.
         Add(HungChest(out solution, "Rock"), solution);
-        Add(Compose("Device", "LightingDevice", Gate.Pin, out solution, "SpikeBall"), solution);
+        Add(DeviceOnTheLeft(out solution), solution);
         // Liquids and traps, each alone first, then mixed.
         AddDraft(MagmaOverHero());
         AddDraft(WaterOntoMagma());
@@ -85,23 +85,39 @@ public static partial class CampaignBook
         return levels;
     }
     /// <summary>
-    /// The last level: a chest on a rope over a magma pit, water over the pit's far end, the hero behind a sliding bar
-    /// with a rock over him. Water first, so the chest lands on stone, then the rope and the bar; the rock must stay.
+    /// The last level: a chest on a rope over a magma pit on the left, water over the pit's far end, the hero on the
+    /// right behind a sliding bar with a rock over him. Water first, so the chest lands on stone, then the rope and the bar; the rock must stay.
     /// </summary>
     static (LevelBuilder, int[]) Finale()
     {
-        const float gateX = -1.1f;
+        const float gateX = 1.1f, g = PitGround;
         var level = new LevelBuilder("Chest");
-        LiquidPitFloor(level, 0.2f, 2.4f);
-        OuterWalls(level, Ground + 4.5f);
-        WallOverSlider(level, gateX);
-        level.Liquid(LiquidKind.Magma, 1.3f, Ground - 0.3f, 20);
-        level.Hero(HeroX, Ground);
-        int gate = level.UprightSlider(gateX, Ground, 6f, 4f);
-        int rope = level.Rope("ChestRope", "Chest", 0.55f, Ground + 2f, 1.2f);
-        int water = LiquidTank(level, LiquidKind.Water, 1.4f, 2.3f, Ground + 2f, Ground + 3.8f, LevelBuilder.Pull.Right, 24, counts: false);
-        BallOver(level, DangerX, DangerLow + DangerGap, "Rock");
+        LiquidPitFloor(level, -2.4f, -0.2f);
+        OuterWalls(level, g, g + 6f);
+        level.Wall(gateX, g + 3.75f, WallThick, 1.5f);
+        level.Liquid(LiquidKind.Magma, -1.3f, g - 0.3f, 20);
+        level.Hero(-HeroX, g, faceLeft: true);
+        int gate = level.UprightSlider(gateX, g, 6f, 4f);
+        int rope = level.Rope("ChestRope", "Chest", -0.55f, g + 2.6f, 2.4f);
+        int water = LiquidTank(level, LiquidKind.Water, -2.3f, -1.4f, g + 2.6f, g + 5.2f, LevelBuilder.Pull.Left, 24, counts: false);
+        BallOver(level, -DangerX, g + 4.2f, "Rock", LevelBuilder.Pull.Left);
         return (level, [water, rope, gate]);
+    }
+
+    /// <summary>
+    /// The hero in the right-hand chamber under a spike ball, the device on the left: the gate alone is pulled, the
+    /// ball's pin stays.
+    /// </summary>
+    static LevelBuilder DeviceOnTheLeft(out int[] solution)
+    {
+        var level = Floor("Device");
+        const float gateX = 0.9f;
+        Chambers(level, DangerLow + DangerGap + 0.6f, gateX);
+        level.Hero(1.8f, Ground, faceLeft: true);
+        solution = [level.Pin(gateX, Ground + GateHalf, LevelBuilder.Pull.Up)];
+        level.Add("LightingDevice", -1.6f, Ground);
+        BallOver(level, 1.8f, DangerLow + 0.6f, pull: LevelBuilder.Pull.Left);
+        return level;
     }
 
     /// <summary>What holds the hero back: a pin or a sliding bar.</summary>
@@ -121,7 +137,7 @@ public static partial class CampaignBook
     static void Chambers(LevelBuilder level, float top, float gateX = GateX)
     {
         // Down to the gate pin's ring, so the hero's column is closed until the pin goes.
-        const float gateTop = Ground + 1.65f;
+        const float gateTop = Ground + 1.75f;
         OuterWalls(level, top);
         level.Wall(gateX, (gateTop + top) / 2f, WallThick, top - gateTop);
     }
@@ -131,11 +147,14 @@ public static partial class CampaignBook
 
     const float WallThick = 0.3f;
 
-    static void OuterWalls(LevelBuilder level, float top)
+    static void OuterWalls(LevelBuilder level, float top) => OuterWalls(level, Ground, top);
+
+    /// <summary>Outer walls from the floor at <paramref name="floor"/> up to <paramref name="top"/>.</summary>
+    static void OuterWalls(LevelBuilder level, float floor, float top)
     {
         const float Side = Edge - WallThick / 2f;
-        level.Wall(-Side, (Ground + top) / 2f, WallThick, top - Ground);
-        level.Wall(Side, (Ground + top) / 2f, WallThick, top - Ground);
+        level.Wall(-Side, (floor + top) / 2f, WallThick, top - floor);
+        level.Wall(Side, (floor + top) / 2f, WallThick, top - floor);
     }
 
     /// <summary>The goal object standing on the floor at <paramref name="x"/>.</summary>
@@ -147,14 +166,44 @@ public static partial class CampaignBook
         _ => level.Add(kind, x, Ground),
     };
 
-    /// <summary>The hero and its goal, an upright pin between them.</summary>
-    static LevelBuilder OnePin(string goal, string kind, float goalX, out int pin)
+    /// <summary>The hero stands on a pin high in his chamber; pulled, it drops him to the floor and the gold.</summary>
+    static LevelBuilder HeroOnPin(out int pin)
     {
-        var level = Floor(goal);
-        Chambers(level, Ground + 4.5f);
+        var level = Floor("Coin");
+        const float shelf = Ground + 3.4f, wallX = -0.6f;
+        OuterWalls(level, Ground + 6f);
+        // The chamber's wall reaches down to a door's height over the floor.
+        level.Wall(wallX, (Ground + 2f + Ground + 6f) / 2f, WallThick, 4f);
+        level.Hero(-1.55f, shelf + 0.21f);
+        pin = LiquidFloorPin(level, LiquidInnerLeft, wallX - WallThick / 2f, shelf, LevelBuilder.Pull.Left, counts: true);
+        level.Add("ObjectPileOfGold", 1.5f, Ground);
+        return level;
+    }
+
+    /// <summary>The hero on a ledge behind an upright pin; once it goes he walks off the ledge and down to the princess.</summary>
+    static LevelBuilder LedgeGate(out int pin)
+    {
+        var level = Floor("Princess");
+        const float ledge = Ground + 2.8f, ledgeEnd = 0.2f;
+        OuterWalls(level, ledge + 2.6f);
+        level.Wall((-Edge + ledgeEnd) / 2f, ledge - 0.2f, ledgeEnd + Edge, 0.4f);
+        level.Wall((-Edge + ledgeEnd) / 2f, ledge + 2.45f, ledgeEnd + Edge, 0.3f);
+        level.Hero(-1.9f, ledge);
+        pin = level.Pin(-0.4f, ledge + GateHalf, LevelBuilder.Pull.Up);
+        level.Princess(1.7f, Ground);
+        return level;
+    }
+
+    /// <summary>A crewmate stands on a pin over the hero's floor; pulled, it drops him in front of the hero.</summary>
+    static LevelBuilder CrewmateOnPin(out int pin)
+    {
+        var level = Floor("Enemy");
+        const float shelf = Ground + 3.8f, wallX = 0.2f;
+        OuterWalls(level, shelf + 2.2f);
+        level.Wall(wallX, shelf + 1.1f, WallThick, 2.2f);
         level.Hero(HeroX, Ground);
-        pin = level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up);
-        Goal(level, kind, goalX);
+        pin = LiquidFloorPin(level, wallX + WallThick / 2f, -LiquidInnerLeft, shelf, LevelBuilder.Pull.Right, counts: true);
+        level.Crewmate(1.4f, shelf + 0.21f);
         return level;
     }
 
@@ -170,9 +219,9 @@ public static partial class CampaignBook
         int open = gate == Gate.Pin ? level.Pin(GateX, Ground + GateHalf, LevelBuilder.Pull.Up) : level.UprightSlider(GateX, Ground, 6f, 4f);
         if (kind == Witness)
         {
-            level.Crewmate(-0.25f, Ground);
-            level.Crewmate(2.25f, Ground);
-            solution = [BallOver(level, 2.25f, DangerLow, pull: LevelBuilder.Pull.Left), open];
+            level.Crewmate(0.1f, Ground);
+            level.Crewmate(1.95f, Ground);
+            solution = [BallOver(level, 1.95f, DangerLow, pull: LevelBuilder.Pull.Left), open];
         }
         else
         {
@@ -224,7 +273,7 @@ public static partial class CampaignBook
         var level = Floor("Chest");
         OuterWalls(level, DangerLow + DangerGap * Math.Max(dangers.Length, 1) + 0.6f);
         level.Hero(HeroX, Ground);
-        solution = [level.Rope("ChestRope", "Chest", 1.5f, Ground + 2f, 1.5f)];
+        solution = [level.Rope("ChestRope", "Chest", 1.5f, Ground + 2.8f, 2f)];
         for (int i = 0; i < dangers.Length; i++) BallOver(level, DangerX, DangerLow + DangerGap * i, dangers[i]);
         return level;
     }

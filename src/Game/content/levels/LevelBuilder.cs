@@ -130,9 +130,9 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>The hero; one that <paramref name="hops"/> jumps onto what blocks its way, such as a lumpy bed of stone.</summary>
-    public int Hero(float x, float y, bool hops = false)
+    public int Hero(float x, float y, bool hops = false, bool faceLeft = false)
     {
-        int i = Character("ImposterBase", x, y, faceLeft: false);
+        int i = Character("ImposterBase", x, y, faceLeft);
         if (hops) records[i]["cjp"] = "1";
         return i;
     }

@@ -37,6 +37,8 @@ public class RangedPartTests
         kit.Floor();
         kit.Wall("Far", new Vector2(2.6f, 1f), new Vector2(0.3f, 2f));
         var hero = kit.Character("hero", 2f, ObjectType.Imposter);
+        // As tall as the crew in a level, where the bow's height is aimed.
+        CharacterTemplate.Enlarge(hero, CharacterTemplate.CrewScale);
         Resources.RegisterTemplate(GolbinArcherBase.ArrowPath, GolbinArcherBase.BuildArrow);
         var archer = Make<GolbinArcherBase>(GolbinArcherBase.BuildTemplate, "GolbinArcherBase", 0f);
         var attack = archer.GolbinArcherAttack!;
