@@ -17,6 +17,10 @@ sealed class FrameLog
 
     public void Watch(LevelDriver d) => driver = d;
 
+    /// <summary>When set, a screenshot of the 90th and 240th playing frame and the 120th settled frame of each level is saved there.</summary>
+    public string? ShotsDir { get; set; }
+    int phaseFrames;
+
     public void Begin()
     {
         bytesBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -29,7 +33,10 @@ sealed class FrameLog
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         // From the process's start to the end of its first frame.
         if (startupMs < 0) startupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        phaseFrames = frames.Count > 0 && frames[^1].Phase == phase && frames[^1].Level == (driver?.Level ?? 0) ? phaseFrames + 1 : 1;
         frames.Add(new Frame(driver?.Level ?? 0, phase, ms, bytes));
+        if (ShotsDir != null && (phase == Phase.Play && phaseFrames is 90 or 240 || phase == Phase.Settled && phaseFrames == 120))
+            Engine.ScreenCapture.CaptureScreenshot(Path.Combine(ShotsDir, $"Lv_{driver?.Level:000}-{phase}-{phaseFrames}.png"));
         AllocProbe.On = phase == Phase.Settled;
     }
 

@@ -84,6 +84,8 @@ sealed class LevelDriver
         // Liquids and scattered loot draw from the shared random source, so each playing is the same.
         Rand.Seed(LevelPlay.PlaySeed);
         var watch = Stopwatch.StartNew();
+        // As the level select does: the last level's result screen goes before the next level is loaded.
+        UIManagerSystem.Instance.HideAll();
         LevelManager.Registered!.LoadLevel(GameMode.Campaign, levels[index].Number - 1, true);
         if (index == 0) FirstLoadMs = watch.Elapsed.TotalMilliseconds;
         Phase = Phase.Load;
@@ -98,6 +100,7 @@ sealed class LevelDriver
         {
             Rand.Seed(LevelPlay.PlaySeed);
             var watch = Stopwatch.StartNew();
+            UIManagerSystem.Instance.HideAll();
             flow.LoadLevel(GameMode.Campaign, levels[i % levels.Length].Number - 1, true);
             LoadMs.Add(watch.Elapsed.TotalMilliseconds);
             for (int f = 0; f < 60; f++) frame();

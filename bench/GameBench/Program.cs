@@ -3,7 +3,9 @@
 // and left to settle behind its result screen. Prints start-up to the first frame, the frames of the first play,
 // frame times and bytes allocated a frame for each level, the first load and the 95th percentile of later loads.
 // `--window` does the same in a 540x960 window (needs DISPLAY); `--levels 10,14,20,12` picks the levels;
-// `--loads N` sets how many timed loads follow the playing. GAME_BENCH_ALLOC=1 also lists the types allocated
+// `--loads N` sets how many timed loads follow the playing; `--shots DIR` (window) saves a few frames of each level
+// there, to compare the look before and after a drawing change; `--whole-passes` draws full-screen passes over the
+// whole view, as before they covered only what their inputs hold (to measure both in interleaved runs). GAME_BENCH_ALLOC=1 also lists the types allocated
 // in settled frames (one sample per 100 KB).
 using System.Diagnostics;
 using Engine;
@@ -13,6 +15,7 @@ using LiquidBench;
 bool window = args.Contains("--window");
 var levels = (Arg("--levels") ?? "10,14,20,12").Split(',').Select(int.Parse).ToArray();
 int loads = int.TryParse(Arg("--loads"), out var l) ? l : 200;
+bool wholePasses = args.Contains("--whole-passes");
 if (window && DisplayCheck.Problem() is string problem)
 {
     Console.Error.WriteLine(problem);
@@ -24,7 +27,7 @@ Directory.CreateDirectory(dataDir);
 Application.PersistentDataPath = dataDir;
 var prefs = new PreferencesStore(Path.Combine(dataDir, "prefs.json"));
 using var probe = Environment.GetEnvironmentVariable("GAME_BENCH_ALLOC") == "1" ? new AllocProbe() : null;
-var frames = new FrameLog();
+var frames = new FrameLog { ShotsDir = Arg("--shots") };
 var driver = new LevelDriver(levels, frames);
 frames.Watch(driver);
 try
@@ -63,11 +66,19 @@ void RunWindow()
     Game.GameStart.Boot(loop);
     while (!driver.Done)
     {
+        if (wholePasses) CoverWholeView(loop.Drawing);
         frames.Begin();
         if (!host.Step(1f / 60f)) break;
         frames.End(driver.Phase);
     }
     driver.TimeLoads(loads, () => host.Step(1f / 60f));
+}
+
+static void CoverWholeView(Engine.Drawing.DrawingSystem drawing)
+{
+    var renderers = drawing.Renderers;
+    for (int i = 0; i < renderers.Count; i++)
+        if (renderers[i] is Engine.Drawing.FullScreenQuad q) q.CoverDrawnOnly = false;
 }
 
 string? Arg(string name) => args.SkipWhile(a => a != name).Skip(1).FirstOrDefault();

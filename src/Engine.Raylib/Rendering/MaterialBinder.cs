@@ -69,7 +69,8 @@ internal sealed class MaterialBinder
             var loc = shaders.Location(s, name);
             if (loc >= 0) Raylib.SetShaderValueTexture(s, loc, textures.Get(tex));
         }
-        Set(s, "_Time", (float)Raylib.GetTime(), ShaderUniformDataType.Float);
+        // The loop's own clock, unscaled: a paused game keeps its shimmer, and a frame drawn again looks the same.
+        Set(s, "_Time", EngineLoop.Current.Time.UnscaledTime, ShaderUniformDataType.Float);
     }
 
     void Set<T>(Shader s, string name, T value, ShaderUniformDataType type) where T : unmanaged

@@ -139,6 +139,7 @@ public sealed partial class SceneRenderer
 
     void DrawText(TextMesh t)
     {
+        QuadDraw.MarkWhole();
         binder.End();
         Raylib.EndMode2D();
         var pos = camera.WorldToViewportPoint(t.Transform.Position);
@@ -152,13 +153,49 @@ public sealed partial class SceneRenderer
         Raylib.BeginMode2D(new Camera2D(new Vector2(targetHeight * camera.Aspect / 2f, targetHeight / 2f), new Vector2(p.X, -p.Y), 0f, ppu));
     }
 
+    readonly TileCoverage passCover = new();
+    readonly List<(int x0, int y0, int x1, int y1)> passSpans = new();
+
     void DrawQuad(FullScreenQuad q)
     {
         binder.Use(q.Material);
         var main = q.Material!.MainTexture;
         var tex = main != null ? textures.Get(main) : new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1 };
         var v = camera.ViewRect;
+        if (q.CoverDrawnOnly && q.FlipTexture && DrawnInto(q.Material))
+        {
+            // The pass maps its inputs' pixels (top row first, as drawn) onto the view: only the spans drawn into are covered.
+            passCover.Spans(passSpans);
+            float w = passCover.Width, h = passCover.Height;
+            foreach (var (x0, y0, x1, y1) in passSpans)
+            {
+                float u0 = x0 / w, u1 = x1 / w, top = y0 / h, bottom = y1 / h;
+                float left = v.XMin + u0 * v.Width, right = v.XMin + u1 * v.Width;
+                float yTop = v.YMax - top * v.Height, yBottom = v.YMax - bottom * v.Height;
+                QuadDraw.Quad(tex, new Vector2(left, yBottom), new Vector2(right, yBottom), new Vector2(right, yTop), new Vector2(left, yTop),
+                    u0, 1f - top, u1, 1f - bottom, Raylib_cs.Color.White);
+            }
+            return;
+        }
         float v0 = q.FlipTexture ? 1f : 0f, v1 = q.FlipTexture ? 0f : 1f;
         QuadDraw.Quad(tex, v.Min, new Vector2(v.XMax, v.YMin), v.Max, new Vector2(v.XMin, v.YMax), 0f, v0, 1f, v1, Raylib_cs.Color.White);
+    }
+
+    /// <summary>
+    /// Gathers into <see cref="passCover"/> what was drawn into every texture <paramref name="m"/> reads; false when
+    /// one of them is not a render target of known contents (or they differ in size), so the whole view is covered.
+    /// </summary>
+    bool DrawnInto(Drawing.Material m)
+    {
+        bool any = false;
+        foreach (var (_, t) in m.TextureTable)
+        {
+            if (t is not Drawing.RenderTexture rt || !coverage.TryGetValue(rt, out var c) || c.Version != rt.Version) return false;
+            if (!any) passCover.CopyFrom(c);
+            else if (c.Width != passCover.Width || c.Height != passCover.Height) return false;
+            else passCover.Include(c);
+            any = true;
+        }
+        return any && !passCover.Whole;
     }
 }

@@ -18,6 +18,8 @@ public sealed partial class SceneRenderer : IFrameRenderer
     // Reused each frame, so drawing allocates nothing.
     readonly List<Drawing.Camera> camerasInOrder = new();
     readonly List<Drawing.Renderer> visible = new();
+    // What was drawn into each render target since its last clear; a target missing here may hold anything.
+    readonly Dictionary<Drawing.RenderTexture, TileCoverage> coverage = new(ReferenceEqualityComparer.Instance);
     Drawing.Camera camera = null!;
     float ppu;
     int targetHeight;
@@ -60,18 +62,35 @@ public sealed partial class SceneRenderer : IFrameRenderer
         if (cam.PostPasses.Count > 0) target = PassInput(cam);
         int w = target?.Width ?? Raylib.GetScreenWidth(), h = target?.Height ?? Raylib.GetScreenHeight();
         if (target != null) Raylib.BeginTextureMode(textures.Target(target));
-        if (cam.ClearFlags == CameraClearFlags.SolidColor || target != final) Raylib.ClearBackground(cam.BackgroundColor.ToRl());
-        DrawRenderers(drawing, cam, w, h);
+        bool cleared = cam.ClearFlags == CameraClearFlags.SolidColor || target != final;
+        if (cleared) Raylib.ClearBackground(cam.BackgroundColor.ToRl());
+        var drawn = target == null ? null : Recorded(target, cleared, w, h);
+        DrawRenderers(drawing, cam, w, h, drawn);
         if (target != null) Raylib.EndTextureMode();
         if (target != final) DrawPasses(cam, target!, final);
     }
 
-    void DrawRenderers(DrawingSystem drawing, Drawing.Camera cam, int w, int h)
+    /// <summary>The coverage to mark while drawing into <paramref name="target"/>, or null when what it holds is not known.</summary>
+    TileCoverage? Recorded(Drawing.RenderTexture target, bool cleared, int w, int h)
+    {
+        if (cleared)
+        {
+            if (!coverage.TryGetValue(target, out var fresh)) coverage[target] = fresh = new TileCoverage();
+            fresh.Clear(w, h, target.Version);
+            return fresh;
+        }
+        if (coverage.TryGetValue(target, out var kept) && kept.Version == target.Version && kept.Width == w && kept.Height == h) return kept;
+        coverage.Remove(target);
+        return null;
+    }
+
+    void DrawRenderers(DrawingSystem drawing, Drawing.Camera cam, int w, int h, TileCoverage? drawn)
     {
         targetHeight = h;
         ppu = h / (2f * cam.OrthographicSize);
         var p = cam.Transform.Position;
         var view = new Camera2D(new Vector2(w / 2f, h / 2f), new Vector2(p.X, -p.Y), 0f, ppu);
+        QuadDraw.Record(drawn, new Vector2(p.X, p.Y), ppu);
         Raylib.BeginMode2D(view);
         foreach (var r in drawing.Visible(cam, visible))
         {
@@ -81,6 +100,7 @@ public sealed partial class SceneRenderer : IFrameRenderer
         }
         binder.End();
         Raylib.EndMode2D();
+        QuadDraw.Record(null);
     }
 
     void Draw(Drawing.Renderer r)
@@ -124,6 +144,7 @@ public sealed partial class SceneRenderer : IFrameRenderer
 
     void DrawPasses(Drawing.Camera cam, Drawing.RenderTexture input, Drawing.RenderTexture? final)
     {
+        if (final != null) coverage.Remove(final);
         if (final != null) Raylib.BeginTextureMode(textures.Target(final));
         var tex = textures.Target(input).Texture;
         var dst = new Rectangle(0, 0, final?.Width ?? Raylib.GetScreenWidth(), final?.Height ?? Raylib.GetScreenHeight());

@@ -37,6 +37,7 @@ public sealed class LiquidSurface : MonoBehaviour
         surface.Density = surface.AddDensityCamera("1-EffectCamera", liquidLayer);
         surface.Density2 = surface.AddDensityCamera("1-EffectCamera2", liquidLayer2);
         var quad = go.AddComponent<FullScreenQuad>();
+        quad.CoverDrawnOnly = true;
         quad.Material = surface.Material;
         quad.SortingLayerName = sortingLayer;
         quad.SortingOrder = sortingOrder;
@@ -88,7 +89,12 @@ public sealed class LiquidSurface : MonoBehaviour
         var renderers = EngineLoop.Current.Drawing.Renderers;
         for (int i = 0; i < renderers.Count && !second; i++) second = renderers[i].GameObject.Layer == layer2;
         densityCameras[1].Enabled = second;
-        if (Material.GetFloat("_hasSecond") != (second ? 1f : 0f)) Material.SetFloat("_hasSecond", second ? 1f : 0f);
+        if (Material.GetFloat("_hasSecond") != (second ? 1f : 0f))
+        {
+            Material.SetFloat("_hasSecond", second ? 1f : 0f);
+            // Unread while off, and left out so the surface pass covers only where the first target was drawn into.
+            Material.SetTexture("_EffectTex2", second ? Density2 : null);
+        }
         Material.SetVector("_texel", new Vector4(0f, 1f / Density.Height, (float)Density.Height / Density.Width, 0f));
     }
 }
