@@ -77,12 +77,21 @@ public abstract partial class CharacterBase
     {
         dataHat = data;
         if (srHat.Exists()) srHat!.Sprite = data?.IconDefault;
-        if (Skeleton?.Skeleton is { } skeleton)
+        if (Skeleton?.Skeleton is not { } skeleton) return;
+        var id = data == null ? null : CharacterLooks.HatId(data);
+        bool behind = data is { DisplayPrevious: false };
+        if (Attachments is { } parts)
         {
-            CharacterSkeleton.SetHat(skeleton, data == null ? null : CharacterLooks.HatId(data), behind: data is { DisplayPrevious: false });
-            Skeleton!.Refresh();
+            var hat = id == null ? null : Content.Art.Sprites.Get(CharacterSlots.HatSprite(id));
+            parts.Wear(CharacterSlots.Hat, behind ? null : hat);
+            parts.Wear(CharacterSlots.HatBack, behind ? hat : null);
         }
+        else CharacterSkeleton.SetHat(skeleton, id, behind);
+        Skeleton!.Refresh();
     }
+
+    /// <summary>The equipment dresser on the character's skeleton, when it has one; others wear their parts by name.</summary>
+    public PlayerAttachmentSystem? Attachments => Skeleton?.GetComponent<PlayerAttachmentSystem>();
 
     /// <summary>Wears the skin (the default skin without data): its controller on the animator and its colour on the body.</summary>
     public void InitializeSkin(EquipmentData? data)
@@ -91,7 +100,9 @@ public abstract partial class CharacterBase
         data ??= DatastageManager.Instance?.GetItemData<EquipmentData>(ItemId.Skin_Default);
         dataSkinEquiped = data;
         if (data == null) return;
-        anim!.RuntimeAnimatorController = CharacterLooks.Controller(data.Animator);
+        // A new controller restarts the animator: only a different one is given.
+        var controller = CharacterLooks.Controller(data.Animator);
+        if (anim!.RuntimeAnimatorController != controller) anim.RuntimeAnimatorController = controller;
         if (Skeleton?.Skeleton is { } skeleton)
         {
             CharacterSkeleton.SetSkinColor(skeleton, CharacterLooks.SkinColor(data.ID));

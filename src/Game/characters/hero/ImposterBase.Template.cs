@@ -44,6 +44,7 @@ public partial class ImposterBase
 
         var skeleton = CharacterSkeleton.AddTo(CharacterTemplate.Visual(hero), Color.White);
         skeleton.SortingLayerName = GameSortingLayers.Character;
+        ImpostorEquipment.AddTo(hero, skeleton);
         CharacterTemplate.CrewAnimator(hero);
         hero.goKilled = KilledMarker(root);
         CharacterTemplate.Enlarge(hero, CharacterTemplate.CrewScale);

@@ -80,21 +80,23 @@ public partial class ImposterBase : CharacterBase, IEquipable
         .On<EventKey.ImmuneActive>(ImmuneMove)
         .On<EventKey.PlayerResult>(PlayerResult);
 
-    /// <summary>The saved pet, hat and skin; an id without a catalogue item wears nothing (the default skin).</summary>
+    /// <summary>
+    /// The saved pet follows; the hat and skin come through the hero's equipment, which follows every later change
+    /// (an id without a catalogue item wears nothing, or the default skin).
+    /// </summary>
     void Dress()
     {
-        var player = SaverData.PlayerData;
-        var catalogue = DatastageManager.Instance;
-        InitializePet(catalogue?.GetItemData<EquipmentData>(player.IDPet));
-        InitializeHat(catalogue?.GetItemData<EquipmentData>(player.IDHat));
-        InitializeSkin(catalogue?.GetItemData<EquipmentData>(player.IDSkin));
+        InitializePet(DatastageManager.Instance?.GetItemData<EquipmentData>(SaverData.PlayerData.IDPet));
+        (GetComponent<ImpostorEquipment>() ?? ImpostorEquipment.AddTo(this, Skeleton!)).EquipAllEquipmentSave();
     }
 
     /// <summary>The equipped weapon in the hand; empty-handed without one.</summary>
     void WearWeapon(WeaponData? weapon)
     {
         if (Skeleton?.Skeleton is not { } skeleton) return;
-        Content.Animation.CharacterSkeleton.SetWeapon(skeleton, CharacterLooks.WeaponId(weapon));
+        var id = CharacterLooks.WeaponId(weapon);
+        if (Attachments is { } parts) parts.Wear(Content.Animation.CharacterSlots.Weapon, id == null ? null : Content.Art.Sprites.Get(Content.Animation.CharacterSlots.WeaponSprite(id)));
+        else Content.Animation.CharacterSkeleton.SetWeapon(skeleton, id);
         Skeleton.Refresh();
     }
 

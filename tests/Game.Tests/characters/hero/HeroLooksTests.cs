@@ -2,6 +2,10 @@ namespace Game.Tests.characters.hero;
 
 public class HeroLooksTests : HeroScene
 {
+    /// <summary>The picture the hero's slot draws now.</summary>
+    internal static Engine.Drawing.Sprite? Drawn(ImposterBase hero, string slot) =>
+        hero.Skeleton!.SlotViews.First(v => v.SlotName == slot).Attachment;
+
     [Theory]
     [InlineData(3001, 5001, 4001, 3001, 5001, 4001)]
     [InlineData(0, 0, 0, 0, ItemId.Skin_Default, 0)]
@@ -29,6 +33,6 @@ public class HeroLooksTests : HeroScene
         new Engine.GameObject("GameManager").AddComponent<GameManager>();
         var hero = Hero(0f);
         Assert.Equal(1000, hero.HeroAttack!.WeaponData?.ID);
-        Assert.Equal("weapon/1000", hero.Skeleton!.Skeleton!.FindSlot(Game.Content.Animation.CharacterSlots.Weapon)!.Attachment);
+        Assert.Same(Game.Content.Art.Sprites.Get("weapon/1000")!.Draw, Drawn(hero, Game.Content.Animation.CharacterSlots.Weapon)!.Draw);
     }
 }

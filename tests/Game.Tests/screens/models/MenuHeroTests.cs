@@ -7,13 +7,7 @@ namespace Game.Tests.screens.models;
 /// <summary>The hero on the booted game's menus: the home screen, the shop and the result screens wear the saved choice.</summary>
 public class MenuHeroTests : ScreenTestBase
 {
-    static void Equip(int hat, int skin, int pet)
-    {
-        var player = SaverData.PlayerData;
-        player.IDHat = hat;
-        player.IDSkin = skin;
-        player.IDPet = pet;
-    }
+    static void Equip(int hat, int skin, int pet) => characters.equipment.EquipmentTests.Save(hat, skin, pet);
 
     static void AssertDressed(SkeletonBehaviour hero, int skin)
     {
