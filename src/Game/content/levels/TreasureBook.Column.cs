@@ -55,6 +55,14 @@ public static partial class TreasureBook
             return shelf;
         }
 
+        /// <summary>A shelf holding nothing of its own yet, and a cell of <paramref name="height"/> over it.</summary>
+        public int Empty(LevelBuilder.Pull pull, float height = 1f)
+        {
+            int shelf = Shelf(level, x, y, width, pull);
+            y += height;
+            return shelf;
+        }
+
         /// <summary>Leaves a cell of <paramref name="height"/> empty, with no shelf.</summary>
         public void Gap(float height) => y += height;
 

@@ -36,6 +36,7 @@ public static partial class TreasureBook
         void Add((LevelBuilder Level, int[] Solution) draft) => levels.Add(new(levels.Count + 1, draft.Level, draft.Solution, GameMode.Treasure));
         foreach (var draft in FirstLevels()) Add(draft);
         foreach (var draft in FunnelLevels()) Add(draft);
+        foreach (var draft in GateLevels()) Add(draft);
         return levels;
     }
 
