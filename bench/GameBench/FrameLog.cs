@@ -7,7 +7,7 @@ namespace GameBench;
 sealed class FrameLog
 {
     const double TwoFrames = 2000.0 / 60;
-    readonly record struct Frame(int Level, Phase Phase, double Ms, long Bytes);
+    readonly record struct Frame(int Level, Phase Phase, double Ms, long Bytes, bool Whole);
     // Sized up front, so growing it is no allocation of the frames it measures.
     readonly List<Frame> frames = new(100_000);
     readonly Stopwatch watch = new();
@@ -27,14 +27,14 @@ sealed class FrameLog
         watch.Restart();
     }
 
-    public void End(Phase phase)
+    public void End(Phase phase, bool whole = false)
     {
         var ms = watch.Elapsed.TotalMilliseconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         // From the process's start to the end of its first frame.
         if (startupMs < 0) startupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         phaseFrames = frames.Count > 0 && frames[^1].Phase == phase && frames[^1].Level == (driver?.Level ?? 0) ? phaseFrames + 1 : 1;
-        frames.Add(new Frame(driver?.Level ?? 0, phase, ms, bytes));
+        frames.Add(new Frame(driver?.Level ?? 0, phase, ms, bytes, whole));
         if (ShotsDir != null && (phase == Phase.Play && phaseFrames is 90 or 240 || phase == Phase.Settled && phaseFrames == 120))
             Engine.ScreenCapture.CaptureScreenshot(Path.Combine(ShotsDir, $"Lv_{driver?.Level:000}-{phase}-{phaseFrames}.png"));
         AllocProbe.On = phase == Phase.Settled;
@@ -55,12 +55,25 @@ sealed class FrameLog
             var settled = frames.Where(f => f.Level == level && f.Phase == Phase.Settled).ToList();
             Console.WriteLine($"  Lv_{level:000} {(won == true ? "won" : won == false ? "lost" : "no result")}: playing {Summary(play)}; settled {Summary(settled)}");
         }
+        if (frames.Any(f => f.Whole) && frames.Any(f => !f.Whole && f.Phase == Phase.Play))
+            foreach (var (level, _) in driver.Results)
+                foreach (var phase in new[] { Phase.Play, Phase.Settled })
+                {
+                    var covered = frames.Where(f => f.Level == level && f.Phase == phase && !f.Whole).ToList();
+                    var whole = frames.Where(f => f.Level == level && f.Phase == phase && f.Whole).ToList();
+                    if (covered.Count == 0 || whole.Count == 0) continue;
+                    Console.WriteLine($"  Lv_{level:000} {phase}, passes covering what their inputs hold: {Summary(covered)}");
+                    Console.WriteLine($"  Lv_{level:000} {phase}, passes over the whole view: {Summary(whole)}; " +
+                        $"covered / whole: mean {covered.Average(f => f.Ms) / whole.Average(f => f.Ms):0.00}, median {Median(covered) / Median(whole):0.00}");
+                }
         var later = frames.Where(f => f.Phase is Phase.Play or Phase.Settled && f.Level != driver.Results[0].level).ToList();
         Console.WriteLine($"  every frame after the first level: {Summary(later)}");
         var loads = driver.LoadMs.OrderBy(x => x).ToList();
         if (loads.Count > 0)
             Console.WriteLine($"  {loads.Count} later loads: median {loads[loads.Count / 2]:0.00} ms, p95 {loads[loads.Count * 95 / 100]:0.00} ms, worst {loads[^1]:0.00} ms");
     }
+
+    static double Median(List<Frame> f) => f.Select(x => x.Ms).OrderBy(x => x).ElementAt(f.Count / 2);
 
     static string Summary(List<Frame> f)
     {

@@ -5,7 +5,8 @@
 // `--window` does the same in a 540x960 window (needs DISPLAY); `--levels 10,14,20,12` picks the levels;
 // `--loads N` sets how many timed loads follow the playing; `--shots DIR` (window) saves a few frames of each level
 // there, to compare the look before and after a drawing change; `--whole-passes` draws full-screen passes over the
-// whole view, as before they covered only what their inputs hold (to measure both in interleaved runs). GAME_BENCH_ALLOC=1 also lists the types allocated
+// whole view, as before they covered only what their inputs hold; `--alternate-passes` does so every other frame and
+// reports both halves apart (before and after in one run, so the machine's load falls on both alike). GAME_BENCH_ALLOC=1 also lists the types allocated
 // in settled frames (one sample per 100 KB).
 using System.Diagnostics;
 using Engine;
@@ -15,7 +16,7 @@ using LiquidBench;
 bool window = args.Contains("--window");
 var levels = (Arg("--levels") ?? "10,14,20,12").Split(',').Select(int.Parse).ToArray();
 int loads = int.TryParse(Arg("--loads"), out var l) ? l : 200;
-bool wholePasses = args.Contains("--whole-passes");
+bool wholePasses = args.Contains("--whole-passes"), alternatePasses = args.Contains("--alternate-passes");
 if (window && DisplayCheck.Problem() is string problem)
 {
     Console.Error.WriteLine(problem);
@@ -66,19 +67,21 @@ void RunWindow()
     Game.GameStart.Boot(loop);
     while (!driver.Done)
     {
-        if (wholePasses) CoverWholeView(loop.Drawing);
+        bool whole = wholePasses || alternatePasses && loop.Time.FrameCount % 2 == 1;
+        if (wholePasses || alternatePasses) CoverWholeView(loop.Drawing, whole);
         frames.Begin();
         if (!host.Step(1f / 60f)) break;
-        frames.End(driver.Phase);
+        frames.End(driver.Phase, whole);
     }
     driver.TimeLoads(loads, () => host.Step(1f / 60f));
 }
 
-static void CoverWholeView(Engine.Drawing.DrawingSystem drawing)
+// Every full-screen pass of the game (the liquid surface) covers only what its inputs hold unless told otherwise.
+static void CoverWholeView(Engine.Drawing.DrawingSystem drawing, bool whole)
 {
     var renderers = drawing.Renderers;
     for (int i = 0; i < renderers.Count; i++)
-        if (renderers[i] is Engine.Drawing.FullScreenQuad q) q.CoverDrawnOnly = false;
+        if (renderers[i] is Engine.Drawing.FullScreenQuad q) q.CoverDrawnOnly = !whole;
 }
 
 string? Arg(string name) => args.SkipWhile(a => a != name).Skip(1).FirstOrDefault();

@@ -6,6 +6,7 @@ using Game.Services;
 using Game.Level;
 using Game.Liquid;
 using Game.Screens;
+using Game.Content.Art;
 using Game.Content.Sounds;
 
 namespace Game;
@@ -65,6 +66,8 @@ public static class GameScenes
             foreach (var name in GameSounds.Names) LoadingWork.Add(name, () => GameSounds.IsReady(name) && GameSounds.Get(name) != null);
             LoadingWork.Add(nameof(SoundManager), () => SoundManager.Instance?.PreLoad());
         });
+        // In a window every picture of the game is rasterised on a worker meanwhile, and its texture made a few a frame.
+        LoadingWork.Add("pictures", () => { foreach (var sprite in Sprites.All.Values) DrawingSystem.Current.Prepare(sprite); });
     }
 
     /// <summary>

@@ -54,7 +54,7 @@ public sealed class RaylibHost : IDisposable
         var dpi = MonitorDpi();
         if (dpi > 0f) loop.Screen.Dpi = dpi;
         renderer = makeRenderer();
-        if (renderer is SceneRenderer sprites) loop.Drawing.SpritePreparer = s => sprites.Preload([s]);
+        if (renderer is SceneRenderer sprites) loop.Drawing.SpritePreparer = sprites.PreloadSoon;
         if (renderer is SceneRenderer scene) ScreenCapture.Handler = (path, scale) => scene.RequestScreenshot(path, scale);
         audio = RaylibAudioBackend.TryAttach(loop);
         loop.Draw = DrawFrame;

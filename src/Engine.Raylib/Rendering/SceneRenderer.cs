@@ -27,6 +27,8 @@ public sealed partial class SceneRenderer : IFrameRenderer
     public SceneRenderer()
     {
         binder = new MaterialBinder(shaders, textures);
+        // Particles without a sprite of their own draw this one.
+        textures.Queue(Dot);
         // The window is open by now, so labels can be measured with the real font.
         Text.FontLibrary.Install();
     }
@@ -40,6 +42,9 @@ public sealed partial class SceneRenderer : IFrameRenderer
     /// <summary>Rasterises these sprites now instead of on first use.</summary>
     public void Preload(IEnumerable<Sprite> sprites) => textures.Preload(sprites);
 
+    /// <summary>Has <paramref name="sprite"/> rasterised on a worker thread and its texture made a few frames later, before its first use if there is time.</summary>
+    public void PreloadSoon(Sprite sprite) => textures.Queue(sprite);
+
     public void DrawFrame(EngineLoop loop)
     {
         var drawing = loop.Drawing;
@@ -49,7 +54,7 @@ public sealed partial class SceneRenderer : IFrameRenderer
         var cams = drawing.CamerasByDepth(camerasInOrder);
         if (cams.Count == 0) Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         foreach (var cam in cams) DrawCamera(drawing, cam);
-        UI.UiRenderer.Draw(loop);
+        UI.UiRenderer.Draw(loop, textures);
         TakeScreenshots();
         textures.EndFrame();
     }
@@ -160,6 +165,8 @@ public sealed partial class SceneRenderer : IFrameRenderer
     void TakeScreenshots()
     {
         if (screenshots.Count == 0) return;
+        // The interface's last quads are still in the batch: drawn first, or the picture would miss them.
+        Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         foreach (var (path, scale, done) in screenshots)
         {

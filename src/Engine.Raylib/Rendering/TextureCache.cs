@@ -1,22 +1,39 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using Engine.Drawing;
 using Raylib_cs;
 
 namespace Engine.RaylibHost.Rendering;
 
-/// <summary>GPU copies of sprites (rasterised once, on first use) and of render targets (remade when their size changes).</summary>
+/// <summary>
+/// GPU copies of sprites (rasterised once, on first use or ahead of it on a worker thread) and of render targets
+/// (remade when their size changes).
+/// </summary>
 internal sealed class TextureCache : IDisposable
 {
     readonly Dictionary<Sprite, Texture2D> sprites = new(ReferenceEqualityComparer.Instance);
+    // Sprites asked for ahead of use: a worker rasterises them in the order asked, and the end of each frame makes
+    // the textures of those done, for up to UploadBudget of its time, so no frame waits on a picture being drawn.
+    readonly HashSet<Sprite> asked = new(ReferenceEqualityComparer.Instance);
+    readonly Queue<Sprite> toRasterise = new();
+    readonly ConcurrentQueue<(Sprite sprite, byte[] rgba)> rasterised = new();
+    bool working;
+    static readonly long UploadBudget = Stopwatch.Frequency / 500;
     readonly Dictionary<Drawing.RenderTexture, (RenderTexture2D target, int version, long used)> targets = new(ReferenceEqualityComparer.Instance);
     /// <summary>Frames a render target may go unused before its GPU copy is freed (callers that remake targets never release the old ones).</summary>
     const int IdleFrames = 120;
     long frame;
 
-    public unsafe Texture2D Get(Sprite sprite)
+    public Texture2D Get(Sprite sprite)
     {
         if (sprite.Source != null) return Get(sprite.Source);
         if (sprites.TryGetValue(sprite, out var t)) return t;
-        var rgba = sprite.Rasterise();
+        return Upload(sprite, sprite.Rasterise());
+    }
+
+    unsafe Texture2D Upload(Sprite sprite, byte[] rgba)
+    {
+        Texture2D t;
         fixed (byte* data = rgba)
         {
             var image = new Image { Data = data, Width = sprite.TextureWidth, Height = sprite.TextureHeight, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
@@ -53,9 +70,45 @@ internal sealed class TextureCache : IDisposable
         return target;
     }
 
-    /// <summary>Ends a frame: frees the GPU copies of targets nothing drew into or sampled for a while.</summary>
+    /// <summary>Has <paramref name="sprite"/> rasterised on the worker, its texture made at the end of a later frame.</summary>
+    public void Queue(Sprite sprite)
+    {
+        if (sprite.Source != null || sprites.ContainsKey(sprite) || !asked.Add(sprite)) return;
+        lock (toRasterise)
+        {
+            toRasterise.Enqueue(sprite);
+            if (working) return;
+            working = true;
+        }
+        new Thread(RasteriseQueued) { IsBackground = true, Name = "Sprite rasteriser" }.Start();
+    }
+
+    void RasteriseQueued()
+    {
+        while (true)
+        {
+            Sprite next;
+            lock (toRasterise)
+            {
+                if (!toRasterise.TryDequeue(out next!)) { working = false; return; }
+            }
+            // A picture that fails here fails again at its first draw, where it is reported as before.
+            try { rasterised.Enqueue((next, next.Rasterise())); }
+            catch (Exception) { }
+        }
+    }
+
+    void UploadRasterised()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetTimestamp() - start < UploadBudget && rasterised.TryDequeue(out var done))
+            if (!sprites.ContainsKey(done.sprite)) Upload(done.sprite, done.rgba);
+    }
+
+    /// <summary>Ends a frame: makes the textures of sprites rasterised ahead, frees the GPU copies of targets nothing drew into or sampled for a while.</summary>
     public void EndFrame()
     {
+        UploadRasterised();
         frame++;
         List<Drawing.RenderTexture>? idle = null;
         foreach (var (rt, entry) in targets)
@@ -76,6 +129,9 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        lock (toRasterise) toRasterise.Clear();
+        rasterised.Clear();
+        asked.Clear();
         foreach (var t in sprites.Values) Raylib.UnloadTexture(t);
         foreach (var (t, _, _) in targets.Values) Raylib.UnloadRenderTexture(t);
         sprites.Clear();

@@ -12,9 +12,16 @@ namespace Engine.RaylibHost.UI;
 /// </summary>
 public static partial class UiRenderer
 {
-    static readonly TextureCache textures = new();
+    static TextureCache textures = new();
     static readonly List<UiNode> nodes = new();
     static float screenHeight;
+
+    /// <summary>As <see cref="Draw(EngineLoop)"/>, with the scene's textures: a sprite or target used by both has one GPU copy.</summary>
+    internal static void Draw(EngineLoop loop, TextureCache shared)
+    {
+        textures = shared;
+        Draw(loop);
+    }
 
     public static void Draw(EngineLoop loop)
     {

@@ -49,10 +49,13 @@ public sealed class DrawingSystem : EngineModule
         return list;
     }
 
-    /// <summary>Set by a host that draws: makes a sprite's texture at once. Headless it stays null.</summary>
+    /// <summary>Set by a host that draws: has a sprite's texture made ahead of its first draw. Headless it stays null.</summary>
     public Action<Sprite>? SpritePreparer { get; set; }
 
-    /// <summary>Has the host make <paramref name="sprite"/>'s texture now rather than at its first draw (a loading screen's work); nothing headless.</summary>
+    /// <summary>
+    /// Has the host make <paramref name="sprite"/>'s texture ahead of its first draw (a loading screen's work): the
+    /// window host rasterises it on a worker thread and makes the texture on a later frame; nothing headless.
+    /// </summary>
     public void Prepare(Sprite? sprite)
     {
         if (sprite != null) SpritePreparer?.Invoke(sprite);
