@@ -1,7 +1,164 @@
+using Game.Liquid;
+using static Game.Content.Levels.LevelBuilder;
+
 namespace Game.Content.Levels;
 
 public static partial class CampaignBook
 {
     /// <summary>Levels 71 to 95: the hard end of the curve, several dangers and liquids interacting.</summary>
-    static IEnumerable<(LevelBuilder, int[])> Levels71To95() => [];
+    static IEnumerable<(LevelBuilder, int[])> Levels71To95() =>
+    [
+        // A breather: one pin of two.
+        RockOnThePlate(),
+        ChestPastTheBrick(),
+        DoorOverMagma(),
+        BlastBeforeTheGold(),
+        // The peak: three crewmates, each taken a different way, in the one order no one sees.
+        ThreeWitnesses(),
+    ];
+
+    /// <summary>Floor top of the last levels: just over the bottom bar, so the view above is theirs.</summary>
+    const float Base = -4.75f;
+    /// <summary>The inside face of the outer walls.</summary>
+    const float Inside = Edge - WallThick;
+
+    /// <summary>The floor, and the outer walls up to <paramref name="top"/>.</summary>
+    static LevelBuilder Room(string goal, float top, int target = 1)
+    {
+        var level = new LevelBuilder(goal, target);
+        level.Wall(0f, Base - 0.25f, 2f * Edge, 0.5f);
+        Sides(level, top);
+        return level;
+    }
+
+    static void Sides(LevelBuilder level, float top)
+    {
+        const float side = Edge - WallThick / 2f;
+        level.Wall(-side, (Base + top) / 2f, WallThick, top - Base);
+        level.Wall(side, (Base + top) / 2f, WallThick, top - Base);
+    }
+
+    /// <summary>The floor with a pit from <paramref name="left"/> to <paramref name="right"/>, and the outer walls; returns the pit's floor.</summary>
+    static LevelBuilder PitRoom(string goal, float left, float right, float top, int target = 1)
+    {
+        const float depth = 0.6f, below = 1f;
+        var level = new LevelBuilder(goal, target);
+        level.Wall((-Edge + left) / 2f, Base - below / 2f, left + Edge, below);
+        level.Wall((right + Edge) / 2f, Base - below / 2f, Edge - right, below);
+        level.Wall((left + right) / 2f, Base - depth - (below - depth) / 2f, right - left, below - depth);
+        Sides(level, top);
+        return level;
+    }
+
+    /// <summary>An upright wall at <paramref name="x"/> from <paramref name="from"/> up to <paramref name="to"/>.</summary>
+    static void Upright(LevelBuilder level, float x, float from, float to) => level.Wall(x, (from + to) / 2f, WallThick, to - from);
+
+    /// <summary>A flat wall from <paramref name="left"/> to <paramref name="right"/> whose top is at <paramref name="top"/>.</summary>
+    static void Ledge(LevelBuilder level, float left, float right, float top) => level.Wall((left + right) / 2f, top - WallThick / 2f, right - left, WallThick);
+
+    /// <summary>
+    /// The princess and the hero behind a door, its plate under a rock's shelf, a spike ball held over the hero:
+    /// the rock dropped onto the plate opens the door; the other pin drops the ball on him.
+    /// </summary>
+    static (LevelBuilder, int[]) RockOnThePlate()
+    {
+        const float doorX = -1.3f, plateX = 1.9f, shelf = Base + 3f;
+        var level = Room("Princess", Base + 6.4f);
+        Upright(level, doorX, Base + DoorHeight, Base + 6.4f);
+        level.Hero(-2.0f, Base);
+        level.PlateDoor(plateX, Base, doorX - WallThick / 2f, Base, DoorHeight);
+        int drop = LiquidFloorPin(level, 0f, Inside, shelf, Pull.Right, counts: false);
+        Upright(level, 0f - WallThick / 2f, shelf + 0.3f, Base + 6.4f);
+        level.Add("Rock", plateX, shelf + 0.4f);
+        level.Princess(0.55f, Base);
+        BallOver(level, -2.0f, Base + 3.6f, pull: Pull.Right);
+        return (level, [drop]);
+    }
+
+    /// <summary>
+    /// A mine held short of a red brick that walls off a bear trap, and a chest hung over the trap; the hero behind
+    /// his gate. The chest springs the trap, the mine clears the brick, then the gate. Out before the mine, the
+    /// hero waits at the brick and the mine falls beside him.
+    /// </summary>
+    static (LevelBuilder, int[]) ChestPastTheBrick()
+    {
+        const float gateX = -1.45f, brickX = 1.25f, mineX = -0.15f, chestX = 2.05f;
+        var level = Room("Chest", Base + 6.5f);
+        Upright(level, gateX, Base + 1.75f, Base + 6.5f);
+        level.Hero(-2.05f, Base);
+        int gate = level.Pin(gateX, Base + GateHalf, Pull.Up);
+        level.RedBrick(brickX, Base + 0.8f, 0.5f, 1.6f);
+        // Far enough from the brick that its own face does not shield it, not so far that it reaches the hero.
+        int mine = level.Pin(mineX + BallOffset, Base + 2.4f, Pull.Right, counts: false);
+        level.Mine(mineX, Base + 2.4f + TrapMineOverPin, radius: 1.4f);
+        level.BearTrap(chestX, Base);
+        int rope = level.Rope("ChestRope", "Chest", chestX, Base + 3.4f, 2.4f);
+        return (level, [rope, mine, gate]);
+    }
+
+    /// <summary>
+    /// The hero behind a door whose plate is on a ledge high on the right, a rock held over it; a magma pit lies on
+    /// his way to the device, water held over it. The rock opens the door, so the water must go first.
+    /// </summary>
+    static (LevelBuilder, int[]) DoorOverMagma()
+    {
+        const float doorX = -1.3f, ledge = Base + 3.4f, plateX = 1.8f;
+        var level = PitRoom("Device", -0.8f, 0.9f, Base + 6.8f);
+        level.Liquid(LiquidKind.Magma, 0.05f, Base - 0.3f, 18);
+        Upright(level, doorX, Base + DoorHeight, Base + 6.8f);
+        level.Hero(-1.95f, Base, hops: true);
+        level.PlateDoor(plateX, ledge, doorX - WallThick / 2f, Base, DoorHeight);
+        Ledge(level, 0.9f, Inside, ledge);
+        // Low over the plate, so the door opens at once; the water falls far.
+        int rock = level.Pin(plateX - BallOffset, ledge + 0.9f, Pull.Left, counts: false);
+        level.Add("Rock", plateX, ledge + 1.5f);
+        int water = LiquidTank(level, LiquidKind.Water, -0.35f, 0.45f, Base + 4.2f, Base + 6f, Pull.Left, 28, counts: false);
+        level.Add("OxygenDevice", 2f, Base);
+        return (level, [water, rock]);
+    }
+
+    /// <summary>
+    /// A mine lies on the floor between the hero and the gold, a rock held over it and a spike ball over the
+    /// hero. The rock sets the mine off out of reach of both; let out first, the hero walks into it.
+    /// </summary>
+    static (LevelBuilder, int[]) BlastBeforeTheGold()
+    {
+        const float gateX = -1.45f, mineX = 0.1f;
+        var level = Room("Coin", Base + 6.5f);
+        Upright(level, gateX, Base + 1.75f, Base + 6.5f);
+        level.Hero(-2.05f, Base);
+        int gate = level.Pin(gateX, Base + GateHalf, Pull.Up);
+        level.Mine(mineX, Base + Level.Mine.HalfHeight, radius: 1.1f);
+        int rock = BallOver(level, mineX, Base + 3f, "Rock");
+        level.Add("ObjectPileOfGold", 1.9f, Base);
+        BallOver(level, -2.05f, Base + 3.6f, pull: Pull.Right);
+        return (level, [rock, gate]);
+    }
+
+    /// <summary>
+    /// Three crewmates: the near one on the floor, the far one under magma, and one on a shelf over a saw, all in
+    /// each other's sight. The magma and the shelf go first, then the gate; any kill the others see loses.
+    /// </summary>
+    static (LevelBuilder, int[]) ThreeWitnesses()
+    {
+        const float gateX = -1.5f, sawLeft = 0.2f, sawRight = 1.3f;
+        var level = new LevelBuilder("Enemy", 3);
+        const float pitDepth = 1.6f, block = 2.1f;
+        level.Wall((-Edge + sawLeft) / 2f, Base - block / 2f, sawLeft + Edge, block);
+        level.Wall((sawRight + Edge) / 2f, Base - block / 2f, Edge - sawRight, block);
+        level.Wall((sawLeft + sawRight) / 2f, Base - pitDepth - (block - pitDepth) / 2f, sawRight - sawLeft, block - pitDepth);
+        Sides(level, Base + 6.8f);
+        Upright(level, gateX, Base + 1.75f, Base + 6.8f);
+        level.Hero(-2.05f, Base);
+        int gate = level.Pin(gateX, Base + GateHalf, Pull.Up);
+        level.Crewmate(-0.6f, Base);
+        const float sawX = (sawLeft + sawRight) / 2f;
+        int bridge = level.Pin(sawX, Base - 0.21f, Pull.Right, counts: false, length: (sawRight - sawLeft + 0.6f) * 2f);
+        level.Crewmate(sawX, Base);
+        level.Saw(sawX, Base - pitDepth + 0.45f);
+        level.Crewmate(2.0f, Base);
+        int magma = LiquidTank(level, LiquidKind.Magma, 1.55f, Inside, Base + 2.6f, Base + 4.4f, Pull.Right, 24, counts: false);
+        BallOver(level, -2.05f, Base + 3.6f, pull: Pull.Right);
+        return (level, [magma, bridge, gate]);
+    }
 }
