@@ -12,14 +12,44 @@ namespace Game.Tools;
 /// </summary>
 internal static class WeaponTour
 {
-    public static readonly string[] Names = ["weapon", "weapon-screen"];
+    public static readonly string[] Names = ["weapon", "weapon-screen", "gift-home", "gift-grant"];
     /// <summary>The dagger: crafted with normal hammers.</summary>
     const int Card = 1;
 
     static UIManagerSystem Panels => UIManagerSystem.Instance;
 
+    /// <summary>
+    /// A first win's share of the level gift, played on the home screen's gift card: half way for the picture, or a
+    /// full bar that grants the first gift and opens its announcement.
+    /// </summary>
+    static IEnumerable<Func<Engine.InputState, bool>> Gift(string name, Action<string, bool> report)
+    {
+        // Back from the third level, so the home screen's skin tease is on.
+        LevelManager.Registered!.LoadLevel(GameMode.Campaign, 2, true);
+        yield return ScreenTour.Wait(0.5f);
+        foreach (var s in ShopTour.Home()) yield return s;
+        SaverData.PercentGift = name == "gift-grant" ? 80f : 0f;
+        Panels.HideAll();
+        Meta.LevelGifts.AddProgress();
+        Panels.Show<HomePanel>(null, UIManagerSystem.ShowType.DissmissCurrent);
+        yield return ScreenTour.Wait(2.5f);
+        var card = Panels.GetComponentInChildren<Meta.ItemGiftPercent>();
+        if (name == "gift-home")
+        {
+            report($"gift: the home card shows {card?.percentGift?.Text}% of the next gift", card?.percentGift?.Text == "50");
+            yield break;
+        }
+        report($"gift: the first gift granted (gift number now {SaverData.IndexGift}), its announcement {(Panels.GetPanelOnTop() is AnnouncePopup ? "open" : "missing")}",
+            SaverData.IndexGift == 1 && Panels.GetPanelOnTop() is AnnouncePopup);
+    }
+
     public static IEnumerable<Func<Engine.InputState, bool>> Script(string name, Action<string, bool> report)
     {
+        if (name.StartsWith("gift", StringComparison.Ordinal))
+        {
+            foreach (var s in Gift(name, report)) yield return s;
+            yield break;
+        }
         new ItemStack(ItemId.NormalHammer, 12).Take();
         new ItemStack(ItemId.GoldenHammer, 2).Take();
         foreach (var s in ShopTour.Home()) yield return s;

@@ -14,6 +14,7 @@ internal static class MetaTemplates
         ScreenTemplates.Add<DiceRacingPanel>(DiceRacingPanel.Build);
         ScreenTemplates.Add<PetCagePanel>(PetCagePanel.Build);
         ShopItemView.OpenPetCage = () => UIManagerSystem.Existing?.Show<PetCagePanel>(null, UIManagerSystem.ShowType.KeepCurrent);
+        Data.ActionGiftLevel.Presenter = new GiftPresenter();
         ShopItemView.OpenLuckyWheel = () => UIManagerSystem.Existing?.Show<LuckyWheelPanel>(null, UIManagerSystem.ShowType.KeepCurrent);
     }
 }

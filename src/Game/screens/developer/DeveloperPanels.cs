@@ -21,6 +21,7 @@ public class DeveloperPanels : MonoBehaviour, IDebugGuiClient
     [NonCopied] TestAds? ads;
     [NonCopied] NotificationTest? notification;
     [NonCopied] screenshot? shot;
+    [NonCopied] TestGetIndex? giftSteps;
 
     static DeveloperPanels? instance;
 
@@ -44,6 +45,9 @@ public class DeveloperPanels : MonoBehaviour, IDebugGuiClient
         instance.ads = go.AddComponent<TestAds>();
         instance.notification = go.AddComponent<NotificationTest>();
         instance.shot = go.AddComponent<screenshot>();
+        // It logs on every press: only while the window is up.
+        instance.giftSteps = go.AddComponent<TestGetIndex>();
+        instance.giftSteps.Enabled = false;
         IngameConsole.DeveloperTools = instance.Toggle;
         return instance;
     }
@@ -51,7 +55,11 @@ public class DeveloperPanels : MonoBehaviour, IDebugGuiClient
     public HackMode Hack => hack!;
     public TestAds Ads => ads!;
 
-    public void Toggle() => show = !show;
+    public void Toggle()
+    {
+        show = !show;
+        if (giftSteps != null) giftSteps.Enabled = show;
+    }
 
     protected override void Update()
     {

@@ -85,6 +85,7 @@ public partial class HomePanel
         NoteNotifyMono.Add(panel.petCageButton, NoteNotifyType.PetCage, new Vector2(40, 40));
         panel.miniGameButton = MenuKit.SideButton(right, "red", "icon/knife", "Knives", -115);
         panel.shopButton = MenuKit.SideButton(left, "green", "icon/coin", "Coins", 20);
+        HeroWidgets(panel);
 
         var bottom = PanelKit.Rect("Bottom", panel.Transform, new Vector2(0, 250), new Vector2(640, 420), PanelKit.Bottom);
         var play = PanelKit.Rect("Play", bottom, new Vector2(0, 90), new Vector2(480, 170));

@@ -20,14 +20,6 @@ public partial class AnnouncePopup : HeroPanel
     public const float PayDelay = 0.5f;
     public const float HeroScale = 0.4f, PetScale = 0.5f;
 
-    /// <summary>
-    /// The position of a gift (hero or pet id, skin id) in the working list of level gifts, or -1; set by the level
-    /// gifts, which own that list. Without it no gift is pending, so a payout leaves the pending list alone.
-    /// </summary>
-    public static Func<int, int, int>? GiftIndexOf { get; set; }
-
-    static AnnouncePopup() => StaticReset.Register(() => GiftIndexOf = null);
-
     public Label? announce;
     public Label? description;
     public Label? title;
@@ -136,7 +128,7 @@ public partial class AnnouncePopup : HeroPanel
             txtEquip.SetActiveObject(true);
             txtInternet.SetActiveObject(false);
             imgVideo.SetActiveObject(false);
-            int index = GiftIndexOf?.Invoke(main, skin) ?? -1;
+            int index = ResourcesData.Instance?.GetIndexGift(main, skin) ?? -1;
             SaverData.GiftHaveNotGot.Remove(index);
             string content;
             if (hero)

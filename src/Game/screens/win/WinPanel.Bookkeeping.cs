@@ -60,7 +60,11 @@ public partial class WinPanel
         ignoreReward.Add(progressReward.id);
         ShowStack(progressRewardView, progressReward);
         adsWatched = 0;
-        if (IsNewWin(result)) SaverData.LevelProgress += Constants.GetBonusLevelProgress((Levels?.CurLevelPlay ?? 0) + 1);
+        if (IsNewWin(result))
+        {
+            SaverData.LevelProgress += Constants.GetBonusLevelProgress((Levels?.CurLevelPlay ?? 0) + 1);
+            LevelGifts.AddProgress();
+        }
         keyAnimation.SetActiveObject(false);
         ShowKey(Mod(KeyTotal() - (IsNewWin(result) ? 1 : 0)));
         PanelEntrance();
