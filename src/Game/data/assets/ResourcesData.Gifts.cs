@@ -8,6 +8,9 @@ public sealed partial class ResourcesData
     /// <summary>A skin bought or won anywhere leaves the gift list at once.</summary>
     static ResourcesData() => SaverData.GiftSkipIDChanged += () => FindRegistered()?.UpdateDataGift();
 
+    /// <summary>The loaded instance, or null (never made here): for widgets that may show before start-up made one.</summary>
+    public static ResourcesData? Existing => FindRegistered();
+
     public GiftFinishLevel? Gifts => gifts ??= DataAssets.Load<GiftFinishLevel>(PathGifts);
 
     /// <summary>How many gifts the working list holds now.</summary>

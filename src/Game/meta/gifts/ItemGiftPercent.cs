@@ -35,7 +35,7 @@ public partial class ItemGiftPercent : MonoBehaviour
 
     BusListeners Listeners => listeners ??= new BusListeners().On<EventKey.PercentGiftChange>(SaveData);
 
-    static ResourcesData? Resources => ResourcesData.Instance;
+    static ResourcesData? Resources => ResourcesData.Existing;
 
     /// <summary>Whether this widget holds the interface lock now.</summary>
     public bool OwnsLock => ownsLock;

@@ -14,7 +14,7 @@ public static class LevelGifts
     /// <summary>Raises the progress by the current gift's step; a full bar waits for its grant and rises no more.</summary>
     public static void AddProgress()
     {
-        var resources = ResourcesData.Instance;
+        var resources = ResourcesData.Existing;
         if (resources?.GetGift() == null) return;
         float from = SaverData.PercentGift;
         if (from >= 100f) return;

@@ -36,14 +36,14 @@ public class CalculateHeroShow : MonoBehaviour
         ChangStatus(list.Count > 0 && (LevelManager.Registered?.CurLevelPlay ?? 0) > 1);
         if (list.Count == 0) return;
         int id = list[Draws.Next(list.Count)];
-        if (imgShow != null) imgShow.Sprite = ResourcesData.Instance?.Heroes?.GetSkinDataHero(Hero, id)?.Icon;
+        if (imgShow != null) imgShow.Sprite = ResourcesData.Existing?.Heroes?.GetSkinDataHero(Hero, id)?.Icon;
     }
 
     /// <summary>The ids of hero 0's skins after the first that are a gift, the fourth, owned or affordable (none still to come), less the one worn.</summary>
     public static List<int> IndexHeroShow()
     {
         var list = new List<int>();
-        var skins = ResourcesData.Instance?.Heroes?.GetHeroDataID(Hero)?.skins ?? [];
+        var skins = ResourcesData.Existing?.Heroes?.GetHeroDataID(Hero)?.skins ?? [];
         for (int p = 1; p < skins.Length; p++)
         {
             var skin = skins[p];

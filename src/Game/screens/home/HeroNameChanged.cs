@@ -24,7 +24,7 @@ public class HeroNameChanged : MonoBehaviour
     /// <summary>The localised name of the worn skin, or nothing when the catalogue has no such skin.</summary>
     public void SkinChanged()
     {
-        var skin = ResourcesData.Instance?.Heroes?.GetSkinDataHero(SaverData.CurrentHeroSelect, SaverData.CurrentSkinHeroSelect);
+        var skin = ResourcesData.Existing?.Heroes?.GetSkinDataHero(SaverData.CurrentHeroSelect, SaverData.CurrentSkinHeroSelect);
         text.SetText(skin == null ? "" : Localization.Get(skin.name));
     }
 }
