@@ -53,11 +53,12 @@ public class IngameTopPanel : MonoBehaviour
         }
         if (place > 0 && place - 1 < process.Length) process[place - 1].RunProcess();
         txtLevel.SetText(string.Format(CultureInfo.InvariantCulture, "{0} {1}", Localization.Get("Level"), level + 1));
-        goalText.SetText(Levels is { } flow ? GoalText(flow.Condition) : "");
+        goalText.SetText(Levels is { } flow ? GoalText(flow.Condition, mode) : "");
     }
 
-    /// <summary>What a level of goal <paramref name="goal"/> asks of the player, in a few words.</summary>
-    public static string GoalText(Condition goal) => Localization.Get("Goal " + goal);
+    /// <summary>What a level of goal <paramref name="goal"/> asks of the player, in a few words; a treasure level's gold is the eater's food.</summary>
+    public static string GoalText(Condition goal, GameMode mode = GameMode.Campaign) =>
+        Localization.Get(mode == GameMode.Treasure ? "Goal Feed" : "Goal " + goal);
 
     public void OnReplay()
     {

@@ -28,6 +28,13 @@ public class IngamePanelTests : ScreenTestBase
         Assert.All(expected, Assert.NotNull);
     }
 
+    [Theory]
+    [InlineData(GameMode.Campaign, 0, "Take the gold!")]
+    [InlineData(GameMode.Campaign, 1, "Save the princess!")]
+    [InlineData(GameMode.Treasure, 0, "Feed the hungry eater!")]
+    public void TheTopBarSaysWhatTheLevelAsks(GameMode mode, int index, string goal) =>
+        Assert.Equal(goal, Play(mode, index).topPanel!.goalText!.Text);
+
     [Fact]
     public void TheBarsLeaveWhenTheLevelFinishesAndComeBackWithTheNext()
     {
