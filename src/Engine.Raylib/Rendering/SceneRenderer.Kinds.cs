@@ -190,7 +190,7 @@ public sealed partial class SceneRenderer
         bool any = false;
         foreach (var (_, t) in m.TextureTable)
         {
-            if (t is not Drawing.RenderTexture rt || !coverage.TryGetValue(rt, out var c) || c.Version != rt.Version) return false;
+            if (t is not Drawing.RenderTexture rt || Known(rt, rt.Width, rt.Height) is not { } c) return false;
             if (!any) passCover.CopyFrom(c);
             else if (c.Width != passCover.Width || c.Height != passCover.Height) return false;
             else passCover.Include(c);

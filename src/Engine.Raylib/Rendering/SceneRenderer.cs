@@ -68,23 +68,44 @@ public sealed partial class SceneRenderer : IFrameRenderer
         int w = target?.Width ?? Raylib.GetScreenWidth(), h = target?.Height ?? Raylib.GetScreenHeight();
         if (target != null) Raylib.BeginTextureMode(textures.Target(target));
         bool cleared = cam.ClearFlags == CameraClearFlags.SolidColor || target != final;
-        if (cleared) Raylib.ClearBackground(cam.BackgroundColor.ToRl());
-        var drawn = target == null ? null : Recorded(target, cleared, w, h);
+        if (cleared) Clear(target, cam.BackgroundColor, w, h);
+        var drawn = target == null ? null : Recorded(target, cleared, w, h, cam.BackgroundColor);
         DrawRenderers(drawing, cam, w, h, drawn);
         if (target != null) Raylib.EndTextureMode();
         if (target != final) DrawPasses(cam, target!, final);
     }
 
+    /// <summary>
+    /// Clears what the camera draws into. A render target whose drawn tiles are known is cleared only around them
+    /// (and not at all when nothing was drawn): the rest still holds the same colour from the last clear.
+    /// </summary>
+    void Clear(Drawing.RenderTexture? target, Color color, int w, int h)
+    {
+        if (target != null && Known(target, w, h) is { Whole: false } kept && kept.ClearColor == color)
+        {
+            if (kept.Bounds() is not var (x0, y0, x1, y1)) return;
+            Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
+            Raylib.ClearBackground(color.ToRl());
+            Raylib.EndScissorMode();
+            return;
+        }
+        Raylib.ClearBackground(color.ToRl());
+    }
+
+    /// <summary>What was drawn into <paramref name="target"/> since its last clear, when that is known.</summary>
+    TileCoverage? Known(Drawing.RenderTexture target, int w, int h) =>
+        coverage.TryGetValue(target, out var c) && c.Version == target.Version && c.Made == textures.TargetsMade && c.Width == w && c.Height == h ? c : null;
+
     /// <summary>The coverage to mark while drawing into <paramref name="target"/>, or null when what it holds is not known.</summary>
-    TileCoverage? Recorded(Drawing.RenderTexture target, bool cleared, int w, int h)
+    TileCoverage? Recorded(Drawing.RenderTexture target, bool cleared, int w, int h, Color clearColor)
     {
         if (cleared)
         {
             if (!coverage.TryGetValue(target, out var fresh)) coverage[target] = fresh = new TileCoverage();
-            fresh.Clear(w, h, target.Version);
+            fresh.Clear(w, h, target.Version, textures.TargetsMade, clearColor);
             return fresh;
         }
-        if (coverage.TryGetValue(target, out var kept) && kept.Version == target.Version && kept.Width == w && kept.Height == h) return kept;
+        if (Known(target, w, h) is { } kept) return kept;
         coverage.Remove(target);
         return null;
     }

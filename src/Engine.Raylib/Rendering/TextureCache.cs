@@ -24,6 +24,9 @@ internal sealed class TextureCache : IDisposable
     const int IdleFrames = 120;
     long frame;
 
+    /// <summary>How many GPU render targets were made so far; a fresh one holds nothing known.</summary>
+    public long TargetsMade { get; private set; }
+
     public Texture2D Get(Sprite sprite)
     {
         if (sprite.Source != null) return Get(sprite.Source);
@@ -64,6 +67,7 @@ internal sealed class TextureCache : IDisposable
         if (entry.target.Id != 0) Raylib.UnloadRenderTexture(entry.target);
         rt.MarkInUse();
         var target = Raylib.LoadRenderTexture(rt.Width, rt.Height);
+        TargetsMade++;
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
         targets[rt] = (target, rt.Version, frame);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Color = Engine.Color;
 
 namespace Engine.RaylibHost.Rendering;
 
@@ -16,15 +17,21 @@ internal sealed class TileCoverage
     public int Height { get; private set; }
     /// <summary>The target's version when it was cleared: a remade target holds nothing known.</summary>
     public int Version { get; private set; }
+    /// <summary>How many GPU targets the host had made when this one was cleared: one made since may be this one afresh.</summary>
+    public long Made { get; private set; }
+    /// <summary>The colour it was cleared to.</summary>
+    public Color ClearColor { get; private set; }
     /// <summary>True once something was drawn whose extent is not known (text, say): the whole target counts.</summary>
     public bool Whole { get; private set; }
 
     /// <summary>Nothing drawn yet into a target of this size.</summary>
-    public void Clear(int width, int height, int version)
+    public void Clear(int width, int height, int version, long made = 0, Color clearColor = default)
     {
         Width = width;
         Height = height;
         Version = version;
+        Made = made;
+        ClearColor = clearColor;
         Whole = false;
         // At most 64 columns, one bit each.
         tileWidth = Math.Max(TileSize, (width + 63) / 64);
@@ -59,8 +66,25 @@ internal sealed class TileCoverage
     /// <summary>Copies <paramref name="other"/>.</summary>
     public void CopyFrom(TileCoverage other)
     {
-        Clear(other.Width, other.Height, other.Version);
+        Clear(other.Width, other.Height, other.Version, other.Made, other.ClearColor);
         Include(other);
+    }
+
+    /// <summary>The pixel box around every marked tile, or null when none is marked.</summary>
+    public (int x0, int y0, int x1, int y1)? Bounds()
+    {
+        ulong columns = 0;
+        int first = -1, last = -1;
+        for (int r = 0; r < rows.Length; r++)
+        {
+            if (rows[r] == 0) continue;
+            columns |= rows[r];
+            if (first < 0) first = r;
+            last = r;
+        }
+        if (first < 0) return null;
+        int c0 = BitOperations.TrailingZeroCount(columns), c1 = 63 - BitOperations.LeadingZeroCount(columns);
+        return (c0 * tileWidth, first * TileSize, Math.Min(Width, (c1 + 1) * tileWidth), Math.Min(Height, (last + 1) * TileSize));
     }
 
     /// <summary>Each row's runs of marked tiles as pixel rectangles, into <paramref name="into"/> (cleared first).</summary>
