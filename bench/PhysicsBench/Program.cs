@@ -25,8 +25,11 @@ static class DropletBench
         var drops = Drops(count);
         for (int i = 0; i < 30; i++) Frame(host, physics, null);
 
+        var t0 = physics.StepTicks;
         var falling = Measure(host, physics, 600, out _);
+        var t1 = physics.StepTicks;
         var settled = Measure(host, physics, 300, out long settledBytes);
+        var t2 = physics.StepTicks;
         int asleep = drops.Count(d => d.IsSleeping());
         var (poolMs, poolBytes) = Toggle(drops, d => { d.Enabled = false; d.GetComponent<CircleCollider2D>()!.Enabled = false; },
                                                 d => { d.GetComponent<CircleCollider2D>()!.Enabled = true; d.Enabled = true; });
@@ -39,6 +42,7 @@ static class DropletBench
         }
         var (activeMs, activeBytes) = Toggle(drops, d => d.GameObject.SetActive(false), d => d.GameObject.SetActive(true));
 
+        if (print) Console.WriteLine($"  {count}: the engine's own share of a step (all but the library's step): falling {Share(t0, t1):P0}, settled {Share(t1, t2):P0}");
         if (print) Console.WriteLine($"{count,-5} | {Mean(falling),6:F2} / {P95(falling),6:F2}             | {Mean(settled),6:F2} / {P95(settled),6:F2}, {settledBytes / 300,6}        | {asleep,4}   | {poolMs:F2} ms, {poolBytes} B; {activeMs:F2} ms, {activeBytes} B");
     }
 
@@ -114,6 +118,8 @@ static class DropletBench
         physics!.Simulate(Step);
         return (ms, bytes);
     }
+
+    static double Share((long library, long total) a, (long library, long total) b) => 1.0 - (double)(b.library - a.library) / (b.total - a.total);
 
     static double Mean(List<double> t) => t.Average();
     static double P95(List<double> t) => t.OrderBy(x => x).ElementAt((int)(t.Count * 0.95));

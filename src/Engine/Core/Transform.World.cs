@@ -11,8 +11,7 @@ public partial class Transform
         set
         {
             if (parent == null) { LocalPosition = value; return; }
-            Matrix4x4.Invert(parent.WorldMatrix, out var inv);
-            LocalPosition = Vector3.Transform(value, inv);
+            LocalPosition = Vector3.Transform(value, parent.InverseWorldMatrix);
         }
     }
 
@@ -37,11 +36,7 @@ public partial class Transform
     public Vector3 TransformDirection(Vector3 d) => Rotation.Rotate(d);
     public Vector3 TransformVector(Vector3 v) => Vector3.TransformNormal(v, WorldMatrix);
 
-    public Vector3 InverseTransformPoint(Vector3 p)
-    {
-        Matrix4x4.Invert(WorldMatrix, out var inv);
-        return Vector3.Transform(p, inv);
-    }
+    public Vector3 InverseTransformPoint(Vector3 p) => Vector3.Transform(p, InverseWorldMatrix);
 
     public Vector3 InverseTransformDirection(Vector3 d) => Quaternion.Inverse(Rotation).Rotate(d);
 

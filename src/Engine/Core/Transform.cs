@@ -15,6 +15,8 @@ public partial class Transform : Component
     [NonCopied] internal readonly List<Transform> children = new();
     [NonCopied] Matrix4x4 worldMatrix;
     [NonCopied] bool worldDirty = true;
+    [NonCopied] Matrix4x4 inverseWorld;
+    [NonCopied] bool inverseDirty = true;
     /// <summary>Bumped whenever this transform or any parent moves; lets others cache world values.</summary>
     [NonCopied] internal int version;
 
@@ -91,6 +93,7 @@ public partial class Transform : Component
     void Invalidate()
     {
         worldDirty = true;
+        inverseDirty = true;
         version++;
         foreach (var c in children) c.Invalidate();
     }
@@ -106,6 +109,20 @@ public partial class Transform : Component
                 worldDirty = false;
             }
             return worldMatrix;
+        }
+    }
+
+    /// <summary>The inverse of <see cref="WorldMatrix"/>, kept until this transform or a parent moves (bodies write their children's poses every step).</summary>
+    internal Matrix4x4 InverseWorldMatrix
+    {
+        get
+        {
+            if (inverseDirty)
+            {
+                Matrix4x4.Invert(WorldMatrix, out inverseWorld);
+                inverseDirty = false;
+            }
+            return inverseWorld;
         }
     }
 }

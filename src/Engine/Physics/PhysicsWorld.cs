@@ -52,22 +52,29 @@ public sealed partial class PhysicsWorld : EngineModule
         if (AutoSimulation) Simulate(dt);
     }
 
+    /// <summary>Stopwatch ticks spent in the physics library's own step and in the whole of <see cref="Simulate"/>, summed (for benchmarks).</summary>
+    public (long library, long total) StepTicks => (libraryTicks, totalTicks);
+    long libraryTicks, totalTicks;
+
     /// <summary>Advances the simulation by <paramref name="dt"/> seconds and delivers its callbacks.</summary>
     public void Simulate(float dt)
     {
         if (Deferring) throw new InvalidOperationException("Simulate: physics cannot be stepped from inside a contact callback");
         if (dt <= 0f) return;
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         Flush();
         PrepareStep(dt);
         // Aether reads this one global during the step only, and worlds step one at a time.
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = PlanSweeps(dt);
+        long library = System.Diagnostics.Stopwatch.GetTimestamp();
         try { World.Step(dt); }
-        finally { nkast.Aether.Physics2D.Settings.ContinuousPhysics = true; EndSweeps(); }
+        finally { nkast.Aether.Physics2D.Settings.ContinuousPhysics = true; libraryTicks += System.Diagnostics.Stopwatch.GetTimestamp() - library; EndSweeps(); }
         FinishStep(dt);
         Deferring = true;
         try { Contacts.Deliver(); }
         finally { Deferring = false; }
         Flush();
+        totalTicks += System.Diagnostics.Stopwatch.GetTimestamp() - start;
     }
 
     /// <summary>
