@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Data;
 using Game.Level;
 using Game.Content.Levels;
@@ -58,6 +59,7 @@ public static class LevelChecker
         var file = LevelFile.Read(File.ReadAllText(path));
         var problems = LevelFileCheck.Problems(file);
         if (problems.Count > 0) return new(level.Number, false, $"{name} FAIL {string.Join("; ", problems)}");
+        if (CutRing(file, level.Mode) is { } cut) return new(level.Number, false, $"{name} FAIL {cut}");
         var kinds = file.Records.Select(LevelFile.KindOf).ToList();
         if (RepeatedLayout(resourcesRoot, level, file) is { } earlier)
             return new(level.Number, false, $"{name} FAIL its layout repeats {(level with { Number = earlier }).Name}'s (the same kinds in the same arrangement)");
@@ -77,6 +79,29 @@ public static class LevelChecker
             if (PlayOnce(resourcesRoot, level, order) == PlayOutcome.Loss)
                 return new(level.Number, true, $"{name} ok: solution wins, order {string.Join(",", order)} loses; {curve}");
         return new(level.Number, false, $"{name} FAIL none of {orders.Count} other orders loses");
+    }
+
+    /// <summary>
+    /// The first pin whose ring, at its pull end, the view's edge cuts at some window shape: the ring is as wide as
+    /// the pin is thick and lies at the pin's origin, inside the touch area.
+    /// </summary>
+    public static string? CutRing(LevelFile file, GameMode mode)
+    {
+        var seen = HeroCamera.AlwaysSeen();
+        var root = new Vector2(GameConfig.MapPositionX, GameConfig.MapPositionY);
+        for (int i = 0; i < file.Records.Count; i++)
+        {
+            var record = file.Records[i];
+            if (LevelFile.KindOf(record) != "PullBar") continue;
+            var at = LevelJson.ReadVector3(LevelJson.Get(record, JsonDefined.Position));
+            float angle = LevelJson.ReadVector3(LevelJson.Get(record, JsonDefined.Rotation)).Z * MathF.PI / 180f;
+            // A pin takes its own scale, whatever its record says.
+            float radius = PullBar.BarHeight(mode) * PullBar.PinScale / 2f;
+            var ring = root + new Vector2(at.X, at.Y) + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+            if (MathF.Abs(ring.X) + radius > seen.X || MathF.Abs(ring.Y) + radius > seen.Y)
+                return $"the ring of pin {i} at ({ring.X - root.X:0.##}, {ring.Y - root.Y:0.##}) is cut by the view's edge";
+        }
+        return null;
     }
 
     /// <summary>How many activators a level has and which kinds it uses, so the learning curve reads from the output.</summary>

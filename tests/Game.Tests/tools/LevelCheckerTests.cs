@@ -110,6 +110,24 @@ public sealed class LevelCheckerTests : IDisposable
         Assert.Equal(repeats, report.Line.Contains("its layout repeats Lv_001's"));
     }
 
+    [Theory]
+    [InlineData(-2.9f, 0f, LevelBuilder.Pull.Left, false)]
+    [InlineData(-3.05f, 0f, LevelBuilder.Pull.Left, true)]
+    [InlineData(2.9f, 0f, LevelBuilder.Pull.Right, false)]
+    [InlineData(2.7f, 0f, LevelBuilder.Pull.Left, true)]
+    [InlineData(0f, 4.3f, LevelBuilder.Pull.Up, false)]
+    [InlineData(0f, 4.4f, LevelBuilder.Pull.Up, true)]
+    [InlineData(0f, -6.3f, LevelBuilder.Pull.Down, false)]
+    [InlineData(0f, -6.4f, LevelBuilder.Pull.Down, true)]
+    public void APinWhoseRingTheViewsEdgeCutsFails(float x, float y, LevelBuilder.Pull pull, bool cut)
+    {
+        // The ring lies at the pin's origin, on its pull side; the view is 6 wide and at least 9:16 tall, the level root at y 1.
+        var probe = new LevelBuilder("Coin");
+        probe.Wall(0f, Ground - 0.25f, 5.6f, 0.5f);
+        probe.Pin(x, y, pull);
+        Assert.Equal(cut, LevelChecker.CutRing(LevelFile.Read(probe.ToJson()), GameMode.Campaign) != null);
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(root)) Directory.Delete(root, true);

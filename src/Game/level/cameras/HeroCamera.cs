@@ -15,6 +15,13 @@ public partial class HeroCamera : SingletonBind<HeroCamera>
     /// <summary>Half the height a portrait 9:16 screen shows; wider windows keep at least this much in view.</summary>
     const float TallestAspect = 16f / 9f;
 
+    /// <summary>
+    /// Half the width and height of the part of the world every window shape shows, around the camera's place at the
+    /// origin: a portrait window shows <paramref name="horizonSize"/> each side and more height, a wide one at least
+    /// the 9:16 height and more width.
+    /// </summary>
+    public static Vector2 AlwaysSeen(float horizonSize = 3f) => new(horizonSize, horizonSize * TallestAspect);
+
     [NonCopied] public float defaultOrthographic;
     [NonCopied] public Vector3 defaultPos = Vector3.Zero;
     public float horizonSize = 3f;
