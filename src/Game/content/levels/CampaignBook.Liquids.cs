@@ -46,7 +46,7 @@ public static partial class CampaignBook
         int water = LiquidTank(level, LiquidKind.Water, 0.2f, 0.8f, g + 2.3f, g + 4.5f, LevelBuilder.Pull.Right, 22, counts: false);
         // The gold rests on the far end of its pin, over the near half of the pit.
         int shelf = level.Pin(-1.6f, g + 1.8f, LevelBuilder.Pull.Left);
-        level.Add("ObjectPileOfGold", -0.4f, g + 1.85f);
+        level.Add("ObjectPileOfGold", -0.6f, g + 1.85f);
         return (level, [water, shelf]);
     }
 

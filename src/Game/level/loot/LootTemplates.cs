@@ -72,11 +72,21 @@ public static class LootTemplates
         return go;
     }
 
-    internal static ObjectPileOfGold PileOfGold(string name, float height, string sprite)
+    /// <summary>
+    /// The outline of the drawn coin pile, from its foot (the pile's origin): a low wide heap with a rounded top,
+    /// so what rests on or meets it does so where the coins are drawn.
+    /// </summary>
+    internal static readonly Vector2[] GoldPileOutline =
+    {
+        new(-0.42f, 0f), new(0.42f, 0f), new(0.54f, 0.14f), new(0.47f, 0.25f), new(0.18f, 0.45f),
+        new(0f, 0.5f), new(-0.18f, 0.45f), new(-0.47f, 0.25f), new(-0.54f, 0.14f),
+    };
+
+    internal static ObjectPileOfGold PileOfGold(string name, string sprite)
     {
         var go = Root(name, GameLayers.Loot, GameTag.Coin);
         Body(go, RigidbodyType2D.Dynamic, freezeRotation: true);
-        Box(go, new Vector2(height * 2f, height), new Vector2(0f, height / 2f));
+        go.AddComponent<PolygonCollider2D>().Points = GoldPileOutline;
         Picture(go, sprite);
         var pile = go.AddComponent<ObjectPileOfGold>();
         pile.particle = LevelEffects.Sparkle(go);

@@ -66,7 +66,7 @@ public static class LevelObjectKinds
         new("OxygenDevice", () => LootTemplates.Device("OxygenDevice", typeof(OxygenDevice), 2)),
         new("RadioDevice", () => LootTemplates.Device("RadioDevice", typeof(RadioDevice), 3)),
         new("WifiDevice", () => LootTemplates.Device("WifiDevice", typeof(WifiDevice), 4)),
-        new("ObjectPileOfGold", () => LootTemplates.PileOfGold("ObjectPileOfGold", 0.55f, "level/gold_pile").GameObject),
+        new("ObjectPileOfGold", () => LootTemplates.PileOfGold("ObjectPileOfGold", "level/gold_pile").GameObject),
         new("ObjectChickenThighs", () => LootTemplates.CookedLeg("ObjectChickenThighs").GameObject),
         new("ObjectGrayChickenThighs", () => LootTemplates.RawLeg("ObjectGrayChickenThighs").GameObject),
         new("Weapon", LootTemplates.Weapon),
