@@ -20,6 +20,43 @@ internal static class ObjectArt
         yield return new Sprite("level/plate", 100, 26, ppu, new Vector2(0.5f, 0f), Plate);
         yield return new Sprite("level/barbell", 160, 60, ppu, draw: Barbell);
         yield return new Sprite("level/rope_knot", 24, 24, ppu, draw: c => c.Lit(Circle(12, 12, 9), Ink.Dark(Ink.Wood, 0.1f), 2f));
+        // The rope ties at the ring's middle, the pivot.
+        yield return new Sprite("level/rope_anchor", 48, 48, ppu, new Vector2(0.5f, 15f / 48f), RopeAnchor);
+        yield return new Sprite("level/slider_track", 200, 100, ppu, draw: SliderTrack, border: new Vector4(50, 0, 50, 0));
+    }
+
+    /// <summary>A steel plate screwed to the wall above, a ring under it that the rope is tied to.</summary>
+    static void RopeAnchor(ArtCanvas c)
+    {
+        c.Lit(Ring(24, 33, 9, 6), Ink.Dark(Ink.Steel, 0.15f), 2.5f);
+        c.Lit(RoundRect(6, 4, 36, 18, 7), Ink.Steel, 3f);
+        foreach (float x in new[] { 14f, 34f })
+        {
+            c.Fill(Circle(x, 13, 3.5f), Ink.Dark(Ink.Steel, 0.45f));
+            c.Fill(RoundRect(x - 2.5f, 12, 5, 1.6f), Ink.Dark(Ink.Steel, 0.7f));
+        }
+        c.Gloss(RoundRect(11, 6, 20, 3, 1.5f), 0.6f);
+    }
+
+    /// <summary>
+    /// A sliding bar's track: a wooden rail with a dark groove the bar runs in, a steel stop bolted at each end;
+    /// sliced, so the ends keep their shape along any length.
+    /// </summary>
+    static void SliderTrack(ArtCanvas c)
+    {
+        var rail = RoundRect(4, 16, 192, 68, 30);
+        c.Lit(rail, Ink.Wood, 4f);
+        for (int i = 0; i < 4; i++)
+            c.Fill(RoundRect(40 + i * 34, 22 + (i % 2) * 50, 22, 2.5f, 1.2f), Ink.Dark(Ink.Wood, 0.22f), 0f, 0.7f);
+        var groove = RoundRect(22, 38, 156, 24, 12);
+        c.Fill(groove, Ink.Dark(Ink.Wood, 0.55f));
+        c.Fill(groove.Intersect(RoundRect(22, 38, 156, 7)), Ink.Dark(Ink.Wood, 0.7f));
+        foreach (float x in new[] { 28f, 172f })
+        {
+            c.Lit(Circle(x, 50, 9), Ink.Steel, 2.5f, shadow: false);
+            c.Fill(RoundRect(x - 5, 49, 10, 2.4f, 1.2f), Ink.Dark(Ink.Steel, 0.55f));
+        }
+        c.Gloss(RoundRect(40, 21, 120, 5, 2.5f), 0.55f);
     }
 
     static void SpikeBall(ArtCanvas c)

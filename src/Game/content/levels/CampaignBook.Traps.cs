@@ -41,7 +41,8 @@ public static partial class CampaignBook
         Chambers(level, Ground + 4.8f, -1.4f);
         level.Hero(-2.05f, Ground);
         int gate = level.Pin(-1.4f, Ground + GateHalf, LevelBuilder.Pull.Up);
-        level.RedBrick(0.9f, Ground + 0.8f, 0.5f, 1.6f);
+        // Thin: the blast's line to the brick's middle must cross its near face late enough not to count as a shield.
+        level.RedBrick(0.85f, Ground + 0.8f, 0.4f, 1.6f);
         const float mineX = -0.2f, pinY = Ground + 2.8f;
         int drop = level.Pin(mineX + BallOffset, pinY, LevelBuilder.Pull.Right, counts: false);
         // Reaches the brick from where it lands, not the hero waiting behind his pin.
@@ -84,9 +85,10 @@ public static partial class CampaignBook
         level.Hero(-2.05f, Ground);
         int gate = level.UprightSlider(-1.4f, Ground, 6f, 4f);
         level.Crewmate(-0.3f, Ground);
-        level.RedBrick(1.1f, Ground + 0.8f, 0.5f, 1.6f);
+        level.RedBrick(1f, Ground + 0.8f, 0.4f, 1.6f);
         level.Crewmate(2f, Ground);
-        int rope = level.MineRope(-0.3f, Ground + 2.9f, 2.2f, radius: 1.25f);
+        // The sliding bar shields the hero, the brick the far crewmate.
+        int rope = level.MineRope(-0.3f, Ground + 2.9f, 2.2f, radius: 1.6f);
         return (level, [rope, gate]);
     }
 }

@@ -16,6 +16,8 @@ public class Rope : MonoBehaviour
     Vector2 lastMouse, lastA, lastB;
     public Transform? pointDrag;
     public LineRenderer? lineRenderer;
+    /// <summary>The wider, darker line drawn under the rope as its outline; it follows the rope's ends.</summary>
+    public LineRenderer? outline;
     public DistanceJoint2D? distanceJoint2D;
     public ObjectInGameRope? objectRope;
     /// <summary>Where on the hung object the rope holds it (its "PointDrag", in the object's space); set on the template.</summary>
@@ -46,15 +48,21 @@ public class Rope : MonoBehaviour
 
     public void UpdateLine()
     {
-        if (lineRenderer == null) return;
+        Draw(lineRenderer);
+        Draw(outline);
+    }
+
+    void Draw(LineRenderer? line)
+    {
+        if (line == null) return;
         if (!HasFarEnd)
         {
-            lineRenderer.PositionCount = 0;
+            line.PositionCount = 0;
             return;
         }
-        lineRenderer.PositionCount = 2;
-        lineRenderer.SetPosition(0, Transform.Position);
-        lineRenderer.SetPosition(1, pointDrag!.Position);
+        line.PositionCount = 2;
+        line.SetPosition(0, Transform.Position);
+        line.SetPosition(1, pointDrag!.Position);
     }
 
     protected override void Update()

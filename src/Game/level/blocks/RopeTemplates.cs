@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Drawing;
+using Engine.Drawing.Art;
 using Engine.Physics;
 using Game.Content.Art;
 using static Game.Level.TemplateKit;
@@ -12,6 +13,8 @@ namespace Game.Level;
 public static class RopeTemplates
 {
     static readonly Vector3[] anchors = [new(-0.8f, 2f, 0f), new(0.8f, 2f, 0f)];
+    /// <summary>A light hemp rope.</summary>
+    static readonly Color RopeColor = Color.FromHex("#D8A866");
 
     /// <summary>A copy of another kind's template, for kinds built elsewhere; null while that kind has none.</summary>
     internal static Func<GameObject?> CopyOf(string kind) => () =>
@@ -39,16 +42,24 @@ public static class RopeTemplates
     {
         var go = Child(holder, "Rope", anchor);
         Body(go, RigidbodyType2D.Static);
-        Picture(go, "level/rope_knot", order: 1);
+        Picture(go, "level/rope_anchor", order: 1);
         var joint = go.AddComponent<DistanceJoint2D>();
         joint.MaxDistanceOnly = true;
         var hold = drag == null ? Vector2.Zero : new Vector2(drag.LocalPosition.X, drag.LocalPosition.Y);
         joint.ConnectedAnchor = hold;
         var line = go.AddComponent<LineRenderer>();
         line.StartWidth = line.EndWidth = 0.06f;
-        line.StartColor = line.EndColor = Ink.Dark(Ink.Wood, 0.2f);
+        line.StartColor = line.EndColor = RopeColor;
         line.SortingLayerName = GameSortingLayers.Object;
         line.SortingOrder = -1;
-        go.AddComponent<Rope>().holdAnchor = hold;
+        // A darker, wider line under it outlines the rope as every picture is outlined.
+        var outline = Child(go, "Outline").AddComponent<LineRenderer>();
+        outline.StartWidth = outline.EndWidth = 0.1f;
+        outline.StartColor = outline.EndColor = Palette.OutlineOf(RopeColor);
+        outline.SortingLayerName = GameSortingLayers.Object;
+        outline.SortingOrder = -2;
+        var rope = go.AddComponent<Rope>();
+        rope.holdAnchor = hold;
+        rope.outline = outline;
     }
 }

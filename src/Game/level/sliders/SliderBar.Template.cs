@@ -22,9 +22,8 @@ public partial class SliderBar
         slider.capsuleCollider = BarParts.TouchArea(root);
 
         slider.sprRenderer = BarParts.Child(root.Transform, "Track").AddComponent<SpriteRenderer>();
-        slider.sprRenderer.Sprite = Sprites.Get("level/wall_block");
+        slider.sprRenderer.Sprite = Sprites.Get("level/slider_track");
         slider.sprRenderer.DrawMode = SpriteDrawMode.Sliced;
-        slider.sprRenderer.Color = Color.FromHex("#C9B79C");
         slider.sprRenderer.SortingLayerName = GameSortingLayers.Object;
         slider.pointMove[0] = BarParts.Child(root.Transform, "PointBegin").Transform;
         slider.pointMove[1] = BarParts.Child(root.Transform, "PointEnd").Transform;
