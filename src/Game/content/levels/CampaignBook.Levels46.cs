@@ -30,6 +30,12 @@ public static partial class CampaignBook
         yield return FireBallForTheBug();
         yield return MineForTwo();
         yield return MixedPeak();
+        // Two dangers at once, and liquids that must come at the right moment.
+        yield return GasOnTheGuards();
+        yield return PrincessOverMagma();
+        yield return FrostNotMagma();
+        yield return GoldOverMagma();
+        yield return LastPeak();
     }
 
     /// <summary>The floor these levels stand on, just over the bottom bar.</summary>
@@ -427,6 +433,102 @@ public static partial class CampaignBook
         level.Liquid(LiquidKind.Magma, (pitLeft + Inside) / 2f, Low - depth + 0.3f, 16);
         int bridge = Bridge(level, pitLeft, Inside, LevelBuilder.Pull.Right);
         level.Monster((pitLeft + Inside) / 2f, Low);
+        return (level, [bridge, sword, gate]);
+    }
+
+    /// <summary>
+    /// An archer and a bug in the room beyond the hero's gate, gas held over them: the gas takes both. With the
+    /// gate open first, the archer shoots the hero.
+    /// </summary>
+    static (LevelBuilder, int[]) GasOnTheGuards()
+    {
+        const float tankFloor = Low + 1.9f, tankTop = tankFloor + 1.8f, left = GateX + WallThick / 2f + LiquidWall;
+        var level = Room("Enemy", tankTop + LiquidWall, target: 2);
+        // The gate reaches down to the floor, so no gas creeps under it.
+        const float gateY = Low + 0.8f, wallFrom = gateY + 0.6f, top = tankTop + LiquidWall;
+        level.Wall(GateX, (wallFrom + top) / 2f, WallThick, top - wallFrom);
+        level.Hero(LowHeroX, Low);
+        level.Pin(GateX, gateY, LevelBuilder.Pull.Up);
+        level.Archer(0.5f, Low);
+        level.Bug(1.8f, Low);
+        LiquidTankWalls(level, left, Inside - LiquidWall, tankFloor, tankTop);
+        int gas = LiquidFloorPin(level, left, Inside - LiquidWall, tankFloor, LevelBuilder.Pull.Right, counts: false);
+        level.Liquid(LiquidKind.Gas, (left + Inside) / 2f, tankFloor + 0.9f, 40);
+        return (level, [gas]);
+    }
+
+    /// <summary>
+    /// The princess on a pin over a magma pit, water beside her: the water first makes stone for her to land on,
+    /// then her pin, then the gate. Dropped first, she falls into the magma.
+    /// </summary>
+    static (LevelBuilder, int[]) PrincessOverMagma()
+    {
+        const float pitLeft = -0.7f, pitRight = 1.1f, depth = 0.8f, shelfY = Low + 2.6f, top = shelfY + 2.4f;
+        var level = PitRoom("Princess", top, pitLeft, pitRight, depth);
+        int gate = HeroBehindGate(level, top);
+        level.Liquid(LiquidKind.Magma, (pitLeft + pitRight) / 2f, Low - depth + 0.2f, 18);
+        int shelf = Holder(level, 0f, shelfY, LevelBuilder.Pull.Left);
+        level.Princess(0f, shelfY + 0.21f);
+        int water = LiquidTank(level, LiquidKind.Water, 0.8f, Inside - 0.1f, shelfY, top - 0.3f, LevelBuilder.Pull.Right, 28, counts: false);
+        return (level, [water, shelf, gate]);
+    }
+
+    /// <summary>
+    /// An archer and a monster beyond a chest, frost and magma held over them. Frost freezes both; magma would burn
+    /// them too, and then run down to the chest. Frost, then the gate.
+    /// </summary>
+    static (LevelBuilder, int[]) FrostNotMagma()
+    {
+        const float tankFloor = Low + 2.8f, top = tankFloor + 2f, mid = 1.5f;
+        var level = Room("Chest", top + LiquidWall);
+        int gate = HeroBehindGate(level, top + LiquidWall);
+        level.Add("Chest", -0.1f, Low);
+        level.Archer(1f, Low);
+        level.Monster(2f, Low);
+        LiquidTank(level, LiquidKind.Magma, 0.6f, mid - 0.1f, tankFloor, top, LevelBuilder.Pull.Left, 20, counts: false);
+        int frost = LiquidTank(level, LiquidKind.Frost, mid + 0.1f, Inside - LiquidWall, tankFloor, top, LevelBuilder.Pull.Right, 30, counts: false);
+        return (level, [frost, gate]);
+    }
+
+    /// <summary>
+    /// Gold on a pin over a magma pit, water beside it, and an archer at the far end under a spike ball. The ball
+    /// first, the water next so the gold lands on stone, then the gold's pin and the gate.
+    /// </summary>
+    static (LevelBuilder, int[]) GoldOverMagma()
+    {
+        const float pitLeft = -0.6f, pitRight = 1f, depth = 0.8f, shelfY = Low + 2.6f, ballY = Low + 3.2f, top = ballY + 1.6f;
+        var level = PitRoom("Coin", top, pitLeft, pitRight, depth);
+        int gate = HeroBehindGate(level, top, hops: true);
+        level.Liquid(LiquidKind.Magma, (pitLeft + pitRight) / 2f, Low - depth + 0.2f, 18);
+        int water = LiquidTank(level, LiquidKind.Water, -0.6f, 0f, shelfY, shelfY + 1.6f, LevelBuilder.Pull.Left, 26, counts: false);
+        int shelf = Holder(level, 0.75f, shelfY, LevelBuilder.Pull.Right);
+        level.Add("ObjectPileOfGold", 0.75f, shelfY + 0.21f);
+        level.Archer(2f, Low);
+        int ball = Holder(level, 2f, ballY, LevelBuilder.Pull.Left);
+        level.Add("SpikeBall", 2f, ballY + 0.6f);
+        return (level, [ball, water, shelf, gate]);
+    }
+
+    /// <summary>
+    /// The last peak, five pins: a bug stands before a device, a monster on a pin over a magma pit beyond it. A
+    /// sword over the hero, a spike ball over the bug, water over the pit. The monster into the magma first, the
+    /// sword next, then the gate; the ball would lie in the hero's way and the water would save the monster.
+    /// </summary>
+    static (LevelBuilder, int[]) LastPeak()
+    {
+        const float pitLeft = 1.45f, depth = 1f, swordY = Low + 2.3f, tankFloor = Low + 2.2f, ballY = Low + 3.4f, top = ballY + 1.6f;
+        var level = PitRoom("Device", top, pitLeft, Inside, depth);
+        int gate = HeroBehindGate(level, top);
+        int sword = Holder(level, LowHeroX, swordY, LevelBuilder.Pull.Right);
+        level.Add("Weapon", LowHeroX, swordY + 0.25f);
+        level.Bug(0.1f, Low);
+        Holder(level, 0.1f, ballY, LevelBuilder.Pull.Left);
+        level.Add("SpikeBall", 0.1f, ballY + 0.6f);
+        level.Add("ElectricityDevice", 1f, Low);
+        level.Liquid(LiquidKind.Magma, (pitLeft + Inside) / 2f, Low - depth + 0.3f, 16);
+        int bridge = Bridge(level, pitLeft, Inside, LevelBuilder.Pull.Right);
+        level.Monster((pitLeft + Inside) / 2f, Low);
+        LiquidTank(level, LiquidKind.Water, pitLeft + 0.1f, Inside - LiquidWall, tankFloor, tankFloor + 1.4f, LevelBuilder.Pull.Left, 20, counts: false);
         return (level, [bridge, sword, gate]);
     }
 }
