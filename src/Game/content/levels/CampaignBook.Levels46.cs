@@ -60,13 +60,16 @@ public static partial class CampaignBook
     static void OuterWall(LevelBuilder level, float side, float floor, float top) =>
         level.Wall(side * (Edge - WallThick / 2f), (floor + top) / 2f, WallThick, top - floor);
 
-    /// <summary>The hero behind an upright gate pin at <paramref name="gateX"/>, a wall over the pin closing his column up to <paramref name="top"/>.</summary>
-    static int HeroBehindGate(LevelBuilder level, float top, float gateX = GateX, bool hops = false)
+    /// <summary>
+    /// The hero on the floor at <paramref name="floor"/> behind an upright gate pin at <paramref name="gateX"/>, a
+    /// wall over the pin closing his column up to <paramref name="top"/>.
+    /// </summary>
+    static int HeroBehindGate(LevelBuilder level, float top, float gateX = GateX, bool hops = false, float floor = Low)
     {
-        const float gateTop = Low + 1.75f;
+        float gateTop = floor + 1.75f;
         level.Wall(gateX, (gateTop + top) / 2f, WallThick, top - gateTop);
-        level.Hero(LowHeroX, Low, hops);
-        return level.Pin(gateX, LowGateY, LevelBuilder.Pull.Up);
+        level.Hero(LowHeroX, floor, hops);
+        return level.Pin(gateX, floor + GateHalf, LevelBuilder.Pull.Up);
     }
 
     /// <summary>A shelf pin across <paramref name="left"/>..<paramref name="right"/> at <paramref name="y"/>, into the walls either side.</summary>
@@ -77,16 +80,20 @@ public static partial class CampaignBook
     static int Holder(LevelBuilder level, float x, float y, LevelBuilder.Pull pull, bool counts = false) =>
         level.Pin(pull == LevelBuilder.Pull.Right ? x + ShelfOffset : x - ShelfOffset, y, pull, counts);
 
-    /// <summary>The floor at <see cref="Low"/> with a pit from <paramref name="left"/> to <paramref name="right"/>, <paramref name="depth"/> deep.</summary>
+    /// <summary>
+    /// A floor <paramref name="depth"/> over <see cref="Low"/> with a pit from <paramref name="left"/> to
+    /// <paramref name="right"/> down to <see cref="Low"/>, so what lies in the pit stays above the bottom bar.
+    /// </summary>
     static LevelBuilder PitRoom(string goal, float top, float left, float right, float depth)
     {
         var level = new LevelBuilder(goal);
         const float thick = 0.5f;
-        level.Wall((-Edge + left) / 2f, Low - thick / 2f, left + Edge, thick);
-        level.Wall((right + Edge) / 2f, Low - thick / 2f, Edge - right, thick);
-        level.Wall((left + right) / 2f, Low - depth - thick / 2f, right - left, thick);
-        OuterWall(level, -1f, Low, top);
-        OuterWall(level, 1f, Low, top);
+        float height = depth + thick, y = Low + depth - height / 2f;
+        level.Wall((-Edge + left) / 2f, y, left + Edge, height);
+        level.Wall((right + Edge) / 2f, y, Edge - right, height);
+        level.Wall((left + right) / 2f, Low - thick / 2f, right - left, thick);
+        OuterWall(level, -1f, Low + depth, top);
+        OuterWall(level, 1f, Low + depth, top);
         return level;
     }
 
@@ -127,10 +134,11 @@ public static partial class CampaignBook
     /// </summary>
     static (LevelBuilder, int[]) BugOverSaw()
     {
-        const float pitLeft = -0.6f, pitRight = 1f, shelfY = Low + 4.2f, top = shelfY + 1.8f;
-        var level = PitRoom("Enemy", top, pitLeft, pitRight, 0.7f).Release(1);
-        HeroBehindGate(level, top);
-        level.Saw((pitLeft + pitRight) / 2f, Low - 0.45f);
+        const float depth = 0.7f, g = Low + depth;
+        const float pitLeft = -0.6f, pitRight = 1f, shelfY = g + 4.2f, top = shelfY + 1.8f;
+        var level = PitRoom("Enemy", top, pitLeft, pitRight, depth).Release(1);
+        HeroBehindGate(level, top, floor: g);
+        level.Saw((pitLeft + pitRight) / 2f, g - 0.45f);
         int shelf = Shelf(level, GateX + WallThick / 2f, Inside, shelfY, LevelBuilder.Pull.Right, counts: true);
         level.Bug((pitLeft + pitRight) / 2f, shelfY + 0.21f);
         return (level, [shelf]);
@@ -307,8 +315,8 @@ public static partial class CampaignBook
     }
 
     /// <summary>A pin across a pit from <paramref name="left"/> to <paramref name="right"/>, its top flush with the floor, for something to stand on.</summary>
-    static int Bridge(LevelBuilder level, float left, float right, LevelBuilder.Pull pull) =>
-        LiquidFloorPin(level, left, right, Low - LiquidPinRing, pull, counts: false);
+    static int Bridge(LevelBuilder level, float left, float right, float floor, LevelBuilder.Pull pull) =>
+        LiquidFloorPin(level, left, right, floor - LiquidPinRing, pull, counts: false);
 
     /// <summary>
     /// A monster stands on a pin over a magma pit beyond a device: dropped into the magma it burns, then the gate.
@@ -316,34 +324,34 @@ public static partial class CampaignBook
     /// </summary>
     static (LevelBuilder, int[]) MonsterInMagma()
     {
-        const float pitLeft = 0.9f, depth = 1f, top = Low + 4f;
+        const float depth = 1f, g = Low + depth;
+        const float pitLeft = 0.9f, top = g + 4f;
         var level = PitRoom("Device", top, pitLeft, Inside, depth);
-        int gate = HeroBehindGate(level, top);
-        level.Add("LightingDevice", -0.1f, Low);
-        level.Liquid(LiquidKind.Magma, (pitLeft + Inside) / 2f, Low - depth + 0.3f, 18);
-        int bridge = Bridge(level, pitLeft, Inside, LevelBuilder.Pull.Right);
-        level.Monster((pitLeft + Inside) / 2f, Low);
+        int gate = HeroBehindGate(level, top, floor: g);
+        level.Add("LightingDevice", -0.1f, g);
+        level.Liquid(LiquidKind.Magma, (pitLeft + Inside) / 2f, g - depth + 0.3f, 18);
+        int bridge = Bridge(level, pitLeft, Inside, g, LevelBuilder.Pull.Right);
+        level.Monster((pitLeft + Inside) / 2f, g);
         return (level, [bridge, gate]);
     }
 
     /// <summary>
-    /// The monsters' peak: a monster on a pin over a magma pit between the hero and the gold, water over it. The
-    /// monster goes into the magma first; the water then makes stone for the hero to cross; then the gate. Water
-    /// first makes the stone the monster lands on, and it spits; the gate before the water lets the hero into the
-    /// magma.
+    /// The monsters' peak: gold before a monster that stands on a pin over a magma pit, water held over the pit. The
+    /// monster goes into the magma first, then the gate. Water first makes stone of the magma, and the monster lands
+    /// on it alive; the gate before the monster goes shows the hero to it.
     /// </summary>
     static (LevelBuilder, int[]) MonsterPeak()
     {
-        const float pitLeft = -0.5f, pitRight = 1.1f, depth = 0.8f, tankFloor = Low + 2.8f, top = tankFloor + 2.2f;
-        var level = PitRoom("Coin", top, pitLeft, pitRight, depth);
-        int gate = HeroBehindGate(level, top, hops: true);
-        const float mid = (pitLeft + pitRight) / 2f;
-        level.Liquid(LiquidKind.Magma, mid, Low - depth + 0.2f, 20);
-        int bridge = Bridge(level, pitLeft, pitRight, LevelBuilder.Pull.Left);
-        level.Monster(mid, Low);
-        int water = LiquidTank(level, LiquidKind.Water, mid - 0.5f, mid + 0.5f, tankFloor, top - 0.3f, LevelBuilder.Pull.Right, 20, counts: false);
-        level.Add("ObjectPileOfGold", 2f, Low);
-        return (level, [bridge, water, gate]);
+        const float depth = 1f, g = Low + depth;
+        const float pitLeft = 1.2f, tankFloor = g + 2.2f, top = tankFloor + 2f;
+        var level = PitRoom("Coin", top, pitLeft, Inside, depth);
+        int gate = HeroBehindGate(level, top, floor: g);
+        level.Add("ObjectPileOfGold", 0.1f, g);
+        level.Liquid(LiquidKind.Magma, (pitLeft + Inside) / 2f, g - depth + 0.3f, 16);
+        int bridge = Bridge(level, pitLeft, Inside, g, LevelBuilder.Pull.Right);
+        level.Monster((pitLeft + Inside) / 2f, g);
+        LiquidTank(level, LiquidKind.Water, pitLeft + 0.1f, Inside - LiquidWall, tankFloor, top - 0.3f, LevelBuilder.Pull.Left, 24, counts: false);
+        return (level, [bridge, gate]);
     }
 
     /// <summary>
@@ -423,16 +431,17 @@ public static partial class CampaignBook
     /// </summary>
     static (LevelBuilder, int[]) MixedPeak()
     {
-        const float pitLeft = 1.3f, depth = 1f, swordY = Low + 2.3f, top = Low + 4.6f;
+        const float depth = 1f, g = Low + depth;
+        const float pitLeft = 1.3f, swordY = g + 2.3f, top = g + 4.6f;
         var level = PitRoom("Coin", top, pitLeft, Inside, depth);
-        int gate = HeroBehindGate(level, top);
+        int gate = HeroBehindGate(level, top, floor: g);
         int sword = Holder(level, LowHeroX, swordY, LevelBuilder.Pull.Right);
         level.Add("Weapon", LowHeroX, swordY + 0.25f);
-        level.Bug(-0.2f, Low);
-        level.Add("ObjectPileOfGold", 0.8f, Low);
-        level.Liquid(LiquidKind.Magma, (pitLeft + Inside) / 2f, Low - depth + 0.3f, 16);
-        int bridge = Bridge(level, pitLeft, Inside, LevelBuilder.Pull.Right);
-        level.Monster((pitLeft + Inside) / 2f, Low);
+        level.Bug(-0.2f, g);
+        level.Add("ObjectPileOfGold", 0.8f, g);
+        level.Liquid(LiquidKind.Magma, (pitLeft + Inside) / 2f, g - depth + 0.3f, 16);
+        int bridge = Bridge(level, pitLeft, Inside, g, LevelBuilder.Pull.Right);
+        level.Monster((pitLeft + Inside) / 2f, g);
         return (level, [bridge, sword, gate]);
     }
 
@@ -463,10 +472,11 @@ public static partial class CampaignBook
     /// </summary>
     static (LevelBuilder, int[]) PrincessOverMagma()
     {
-        const float pitLeft = -0.7f, pitRight = 1.1f, depth = 0.8f, shelfY = Low + 2.6f, top = shelfY + 2.4f;
+        const float depth = 0.8f, g = Low + depth;
+        const float pitLeft = -0.7f, pitRight = 1.1f, shelfY = g + 2.6f, top = shelfY + 2.4f;
         var level = PitRoom("Princess", top, pitLeft, pitRight, depth);
-        int gate = HeroBehindGate(level, top);
-        level.Liquid(LiquidKind.Magma, (pitLeft + pitRight) / 2f, Low - depth + 0.2f, 18);
+        int gate = HeroBehindGate(level, top, floor: g);
+        level.Liquid(LiquidKind.Magma, (pitLeft + pitRight) / 2f, g - depth + 0.2f, 18);
         int shelf = Holder(level, 0f, shelfY, LevelBuilder.Pull.Left);
         level.Princess(0f, shelfY + 0.21f);
         int water = LiquidTank(level, LiquidKind.Water, 0.8f, Inside - 0.1f, shelfY, top - 0.3f, LevelBuilder.Pull.Right, 28, counts: false);
@@ -491,22 +501,24 @@ public static partial class CampaignBook
     }
 
     /// <summary>
-    /// Gold on a pin over a magma pit, water beside it, and an archer at the far end under a spike ball. The ball
-    /// first, the water next so the gold lands on stone, then the gold's pin and the gate.
+    /// Gold on a pin over a magma pit, water beside it, and an archer at the far end under a mine on a rope. The
+    /// mine first, the water next so the gold lands on stone, then the gold's pin and the gate.
     /// </summary>
     static (LevelBuilder, int[]) GoldOverMagma()
     {
-        const float pitLeft = -0.6f, pitRight = 1f, depth = 0.8f, shelfY = Low + 2.6f, ballY = Low + 3.2f, top = ballY + 1.6f;
+        const float depth = 0.8f, g = Low + depth;
+        const float pitLeft = -0.6f, pitRight = 1f, shelfY = g + 2.6f, top = shelfY + 2f;
         var level = PitRoom("Coin", top, pitLeft, pitRight, depth);
-        int gate = HeroBehindGate(level, top, hops: true);
-        level.Liquid(LiquidKind.Magma, (pitLeft + pitRight) / 2f, Low - depth + 0.2f, 18);
+        int gate = HeroBehindGate(level, top, hops: true, floor: g);
+        level.Liquid(LiquidKind.Magma, (pitLeft + pitRight) / 2f, g - depth + 0.2f, 18);
+        // A step on the far side keeps the gold in the pit, where the hero walks down to it.
+        level.Wall(pitRight + 0.15f, g + 0.3f, 0.3f, 0.6f);
         int water = LiquidTank(level, LiquidKind.Water, -0.6f, 0f, shelfY, shelfY + 1.6f, LevelBuilder.Pull.Left, 26, counts: false);
         int shelf = Holder(level, 0.75f, shelfY, LevelBuilder.Pull.Right);
         level.Add("ObjectPileOfGold", 0.75f, shelfY + 0.21f);
-        level.Archer(2f, Low);
-        int ball = Holder(level, 2f, ballY, LevelBuilder.Pull.Left);
-        level.Add("SpikeBall", 2f, ballY + 0.6f);
-        return (level, [ball, water, shelf, gate]);
+        level.Archer(2.05f, g);
+        int mine = level.MineRope(2.05f, g + 1.9f, 2.2f, radius: 0.9f);
+        return (level, [mine, water, shelf, gate]);
     }
 
     /// <summary>
@@ -516,18 +528,19 @@ public static partial class CampaignBook
     /// </summary>
     static (LevelBuilder, int[]) LastPeak()
     {
-        const float pitLeft = 1.45f, depth = 1f, swordY = Low + 2.3f, tankFloor = Low + 2.2f, ballY = Low + 3.4f, top = ballY + 1.6f;
+        const float depth = 1f, g = Low + depth;
+        const float pitLeft = 1.45f, swordY = g + 2.3f, tankFloor = g + 2.2f, ballY = g + 3.4f, top = ballY + 1.6f;
         var level = PitRoom("Device", top, pitLeft, Inside, depth);
-        int gate = HeroBehindGate(level, top);
+        int gate = HeroBehindGate(level, top, floor: g);
         int sword = Holder(level, LowHeroX, swordY, LevelBuilder.Pull.Right);
         level.Add("Weapon", LowHeroX, swordY + 0.25f);
-        level.Bug(0.1f, Low);
+        level.Bug(0.1f, g);
         Holder(level, 0.1f, ballY, LevelBuilder.Pull.Left);
         level.Add("SpikeBall", 0.1f, ballY + 0.6f);
-        level.Add("ElectricityDevice", 1f, Low);
-        level.Liquid(LiquidKind.Magma, (pitLeft + Inside) / 2f, Low - depth + 0.3f, 16);
-        int bridge = Bridge(level, pitLeft, Inside, LevelBuilder.Pull.Right);
-        level.Monster((pitLeft + Inside) / 2f, Low);
+        level.Add("ElectricityDevice", 1f, g);
+        level.Liquid(LiquidKind.Magma, (pitLeft + Inside) / 2f, g - depth + 0.3f, 16);
+        int bridge = Bridge(level, pitLeft, Inside, g, LevelBuilder.Pull.Right);
+        level.Monster((pitLeft + Inside) / 2f, g);
         LiquidTank(level, LiquidKind.Water, pitLeft + 0.1f, Inside - LiquidWall, tankFloor, tankFloor + 1.4f, LevelBuilder.Pull.Left, 20, counts: false);
         return (level, [bridge, sword, gate]);
     }
