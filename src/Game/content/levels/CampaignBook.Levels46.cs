@@ -44,19 +44,6 @@ public static partial class CampaignBook
     const float LowHeroX = -1.9f, LowGateY = Low + 1.25f;
     /// <summary>How far right of a shelf pin's middle what it holds rests: the pin's far half.</summary>
     const float ShelfOffset = 0.75f;
-    /// <summary>The inside faces of the outer walls.</summary>
-    const float Inside = Edge - WallThick;
-
-    /// <summary>A floor at <see cref="Low"/> and outer walls up to <paramref name="top"/>.</summary>
-    static LevelBuilder Room(string goal, float top, int target = 1)
-    {
-        var level = new LevelBuilder(goal, target);
-        level.Wall(0f, Low - 0.25f, 2f * Edge, 0.5f);
-        OuterWall(level, -1f, Low, top);
-        OuterWall(level, 1f, Low, top);
-        return level;
-    }
-
     static void OuterWall(LevelBuilder level, float side, float floor, float top) =>
         level.Wall(side * (Edge - WallThick / 2f), (floor + top) / 2f, WallThick, top - floor);
 
@@ -84,7 +71,7 @@ public static partial class CampaignBook
     /// A floor <paramref name="depth"/> over <see cref="Low"/> with a pit from <paramref name="left"/> to
     /// <paramref name="right"/> down to <see cref="Low"/>, so what lies in the pit stays above the bottom bar.
     /// </summary>
-    static LevelBuilder PitRoom(string goal, float top, float left, float right, float depth)
+    static LevelBuilder RaisedPitRoom(string goal, float top, float left, float right, float depth)
     {
         var level = new LevelBuilder(goal);
         const float thick = 0.5f;
@@ -136,7 +123,7 @@ public static partial class CampaignBook
     {
         const float depth = 0.7f, g = Low + depth;
         const float pitLeft = -0.6f, pitRight = 1f, shelfY = g + 4.2f, top = shelfY + 1.8f;
-        var level = PitRoom("Enemy", top, pitLeft, pitRight, depth).Release(1);
+        var level = RaisedPitRoom("Enemy", top, pitLeft, pitRight, depth).Release(1);
         HeroBehindGate(level, top, floor: g);
         level.Saw((pitLeft + pitRight) / 2f, g - 0.45f);
         int shelf = Shelf(level, GateX + WallThick / 2f, Inside, shelfY, LevelBuilder.Pull.Right, counts: true);
@@ -326,7 +313,7 @@ public static partial class CampaignBook
     {
         const float depth = 1f, g = Low + depth;
         const float pitLeft = 0.9f, top = g + 4f;
-        var level = PitRoom("Device", top, pitLeft, Inside, depth);
+        var level = RaisedPitRoom("Device", top, pitLeft, Inside, depth);
         int gate = HeroBehindGate(level, top, floor: g);
         level.Add("LightingDevice", -0.1f, g);
         level.Liquid(LiquidKind.Magma, (pitLeft + Inside) / 2f, g - depth + 0.3f, 18);
@@ -344,7 +331,7 @@ public static partial class CampaignBook
     {
         const float depth = 1f, g = Low + depth;
         const float pitLeft = 1.2f, tankFloor = g + 2.2f, top = tankFloor + 2f;
-        var level = PitRoom("Coin", top, pitLeft, Inside, depth);
+        var level = RaisedPitRoom("Coin", top, pitLeft, Inside, depth);
         int gate = HeroBehindGate(level, top, floor: g);
         level.Add("ObjectPileOfGold", 0.1f, g);
         level.Liquid(LiquidKind.Magma, (pitLeft + Inside) / 2f, g - depth + 0.3f, 16);
@@ -433,7 +420,7 @@ public static partial class CampaignBook
     {
         const float depth = 1f, g = Low + depth;
         const float pitLeft = 1.3f, swordY = g + 2.3f, top = g + 4.6f;
-        var level = PitRoom("Coin", top, pitLeft, Inside, depth);
+        var level = RaisedPitRoom("Coin", top, pitLeft, Inside, depth);
         int gate = HeroBehindGate(level, top, floor: g);
         int sword = Holder(level, LowHeroX, swordY, LevelBuilder.Pull.Right);
         level.Add("Weapon", LowHeroX, swordY + 0.25f);
@@ -474,7 +461,7 @@ public static partial class CampaignBook
     {
         const float depth = 0.8f, g = Low + depth;
         const float pitLeft = -0.7f, pitRight = 1.1f, shelfY = g + 2.6f, top = shelfY + 2.4f;
-        var level = PitRoom("Princess", top, pitLeft, pitRight, depth);
+        var level = RaisedPitRoom("Princess", top, pitLeft, pitRight, depth);
         int gate = HeroBehindGate(level, top, floor: g);
         level.Liquid(LiquidKind.Magma, (pitLeft + pitRight) / 2f, g - depth + 0.2f, 18);
         int shelf = Holder(level, 0f, shelfY, LevelBuilder.Pull.Left);
@@ -508,7 +495,7 @@ public static partial class CampaignBook
     {
         const float depth = 0.8f, g = Low + depth;
         const float pitLeft = -0.6f, pitRight = 1f, shelfY = g + 2.6f, top = shelfY + 2f;
-        var level = PitRoom("Coin", top, pitLeft, pitRight, depth);
+        var level = RaisedPitRoom("Coin", top, pitLeft, pitRight, depth);
         int gate = HeroBehindGate(level, top, hops: true, floor: g);
         level.Liquid(LiquidKind.Magma, (pitLeft + pitRight) / 2f, g - depth + 0.2f, 18);
         // A step on the far side keeps the gold in the pit, where the hero walks down to it.
@@ -530,7 +517,7 @@ public static partial class CampaignBook
     {
         const float depth = 1f, g = Low + depth;
         const float pitLeft = 1.45f, swordY = g + 2.3f, tankFloor = g + 2.2f, ballY = g + 3.4f, top = ballY + 1.6f;
-        var level = PitRoom("Device", top, pitLeft, Inside, depth);
+        var level = RaisedPitRoom("Device", top, pitLeft, Inside, depth);
         int gate = HeroBehindGate(level, top, floor: g);
         int sword = Holder(level, LowHeroX, swordY, LevelBuilder.Pull.Right);
         level.Add("Weapon", LowHeroX, swordY + 0.25f);
