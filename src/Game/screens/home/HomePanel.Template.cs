@@ -80,9 +80,7 @@ public partial class HomePanel
         panel.buttonShop = MenuKit.SideButton(right, "blue", "icon/shop", "Shop", 290);
         panel.weaponButton = MenuKit.SideButton(right, "blue", "icon/sword", "Weapons", 155);
         panel.petCageButton = MenuKit.SideButton(right, "blue", "icon/cage", "Pets", 20);
-        NoteNotifyMono.Add(panel.buttonShop, NoteNotifyType.Shop, new Vector2(40, 40));
-        NoteNotifyMono.Add(panel.weaponButton, NoteNotifyType.Weapon, new Vector2(40, 40));
-        NoteNotifyMono.Add(panel.petCageButton, NoteNotifyType.PetCage, new Vector2(40, 40));
+        BadgeDots(panel);
         panel.miniGameButton = MenuKit.SideButton(right, "red", "icon/knife", "Knives", -115);
         panel.shopButton = MenuKit.SideButton(left, "green", "icon/coin", "Coins", 20);
         HeroWidgets(panel);

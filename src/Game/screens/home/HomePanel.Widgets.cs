@@ -7,6 +7,17 @@ namespace Game.Screens;
 
 public partial class HomePanel
 {
+    /// <summary>The red dots of the shop, weapon and pet-cage buttons, with what raises them by itself.</summary>
+    static void BadgeDots(HomePanel panel)
+    {
+        NoteNotifyMono.Add(panel.buttonShop!, NoteNotifyType.Shop, new Vector2(40, 40));
+        NoteNotifyMono.Add(panel.weaponButton!, NoteNotifyType.Weapon, new Vector2(40, 40));
+        NoteNotifyMono.Add(panel.petCageButton!, NoteNotifyType.PetCage, new Vector2(40, 40));
+        panel.buttonShop!.GameObject.AddComponent<Meta.SkinDispatchNotify>();
+        panel.weaponButton!.GameObject.AddComponent<Meta.WeaponDispatchNotify>();
+        panel.petCageButton!.GameObject.AddComponent<Meta.PetDispatchNotify>();
+    }
+
     /// <summary>
     /// The hero's widgets: the worn skin's name over the hero, the skin tease at its right shoulder, and the
     /// level-gift strip between the hero and the play button.

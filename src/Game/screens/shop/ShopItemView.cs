@@ -115,6 +115,8 @@ public class ShopItemView : MonoBehaviour
                 txtBtnSpin.SetText(data.Spin ? "SPIN" : "PET ROOM");
                 break;
             case ForSale:
+                // Without videos to watch the item costs its full price and offers none.
+                btnVideo.SetActiveObject(data.AmountVideo > 0);
                 txt_Vieo.SetText(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Row?.VideoAds ?? 0, data.AmountVideo));
                 txt_price.SetText(CurrentPrice.ToString("#,##0", CultureInfo.InvariantCulture));
                 break;

@@ -101,6 +101,17 @@ public class ShopTests : ScreenTestBase
         Assert.IsType<GetRewardPopup>(ui.GetPanelOnTop());
     }
 
+    [Fact]
+    public void AnItemWithoutVideosOffersNoneAndCostsItsFullPrice()
+    {
+        var shop = Open(ShopPanel.Hats);
+        var card = shop.containerShop!.arrayItem.First(c => c.IdStatus == ShopItemView.ForSale);
+        card.Data!.amountVideo = 0;
+        card.Show();
+        Assert.False(card.btnVideo!.GameObject.ActiveSelf);
+        Assert.Equal(card.Data.Price.amount.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), card.txt_price!.Text);
+    }
+
     [Theory]
     [InlineData(1000, 3, 0, 1000)]
     [InlineData(1000, 3, 1, 666)]
