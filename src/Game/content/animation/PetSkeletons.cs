@@ -193,6 +193,8 @@ public readonly record struct PetGait(float Bounce, float Stride, float Tail, in
         "phoenix" => new(Bounce: 0.02f, Stride: 18f, Tail: 10f, TailBeats: 2, Flap: 28f, RunFlap: 40f, IdleLength: 0.9f, HeadNod: 4f, Hover: 0.06f),
         // Stately: a slow breath, folded wings half raised on the run.
         "sphinx" => new(Bounce: 0.02f, Stride: 28f, Tail: 9f, TailBeats: 1, Flap: 6f, RunFlap: 16f, IdleLength: 2f, RunLength: 0.45f, HeadNod: 3f, Breath: 0.015f),
+        // A spirit drifting on slow, glowing wings.
+        "summoning" => new(Bounce: 0.015f, Stride: 20f, Tail: 18f, TailBeats: 1, Flap: 14f, RunFlap: 22f, IdleLength: 1.6f, RunLength: 0.55f, HeadNod: 5f, Breath: 0.025f, Hover: 0.05f),
         _ => new(Bounce: 0.03f, Stride: 35f, Tail: 12f, TailBeats: 2, Flap: 12f, RunFlap: 20f),
     };
 }

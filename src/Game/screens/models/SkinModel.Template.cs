@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Animation;
+using Engine.UI;
 using Game.Characters;
 using Game.Content.Animation;
 using Game.Framework;
@@ -26,6 +27,9 @@ public partial class SkinModel
         action.size = new Vector2(40f * scale, 0f);
         action.speed = 60f * scale;
         petRoot.GameObject.AddComponent<PetTouch>().pet = pet;
+        // The pet's parts take no taps: a clear box over its body does, and moves and turns with it.
+        var tap = PanelKit.Rect("Tap", petRoot, new Vector2(0f, 16f), new Vector2(54f, 40f)).GameObject.AddComponent<Image>();
+        tap.Color = Color.White.WithAlpha(0f);
 
         var heroRoot = PanelKit.Rect("Hero", root, new Vector2(30f, 0f) * scale, new Vector2(150f, 250f) * scale);
         heroRoot.LocalScale = new Vector3(3.4f * scale, 3.4f * scale, 1f);

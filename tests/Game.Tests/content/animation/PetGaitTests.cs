@@ -3,10 +3,10 @@ using Game.Content.Animation;
 
 namespace Game.Tests.content.animation;
 
-/// <summary>Each shop pet moves in its own way: no two kinds share a pose through their idle or their run.</summary>
+/// <summary>Each pet of the shop and the pet cage moves in its own way: no two kinds share a pose through their idle or their run.</summary>
 public class PetGaitTests
 {
-    static readonly string[] ShopPets = { "puppy", "kitty", "bunny", "chick", "dragon", "unicorn", "phoenix", "sphinx" };
+    static readonly string[] Kinds = { "puppy", "kitty", "bunny", "chick", "dragon", "unicorn", "phoenix", "sphinx", "summoning" };
 
     /// <summary>The pose of every bone, sampled at a few moments of <paramref name="clip"/>, rounded.</summary>
     static string Motion(string kind, string clip)
@@ -29,10 +29,10 @@ public class PetGaitTests
     [Theory]
     [InlineData("Idle")]
     [InlineData("Run")]
-    public void NoTwoShopPetsMoveAlike(string clip)
+    public void NoTwoKindsMoveAlike(string clip)
     {
-        var motions = ShopPets.Select(k => Motion(k, clip)).ToList();
-        Assert.Equal(ShopPets.Length, motions.Distinct().Count());
+        var motions = Kinds.Select(k => Motion(k, clip)).ToList();
+        Assert.Equal(Kinds.Length, motions.Distinct().Count());
     }
 
     [Fact]

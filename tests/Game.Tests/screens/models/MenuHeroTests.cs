@@ -32,6 +32,19 @@ public class MenuHeroTests : ScreenTestBase
     }
 
     [Fact]
+    public void ATapOnTheHomeScreensPetStartlesIt()
+    {
+        Equip(0, 5000, 4001);
+        host.StepFrames(2);
+        var model = Assert.IsType<HomePanel>(ui.GetPanelOnTop()).GetComponentInChildren<SkinModel>()!;
+        var touch = model.petAnim!.GetComponent<PetTouch>()!;
+        model.petAnim.GetComponent<PetActionRandom>()!.Enabled = false;
+        Press(model.petAnim);
+        Assert.Equal(1, touch.Touches);
+        Assert.Equal(PetAnimationName.Scare, model.petAnim.State!.GetCurrent(0)!.Animation.Name);
+    }
+
+    [Fact]
     public void TheShopShowsTheDressedHeroWithItsPet()
     {
         Equip(ItemId.Hat_1, 5002, 4001);
