@@ -139,7 +139,7 @@ public sealed class ScreenTour
                 yield return Wait(1.5f);
                 Report("announce: the gift shows", true);
                 break;
-            case "weapon" or "weapon-screen" or "gift-home" or "gift-grant":
+            case "weapon" or "weapon-screen" or "weapon-craft" or "gift-home" or "gift-grant":
                 foreach (var s in WeaponTour.Script(name, Report)) yield return s;
                 break;
             default:

@@ -12,7 +12,7 @@ namespace Game.Tools;
 /// </summary>
 internal static class WeaponTour
 {
-    public static readonly string[] Names = ["weapon", "weapon-screen", "gift-home", "gift-grant"];
+    public static readonly string[] Names = ["weapon", "weapon-screen", "weapon-craft", "gift-home", "gift-grant"];
     /// <summary>The dagger: crafted with normal hammers.</summary>
     const int Card = 1;
 
@@ -67,6 +67,15 @@ internal static class WeaponTour
         bool focused = panel.WeaponFocus == card;
         foreach (var s in ScreenTour.Tap(() => panel.specialCraftButton)) yield return s;
         yield return ScreenTour.Wait(0.3f);
+        if (name == "weapon-craft")
+        {
+            foreach (var s in ScreenTour.Tap(() => panel.normalCraftButton)) yield return s;
+            yield return ScreenTour.Wait(0.3f);
+            float made = card.Row?.CraftProgress ?? 0f;
+            report($"weapon: {weapon.DisplayName} half crafted ({made}/{weapon.RequireProgress}), the craft buttons left up", focused && made == weapon.SpecialProgressBonus + weapon.NormalProgressBonus);
+            yield return ScreenTour.Wait(6f);
+            yield break;
+        }
         for (int step = 0; step < 10 && card.Row?.IsUnlocked != true; step++)
         {
             foreach (var s in ScreenTour.Tap(() => panel.normalCraftButton)) yield return s;

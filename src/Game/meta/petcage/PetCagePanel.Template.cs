@@ -88,14 +88,15 @@ public partial class PetCagePanel
         view.objDisplayBot = bot;
 
         var free = PanelKit.Rect("Free", bottom, Vector2.Zero, new Vector2(320, 160));
-        view.rewardViews = [MetaKit.ItemCell(free, "Reward0", new Vector2(-100, 35), 84), MetaKit.ItemCell(free, "Reward1", new Vector2(-10, 35), 84)];
+        view.rewardViews = [MetaKit.ItemCell(free, "Reward0", new Vector2(-112, 35), 84), MetaKit.ItemCell(free, "Reward1", new Vector2(-24, 35), 84)];
         view.btnGetReward = PanelKit.Button(free, "green", Localization.Get("Collect"), new Vector2(0, -42), new Vector2(290, 70));
         view.btnGetReward.GameObject.Name = "ButtonCollect";
         view.BG_btnGetReward = MetaKit.TwoStates(view.btnGetReward, "blue", "green");
         view.btnGetReward.txtTitle?.Transform.SetAsLastSibling();
-        var clockRoot = PanelKit.Rect("Clock", free, new Vector2(100, 35), new Vector2(130, 50));
+        // Inside the row's frame, clear of its right border.
+        var clockRoot = PanelKit.Rect("Clock", free, new Vector2(82, 35), new Vector2(124, 50));
         view.clock = clockRoot.GameObject.AddComponent<Clock>();
-        view.clock.txtTime = PanelKit.Text(clockRoot, "", Vector2.Zero, new Vector2(130, 50), 26, Color.White, ScreenKit.Ink);
+        view.clock.txtTime = PanelKit.Text(clockRoot, "", Vector2.Zero, new Vector2(124, 50), 24, Color.White, ScreenKit.Ink);
         bot.lstObjects.Add(free.GameObject);
 
         var active = PanelKit.Rect("Active", bottom, Vector2.Zero, new Vector2(320, 160));
