@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Data;
 
 namespace Game.Characters;
 
@@ -10,6 +11,8 @@ namespace Game.Characters;
 public class PetMoveBase : MonoBehaviour
 {
     public const float ArriveDistance = 0.1f;
+    /// <summary>How far inside a wall's face the follower keeps, and the height above the feet it looks for walls at.</summary>
+    public const float WallMargin = 0.4f, WallProbeHeight = 0.3f;
 
     public int petID;
     bool moving;
@@ -86,6 +89,7 @@ public class PetMoveBase : MonoBehaviour
         float side = characterFollow.GetDirect().X > 0f ? 1f : -1f;
         var at = characterFollow.Transform.Position;
         var goal = new Vector2(at.X + side * distanePlayer.X, at.Y + distanePlayer.Y);
+        goal.X = InsideWalls(new Vector2(at.X, at.Y + WallProbeHeight), goal.X);
         Transform.LocalScale = new Vector3(side, 1f, 1f);
         var p = Transform.Position;
         var here = new Vector2(p.X, p.Y);
@@ -100,6 +104,22 @@ public class PetMoveBase : MonoBehaviour
         }
         else SetStateMove();
     }
+
+    /// <summary>
+    /// A spot behind a wall is pulled to the character's side of it, so a hero standing by a wall never has its pet
+    /// drawn over the wall or outside the level.
+    /// </summary>
+    static float InsideWalls(Vector2 from, float goalX)
+    {
+        float dx = goalX - from.X;
+        if (MathF.Abs(dx) < 1e-4f) return goalX;
+        float dir = MathF.Sign(dx);
+        var hit = Engine.Physics.Physics2D.Raycast(from, new Vector2(dir, 0f), MathF.Abs(dx) + WallMargin, WallMask);
+        return hit.Collider == null ? goalX : hit.Point.X - dir * WallMargin;
+    }
+
+    static int wallMask;
+    static int WallMask => wallMask != 0 ? wallMask : wallMask = GameLayers.GetMask(GameLayers.Wall);
 
     /// <summary>A critically damped spring toward <paramref name="target"/> that never overshoots it.</summary>
     public static Vector2 SmoothDamp(Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float dt)

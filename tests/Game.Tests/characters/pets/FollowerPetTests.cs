@@ -12,6 +12,8 @@ public class FollowerPetTests : HeroScene
         SaverData.PlayerData.IDPet = petId;
         Floor();
         var hero = Hero(x);
+        // The floor placed this frame stands where it is drawn before the follower looks for walls.
+        Engine.Physics.Physics2D.SyncTransforms();
         Assert.NotNull(hero.Pet);
         return hero.Pet!;
     }
@@ -43,6 +45,23 @@ public class FollowerPetTests : HeroScene
                 Assert.NotNull(data!.FindAnimation(name));
         }
         Assert.Equal(pets.Count, pets.Select(p => p.SkeletonDataAsset).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(-1f, 1)]
+    [InlineData(1f, -1)]
+    public void AHeroByAWallKeepsItsPetOnItsOwnSideOfTheWall(float wallSide, int facing)
+    {
+        SaverData.PlayerData.IDPet = 4001;
+        Floor();
+        var wall = Wall(new Vector2(wallSide * 1.2f, 1f), new Vector2(0.4f, 2f));
+        var hero = Hero(wallSide * 0.6f);
+        if (facing > 0) hero.LookRight(); else hero.LookLeft();
+        Host.StepSeconds(2f);
+        float face = wall.Transform.Position.X - wallSide * 0.2f;
+        float petX = hero.Pet!.Transform.Position.X;
+        Assert.True(wallSide < 0 ? petX > face : petX < face, $"pet at {petX}, wall face at {face}");
+        Assert.Equal(PetAnimationName.Idle, Playing(hero.Pet));
     }
 
     [Fact]
