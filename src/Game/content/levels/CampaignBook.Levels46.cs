@@ -521,11 +521,12 @@ public static partial class CampaignBook
         int gate = HeroBehindGate(level, top, floor: g);
         int sword = Holder(level, LowHeroX, swordY, LevelBuilder.Pull.Right);
         level.Add("Weapon", LowHeroX, swordY + 0.25f);
-        level.Bug(0.1f, g);
-        Holder(level, 0.1f, ballY, LevelBuilder.Pull.Left);
-        level.Add("SpikeBall", 0.1f, ballY + 0.6f);
-        level.Add("ElectricityDevice", 1f, g);
-        level.Liquid(LiquidKind.Magma, (pitLeft + Inside) / 2f, g - depth + 0.3f, 16);
+        // The bug's and the monster's reach stay clear of the device, which would crush them as it settles.
+        level.Bug(-0.25f, g);
+        Holder(level, -0.25f, ballY, LevelBuilder.Pull.Left);
+        level.Add("SpikeBall", -0.25f, ballY + 0.6f);
+        level.Add("ElectricityDevice", 0.85f, g);
+        level.Liquid(LiquidKind.Magma, (pitLeft + Inside) / 2f, g - depth + 0.3f, 14);
         int bridge = Bridge(level, pitLeft, Inside, g, LevelBuilder.Pull.Right);
         level.Monster((pitLeft + Inside) / 2f, g);
         LiquidTank(level, LiquidKind.Water, pitLeft + 0.1f, Inside - LiquidWall, tankFloor, tankFloor + 1.4f, LevelBuilder.Pull.Left, 20, counts: false);
