@@ -115,6 +115,14 @@ internal static class ShopTour
         var player = SaverData.PlayerData;
         bool wearing = worn.All(id => id == player.IDHat || id == player.IDSkin || id == player.IDPet);
         report($"shop: bought and equipped {string.Join(", ", worn)}; hat {player.IDHat}, skin {player.IDSkin}, pet {player.IDPet}", wearing && worn.Count == last + 1);
+        if (name is "shop-hats" or "shop-skins"
+            && shop.containerShop!.arrayItem.FirstOrDefault(c => c.Data != null && c.IdStatus == ShopItemView.ForSale) is { } tried)
+        {
+            // One more on sale tried on, for the picture: the hero wears it while the equipped card keeps its check.
+            foreach (var s in ScreenTour.Tap(() => tried.btnFocus)) yield return s;
+            yield return ScreenTour.Wait(0.3f);
+            report($"shop: trying on {tried.Data!.ID}", shop.containerShop.FocusId == tried.Data.ID);
+        }
         if (name != "shop-wear")
         {
             yield return ScreenTour.Wait(1f);

@@ -95,6 +95,8 @@ public partial class HomePanel
         var levels = panel.buttonSelectLevel.txtTitle!;
         levels.FontSize = 42;
         ((RectTransform)levels.Transform).SizeDelta = new Vector2(160, 130);
+        // The shop dresses a hero of its own; this one steps aside while the shop is open over it.
+        panel.GameObject.AddComponent<HummanEquipment>().display = panel.hero?.Transform.Parent?.GameObject;
         return panel.GameObject;
     }
 }

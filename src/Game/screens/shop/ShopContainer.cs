@@ -19,9 +19,12 @@ public class ShopContainer : MonoBehaviour
     [NonCopied] public int numberitem, numberGroup, currentIndex;
     [NonCopied] ItemBaseData[] items = [];
     [NonCopied] ShopItemView? selectItemView;
+    [NonCopied] int focusId;
 
     public int CurrentIndex => currentIndex;
     public int NumberGroup => numberGroup;
+    /// <summary>The item the shop's hero is trying on; 0 for none.</summary>
+    public int FocusId => focusId;
     /// <summary>The normalised place of each page along the strip: 0 for the first, 1 for the last.</summary>
     public IReadOnlyList<float> PagePositions =>
         Enumerable.Range(0, numberGroup).Select(j => numberGroup <= 1 ? 0f : j / (float)(numberGroup - 1)).ToList();
@@ -33,9 +36,10 @@ public class ShopContainer : MonoBehaviour
         foreach (var card in arrayItem) card.Init(this);
     }
 
-    public void Show(ItemDatastageBase curItemDatastage)
+    public void Show(ItemDatastageBase curItemDatastage, int worn = 0)
     {
         currentIndex = 0;
+        focusId = worn;
         items = curItemDatastage.Datastage.Where(e => e.ID != ShopPanel.DefaultSkin).ToArray();
         numberitem = items.Length;
         numberGroup = (numberitem + PerPage - 1) / PerPage;
@@ -68,6 +72,16 @@ public class ShopContainer : MonoBehaviour
             lstObjectDisplay[j].GameObject.SetActiveObject(j < numberGroup);
             lstObjectDisplay[j].SetIndexSelect(j == index ? 0 : 1);
         }
+    }
+
+    /// <summary>Frames the card of <paramref name="id"/> alone and has the shop's hero try it on.</summary>
+    public void Focus(int id)
+    {
+        // The pets tab has no hero to try things on.
+        if (ShopPanel?.IndexBar == ShopPanel.Pets) return;
+        focusId = id;
+        foreach (var card in arrayItem) card.ShowFocus();
+        ShopPanel?.TryOn(id);
     }
 
     /// <summary>Keeps the one equipped card: the one it replaces is drawn again as owned.</summary>

@@ -19,6 +19,9 @@ public class ShopItemView : MonoBehaviour
     public Engine.UI.Label? txtName;
     public ObjectsDisplay? displayBotton;
     public GameObject? noteNotifyDisplay;
+    /// <summary>The frame around the card the hero is trying on, and the tap on the picture that puts it on.</summary>
+    public GameObject? focusFrame;
+    public ButtonBase? btnFocus;
     public ButtonBase? btnRemove, btnUseItem, btnSpin, btnVideo, btnPrice;
     public Engine.UI.Label? txtLockLevel, txtBtnSpin, txt_Vieo, txt_price;
     [NonCopied] ShopContainer? shopContainer;
@@ -43,6 +46,7 @@ public class ShopItemView : MonoBehaviour
         btnSpin?.onClick.AddListener(MoveToSpin);
         btnVideo?.onClick.AddListener(WatchVideo);
         btnPrice?.onClick.AddListener(BuyByCoin);
+        btnFocus?.onClick.AddListener(Focus);
     }
 
     public void Init(ShopContainer container) => shopContainer = container;
@@ -70,6 +74,17 @@ public class ShopItemView : MonoBehaviour
         idStatus = GetStatus();
         SetUpStatusView(idStatus);
         RefreshNote();
+        ShowFocus();
+    }
+
+    public void ShowFocus() => focusFrame.SetActiveObject(data != null && shopContainer?.FocusId == data.ID);
+
+    /// <summary>A tap on the picture: the shop's hero tries the item on.</summary>
+    public void Focus()
+    {
+        if (data == null) return;
+        Click();
+        shopContainer?.Focus(data.ID);
     }
 
     int Tab => shopContainer?.ShopPanel?.IndexBar ?? ShopPanel.Hats;
@@ -140,6 +155,8 @@ public class ShopItemView : MonoBehaviour
         if (data.ID == player.IDHat) player.IDHat = 0;
         else if (data.ID == player.IDSkin) player.IDSkin = 0;
         else if (data.ID == player.IDPet) player.IDPet = 0;
+        // Taken off: the hero shows what it wears again, so nothing stays framed as tried on.
+        shopContainer?.Focus(0);
         Show();
     }
 
@@ -155,6 +172,7 @@ public class ShopItemView : MonoBehaviour
             default: player.IDHat = data.ID; break;
         }
         EventDispatcher.Instance.Dispatch(new EventKey.NoteNotifyEvent { NoteNotifyType = ShopPanel.TabKind(Tab), ID = data.ID, On = false });
+        shopContainer?.Focus(data.ID);
         Show();
     }
 
@@ -202,6 +220,7 @@ public class ShopItemView : MonoBehaviour
         Row?.Bought();
         UIManagerSystem.Instance.Show<GetRewardPopup>(new ItemStack(data.ID, 1), UIManagerSystem.ShowType.KeepCurrent);
         shopContainer?.ShopPanel?.RefreshCoins();
+        shopContainer?.Focus(data.ID);
         Show();
     }
 }

@@ -71,7 +71,9 @@ public partial class ShopPanel
 
         // The hero under the cards, wearing what the cards equip the moment they do.
         var stand = PanelKit.Rect("Hero", panel.Transform, new Vector2(0, 44), new Vector2(10, 10), PanelKit.Bottom);
-        SkinModel.Build(stand, new Vector2(-16, 0), 0.55f);
+        panel.heroModel = SkinModel.Build(stand, new Vector2(-16, 0), 0.6f);
+        panel.heroesGroup = stand.GameObject.AddComponent<ShopHeroesGroup>();
+        panel.petContainer = PetStrip(panel.Transform);
         return panel.GameObject;
     }
 
@@ -103,9 +105,19 @@ public partial class ShopPanel
         var view = root.GameObject.AddComponent<ShopItemView>();
         var content = PanelKit.Rect("Content", root, Vector2.Zero, CardSize);
         view.content = content.GameObject;
+        var focus = ScreenKit.Picture("Focus", content, "ui/slot", new Vector2(0, 52), new Vector2(CardSize.X + 14, CardSize.X + 14));
+        focus.Type = ImageType.Sliced;
+        focus.PreserveAspect = false;
+        focus.Color = Ink.Gold;
+        focus.RaycastTarget = false;
+        focus.GameObject.SetActive(false);
+        view.focusFrame = focus.GameObject;
         var slot = ScreenKit.Picture("Slot", content, "ui/slot", new Vector2(0, 52), new Vector2(CardSize.X, CardSize.X));
         slot.Type = ImageType.Sliced;
         slot.PreserveAspect = false;
+        // A tap on the picture's slot tries the item on.
+        slot.RaycastTarget = true;
+        view.btnFocus = slot.GameObject.AddComponent<ButtonBase>();
         var icon = ScreenKit.Picture("Icon", content, "icon/coin", new Vector2(0, 72), new Vector2(136, 136));
         view.icon_Image = new ImageElement(icon);
         view.txtName = PanelKit.Text(content, "", new Vector2(0, -26), new Vector2(CardSize.X - 12, 36), 24, Color.White, ScreenKit.Ink);

@@ -1,4 +1,6 @@
 using Engine;
+using Game.Characters;
+using Game.Content.Animation;
 using Game.Data;
 using Game.Framework;
 
@@ -15,6 +17,10 @@ public partial class ShopPanel : Panel
     public const int DefaultSkin = 5000;
 
     public ShopContainer? containerShop;
+    /// <summary>The hero trying on the shop's hats and skins; the pets strip takes its place on the pets tab.</summary>
+    public ShopHeroesGroup? heroesGroup;
+    public ShopPetContainer? petContainer;
+    public SkinModel? heroModel;
     public ButtonBase[] tabButtons = [];
     public GameObject[] tabSelected = [];
     public GameObject[] tabDots = [];
@@ -80,7 +86,38 @@ public partial class ShopPanel : Panel
         for (int i = 0; i < tabSelected.Length; i++) tabSelected[i].SetActiveObject(i == idTab);
         RefreshTabDots();
         RefreshCoins();
-        if (list != null) containerShop?.Show(list);
+        heroesGroup?.GameObject.SetActiveObject(idTab != Pets);
+        petContainer?.GameObject.SetActiveObject(idTab == Pets);
+        if (list != null) containerShop?.Show(list, idTab == Pets ? 0 : Worn(idTab));
+        TryOn(containerShop?.FocusId ?? 0);
+        if (idTab == Pets) petContainer?.Show();
+    }
+
+    /// <summary>What the player wears from a tab: the hat, the skin or the pet; 0 for nothing.</summary>
+    static int Worn(int tab)
+    {
+        var player = SaverData.PlayerData;
+        return tab switch { Hats => player.IDHat, Skins => player.IDSkin, Pets => player.IDPet, _ => 0 };
+    }
+
+    /// <summary>
+    /// Dresses the preview hero in the item of <paramref name="id"/> from the tab on show, and in what the player
+    /// wears for the rest; 0 shows it as worn.
+    /// </summary>
+    public void TryOn(int id)
+    {
+        var hero = heroModel?.animator;
+        if (hero == null || IndexBar == Pets) return;
+        var catalogue = DatastageManager.Instance;
+        EquipmentData? Item(int itemId) => itemId > 0 ? catalogue?.GetItemData<EquipmentData>(itemId) : null;
+        var tried = Item(id);
+        var hat = IndexBar == Hats && tried != null ? tried : Item(Worn(Hats));
+        var skin = IndexBar == Skins && tried != null ? tried : Item(Worn(Skins));
+        hero.Initialize(overwrite: false);
+        if (hero.Skeleton is not { } skeleton) return;
+        CharacterSkeleton.SetHat(skeleton, hat == null ? null : CharacterLooks.HatId(hat), behind: hat is { DisplayPrevious: false });
+        CharacterSkeleton.SetSkinColor(skeleton, CharacterLooks.SkinColor(skin?.ID ?? ItemId.Skin_Default));
+        hero.Refresh();
     }
 
     static ItemDatastageBase WithoutDefaultSkin(ItemDatastageBase skins)
