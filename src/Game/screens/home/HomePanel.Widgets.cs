@@ -24,7 +24,7 @@ public partial class HomePanel
     /// </summary>
     static void HeroWidgets(HomePanel panel)
     {
-        var name = PanelKit.Text(panel.Transform, "", new Vector2(0, 170), new Vector2(320, 44), 34, Color.White, ScreenKit.Ink);
+        var name = PanelKit.Text(panel.Transform, "", new Vector2(0, 300), new Vector2(320, 44), 34, Color.White, ScreenKit.Ink);
         name.GameObject.Name = "HeroName";
         name.GameObject.AddComponent<HeroNameChanged>().text = name;
 
