@@ -32,6 +32,8 @@ internal sealed class Options
     public IReadOnlyList<int>? Levels { get; private set; }
     /// <summary>The taps of --play-level after which --screenshot's picture is taken (0: before the first).</summary>
     public IReadOnlyList<int>? ShotAfterTap { get; private set; }
+    /// <summary>The random seed --play-level starts its level from, as the level checker's playings do.</summary>
+    public int? Seed { get; private set; }
     /// <summary>The window's first client size in pixels, when given.</summary>
     public (int Width, int Height)? Window { get; private set; }
     /// <summary>The book --check-level and --play-level take their level from.</summary>
@@ -57,6 +59,8 @@ internal sealed class Options
         new("--play-level", "N", "play level N of the --mode: its intended solution through the game's own input, then quit", (o, v) => o.PlayLevel = Count("--play-level", v)),
         new("--shot-after-tap", "K", "with --play-level, --screenshot holds the window a moment after the solution's K-th tap (0: before the first; K,K,... for several, FILE-tapK.png each)",
             (o, v) => o.ShotAfterTap = List("--shot-after-tap", v, from: 0)),
+        new("--seed", "N", "with --play-level, start the level's random draws (liquids, scattered loot) from N, as the level checker's playings do (1, then 2 to 6)",
+            (o, v) => o.Seed = Count("--seed", v)),
         new("--contact-sheet", "FILE", "in the window, picture levels of the --mode (all, or --levels) as they stand before the first tap, one PNG grid labelled with their numbers, then quit",
             (o, v) => o.ContactSheet = UsablePath("--contact-sheet", v, folder: false)),
         new("--levels", "LIST", "the levels --contact-sheet pictures, such as 21-45 or 1,4,7-9", (o, v) => o.Levels = List("--levels", v, from: 1)),
@@ -99,6 +103,8 @@ internal sealed class Options
             throw new OptionsException("--contact-sheet needs a window; it cannot be used with --headless");
         if (options.ShotAfterTap != null && (options.PlayLevel == null || options.Screenshot == null))
             throw new OptionsException("--shot-after-tap needs --play-level N and --screenshot FILE");
+        if (options.Seed != null && options.PlayLevel == null)
+            throw new OptionsException("--seed is for --play-level");
         if (options.Levels != null && options.ContactSheet == null)
             throw new OptionsException("--levels is for --contact-sheet");
         return options;

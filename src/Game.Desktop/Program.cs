@@ -114,7 +114,7 @@ internal static class Program
         IReadOnlyList<string> shots = [];
         if (options.PlayLevel is int level)
         {
-            player = new SolutionPlayer(level, Console.Out, options.Mode);
+            player = new SolutionPlayer(level, Console.Out, options.Mode) { Seed = options.Seed };
             if (options.ShotAfterTap is { } taps) shots = player.ShootAfterTaps(taps, options.Screenshot!);
             // An old picture at the same path must not pass for one this run took.
             foreach (var shot in shots) File.Delete(shot);

@@ -57,6 +57,9 @@ public sealed class SolutionPlayer
         return paths;
     }
 
+    /// <summary>The shared random source's seed at the level's load, as the checker's playings start from; left as it is when null.</summary>
+    public int? Seed { get; init; }
+
     /// <summary>The level's result once it came: true for a win.</summary>
     public bool? Result { get; private set; }
 
@@ -69,6 +72,7 @@ public sealed class SolutionPlayer
         {
             if (GameManager.Registered is not { Entered: true } || LevelManager.Registered is not { } flow || !UIManagerSystem.HasInstance || SceneManager.GetActiveScene().BuildIndex != 1) return;
             Listen();
+            if (Seed is int seed) Rand.Seed(seed);
             flow.LoadLevel(level.Mode, level.Number - 1, true);
             loaded = true;
             waitUntil = now + LevelPlay.AppearTime;

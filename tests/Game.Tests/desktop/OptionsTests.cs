@@ -45,6 +45,7 @@ public sealed class OptionsTests
     [InlineData(new[] { "--contact-sheet", "a.png", "--levels", "0,2" }, "--levels needs numbers from 1 up such as 21-45 or 1,4,7-9, not '0,2'")]
     [InlineData(new[] { "--contact-sheet", "a.png", "--levels", "1-" }, "--levels needs numbers from 1 up such as 21-45 or 1,4,7-9, not '1-'")]
     [InlineData(new[] { "--levels", "1-5" }, "--levels is for --contact-sheet")]
+    [InlineData(new[] { "--seed", "2" }, "--seed is for --play-level")]
     [InlineData(new[] { "--contact-sheet", "a.png", "--headless" }, "--contact-sheet needs a window; it cannot be used with --headless")]
     [InlineData(new[] { "--play-level", "3", "--shot-after-tap", "1" }, "--shot-after-tap needs --play-level N and --screenshot FILE")]
     [InlineData(new[] { "--screenshot", "a.png", "--shot-after-tap", "1" }, "--shot-after-tap needs --play-level N and --screenshot FILE")]
@@ -73,6 +74,6 @@ public sealed class OptionsTests
     {
         var names = Options.Usage().Split('\n').Select(l => l.Trim()).Where(l => l.StartsWith("--", StringComparison.Ordinal)).Select(l => l.Split(' ')[0]);
 
-        Assert.Equal(["--headless", "--frames", "--screenshot", "--data-dir", "--window", "--demo", "--ui-demo", "--objects-demo", "--pets-demo", "--story", "--check-levels", "--check-level", "--play-level", "--shot-after-tap", "--contact-sheet", "--levels", "--mode", "--video-tour", "--road", "--tour", "--meta-tour", "--help"], names);
+        Assert.Equal(["--headless", "--frames", "--screenshot", "--data-dir", "--window", "--demo", "--ui-demo", "--objects-demo", "--pets-demo", "--story", "--check-levels", "--check-level", "--play-level", "--shot-after-tap", "--seed", "--contact-sheet", "--levels", "--mode", "--video-tour", "--road", "--tour", "--meta-tour", "--help"], names);
     }
 }

@@ -15,6 +15,13 @@ public static partial class CampaignBook
         BlastBeforeTheGold(),
         // The peak: three crewmates, each taken a different way, in the one order no one sees.
         ThreeWitnesses(),
+        // A breather: loot through a portal.
+        ChestThroughThePortal(),
+        WitnessBehindTheDoor(),
+        MineForTheBrick(),
+        TrapBeforeTheFire(),
+        // A set piece and a peak: a blast and jaws on one way.
+        MineAndJaws(),
     ];
 
     /// <summary>Floor top of the last levels: just over the bottom bar, so the view above is theirs.</summary>
@@ -160,5 +167,105 @@ public static partial class CampaignBook
         int magma = LiquidTank(level, LiquidKind.Magma, 1.55f, Inside, Base + 2.6f, Base + 4.4f, Pull.Right, 24, counts: false);
         BallOver(level, -2.05f, Base + 3.6f, pull: Pull.Right);
         return (level, [magma, bridge, gate]);
+    }
+
+    /// <summary>
+    /// A breather: the chest waits in a box high in the middle, over one end of a portal whose other end is over
+    /// the floor beyond the hero's gate. Its floor first, so the chest comes out and falls there; the spike ball
+    /// over the hero stays.
+    /// </summary>
+    static (LevelBuilder, int[]) ChestThroughThePortal()
+    {
+        const float gateX = -1.45f, boxFloor = Base + 4.6f;
+        var level = Room("Chest", Base + 6.6f);
+        Upright(level, gateX, Base + 1.75f, Base + 6.6f);
+        level.Hero(-2.05f, Base);
+        int gate = level.Pin(gateX, Base + GateHalf, Pull.Up);
+        LiquidTankWalls(level, -0.2f, 0.8f, boxFloor, Base + 6f);
+        int box = LiquidFloorPin(level, -0.2f, 0.8f, boxFloor, Pull.Right, counts: false);
+        level.Add("Chest", 0.3f, boxFloor + 0.25f);
+        level.Portal(new System.Numerics.Vector2(0.3f, Base + 3.4f), new System.Numerics.Vector2(1.9f, Base + 2.4f), carry: 0.3f, wait: 0.2f);
+        BallOver(level, -2.05f, Base + 3.6f, pull: Pull.Right);
+        return (level, [box, gate]);
+    }
+
+    /// <summary>
+    /// Two crewmates beyond the hero's door, the far one under a spike ball; the door's plate is on a ledge over the
+    /// near one, a rock held over it. The ball first: with the door open first, the far one sees the kill.
+    /// </summary>
+    static (LevelBuilder, int[]) WitnessBehindTheDoor()
+    {
+        const float doorX = -1.45f, ledge = Base + 3f, plateX = -0.75f;
+        var level = Room("Enemy", Base + 6.6f, target: 2);
+        Upright(level, doorX, Base + DoorHeight, Base + 6.6f);
+        level.Hero(-2.05f, Base);
+        level.PlateDoor(plateX, ledge, doorX - WallThick / 2f, Base, DoorHeight);
+        Ledge(level, doorX + WallThick / 2f, -0.1f, ledge);
+        int rock = level.Pin(plateX + BallOffset, ledge + 1.1f, Pull.Right, counts: false);
+        level.Add("Rock", plateX, ledge + 1.7f);
+        level.Crewmate(-0.35f, Base);
+        level.Crewmate(1.95f, Base);
+        int ball = BallOver(level, 1.95f, Base + 3.4f, pull: Pull.Left);
+        BallOver(level, -2.05f, Base + 3.6f, pull: Pull.Right);
+        return (level, [ball, rock]);
+    }
+
+    /// <summary>
+    /// A mine on the floor before a red brick, the gold behind it: a rock sets the mine off, which clears the
+    /// brick, then the gate. Let out first, the hero walks into the mine.
+    /// </summary>
+    static (LevelBuilder, int[]) MineForTheBrick()
+    {
+        const float gateX = -1.45f, mineX = -0.15f, brickX = 1.25f;
+        var level = Room("Coin", Base + 6.4f);
+        Upright(level, gateX, Base + 1.75f, Base + 6.4f);
+        level.Hero(-2.05f, Base);
+        int gate = level.Pin(gateX, Base + GateHalf, Pull.Up);
+        level.Mine(mineX, Base + Level.Mine.HalfHeight, radius: 1.4f);
+        int rock = BallOver(level, mineX, Base + 2.6f, "Rock", Pull.Left);
+        level.RedBrick(brickX, Base + 0.8f, 0.5f, 1.6f);
+        level.Add("ObjectPileOfGold", 1.98f, Base);
+        BallOver(level, 1.5f, Base + 3.8f, pull: Pull.Right);
+        return (level, [rock, gate]);
+    }
+
+    /// <summary>
+    /// A dragon head breathes along the floor at the princess, an upright pin keeping its fire off her; a bear trap
+    /// lies on the hero's way, a rock held over it. The rock, then the gate; the fire's pin stays.
+    /// </summary>
+    static (LevelBuilder, int[]) TrapBeforeTheFire()
+    {
+        const float gateX = -1.45f, trapX = -0.3f;
+        var level = Room("Princess", Base + 6.4f);
+        Upright(level, gateX, Base + 1.75f, Base + 6.4f);
+        level.Hero(-2.05f, Base, hops: true);
+        int gate = level.Pin(gateX, Base + GateHalf, Pull.Up);
+        level.BearTrap(trapX, Base);
+        int rock = BallOver(level, trapX, Base + 2.8f, "Rock");
+        level.Princess(1.15f, Base);
+        level.Pin(1.75f, Base + GateHalf, Pull.Up, counts: false);
+        level.DragonHead(DragonX, Base + 0.45f, faceRight: false);
+        return (level, [rock, gate]);
+    }
+
+    /// <summary>
+    /// A set piece: on the hero's way a mine on the floor with a rock held over it, then a bear trap with a rock
+    /// held over it, then the device; a spike ball over the hero. Both rocks first (the mine's before the hero can
+    /// reach it), then the gate; the ball stays.
+    /// </summary>
+    static (LevelBuilder, int[]) MineAndJaws()
+    {
+        const float gateX = -1.45f, mineX = -0.5f, trapX = 0.95f;
+        var level = Room("Device", Base + 6.8f);
+        Upright(level, gateX, Base + 1.75f, Base + 6.8f);
+        level.Hero(-2.05f, Base, hops: true);
+        int gate = level.Pin(gateX, Base + GateHalf, Pull.Up);
+        level.Mine(mineX, Base + Level.Mine.HalfHeight, radius: 0.9f);
+        int blast = BallOver(level, mineX, Base + 2.6f, "Rock");
+        level.BearTrap(trapX, Base);
+        int jaws = BallOver(level, trapX, Base + 4f, "Rock");
+        level.Add("WifiDevice", 2.05f, Base);
+        BallOver(level, -2.05f, Base + 3.6f, pull: Pull.Right);
+        return (level, [blast, jaws, gate]);
     }
 }
