@@ -22,6 +22,13 @@ public static partial class CampaignBook
         TrapBeforeTheFire(),
         // A set piece and a peak: a blast and jaws on one way.
         MineAndJaws(),
+        // A breather: the device through a portal onto the plate.
+        DeviceThroughThePortal(),
+        ChestOpensTheDoor(),
+        TheRightRope(),
+        MineRopeForThePrincess(),
+        // The peak: frost and the door's rock in order.
+        FrostBehindTheDoor(),
     ];
 
     /// <summary>Floor top of the last levels: just over the bottom bar, so the view above is theirs.</summary>
@@ -267,5 +274,100 @@ public static partial class CampaignBook
         level.Add("WifiDevice", 2.05f, Base);
         BallOver(level, -2.05f, Base + 3.6f, pull: Pull.Right);
         return (level, [blast, jaws, gate]);
+    }
+
+    /// <summary>
+    /// A breather: the device waits in a box high in the middle, over one end of a portal whose other end is over
+    /// the plate of the hero's door. Its floor first: the device comes out onto the plate and opens the door; the
+    /// spike ball over the hero stays.
+    /// </summary>
+    static (LevelBuilder, int[]) DeviceThroughThePortal()
+    {
+        const float doorX = -1.45f, boxFloor = Base + 4.6f, plateX = 1.7f;
+        var level = Room("Device", Base + 6.6f);
+        Upright(level, doorX, Base + DoorHeight, Base + 6.6f);
+        level.Hero(-2.05f, Base);
+        level.PlateDoor(plateX, Base, doorX - WallThick / 2f, Base, DoorHeight);
+        LiquidTankWalls(level, -0.6f, 0.4f, boxFloor, Base + 6f);
+        int box = LiquidFloorPin(level, -0.6f, 0.4f, boxFloor, Pull.Left, counts: false);
+        level.Add("RadioDevice", -0.1f, boxFloor + 0.3f);
+        level.Portal(new System.Numerics.Vector2(-0.1f, Base + 3.4f), new System.Numerics.Vector2(plateX, Base + 1.8f), carry: 0.3f, wait: 0.2f);
+        BallOver(level, -2.05f, Base + 3.6f, pull: Pull.Right);
+        return (level, [box]);
+    }
+
+    /// <summary>
+    /// The chest hangs over the plate of the hero's door, beyond a bear trap with a rock held over it: cut down
+    /// first, it opens the door onto the open jaws. The rock first, then the rope.
+    /// </summary>
+    static (LevelBuilder, int[]) ChestOpensTheDoor()
+    {
+        const float doorX = -1.45f, plateX = 1.8f, trapX = 0.2f;
+        var level = Room("Chest", Base + 6.6f);
+        Upright(level, doorX, Base + DoorHeight, Base + 6.6f);
+        level.Hero(-2.05f, Base, hops: true);
+        level.PlateDoor(plateX, Base, doorX - WallThick / 2f, Base, DoorHeight);
+        level.BearTrap(trapX, Base);
+        int jaws = BallOver(level, trapX, Base + 3.2f, "Rock");
+        int rope = level.Rope("ChestRope", "Chest", plateX, Base + 1.2f, 3.4f);
+        return (level, [jaws, rope]);
+    }
+
+    /// <summary>
+    /// Two ropes: a rock over a bear trap on the way to the gold, a spike ball over the hero. Cut the rock's, then
+    /// pull the gate; the ball's rope stays.
+    /// </summary>
+    static (LevelBuilder, int[]) TheRightRope()
+    {
+        const float gateX = -1.45f, trapX = 0.4f;
+        var level = Room("Coin", Base + 6.6f);
+        Upright(level, gateX, Base + 1.75f, Base + 6.6f);
+        level.Hero(-2.05f, Base, hops: true);
+        int gate = level.Pin(gateX, Base + GateHalf, Pull.Up);
+        level.BearTrap(trapX, Base);
+        int rock = level.Rope("RockRope", "Rock", trapX, Base + 2.4f, 2.6f);
+        level.Rope("SpikeBallRope", "SpikeBall", -2.05f, Base + 2.6f, 2.6f);
+        level.Add("ObjectPileOfGold", 1.9f, Base);
+        // Let out once the gate is pulled too, so he never stands under the ball blocked by his gate.
+        return (level.Release(2), [rock, gate]);
+    }
+
+    /// <summary>
+    /// A mine hung on a rope short of a red brick, the princess behind the brick under a spike ball. The rope, then
+    /// the gate; the ball's pin stays. Let out first, the hero waits at the brick and the mine falls by him.
+    /// </summary>
+    static (LevelBuilder, int[]) MineRopeForThePrincess()
+    {
+        const float gateX = -1.45f, mineX = -0.15f, brickX = 1.25f;
+        var level = Room("Princess", Base + 6.6f);
+        Upright(level, gateX, Base + 1.75f, Base + 6.6f);
+        level.Hero(-2.05f, Base);
+        int gate = level.Pin(gateX, Base + GateHalf, Pull.Up);
+        int rope = level.MineRope(mineX, Base + 2.4f, 2.4f, radius: 1.4f);
+        level.RedBrick(brickX, Base + 0.8f, 0.5f, 1.6f);
+        level.Princess(2.0f, Base);
+        BallOver(level, 2.0f, Base + 3.6f, pull: Pull.Left);
+        return (level.Release(1), [rope, gate]);
+    }
+
+    /// <summary>
+    /// The peak: two crewmates beyond the hero's door, frost held over the far one, the door's plate on a ledge over
+    /// the near one under a rock, a spike ball over the hero. Frost first, the door's rock last; the ball stays.
+    /// </summary>
+    static (LevelBuilder, int[]) FrostBehindTheDoor()
+    {
+        const float doorX = -1.45f, ledge = Base + 3f, plateX = -0.75f;
+        var level = Room("Enemy", Base + 6.6f, target: 2);
+        Upright(level, doorX, Base + DoorHeight, Base + 6.6f);
+        level.Hero(-2.05f, Base);
+        level.PlateDoor(plateX, ledge, doorX - WallThick / 2f, Base, DoorHeight);
+        Ledge(level, doorX + WallThick / 2f, -0.1f, ledge);
+        int rock = level.Pin(plateX + BallOffset, ledge + 1.1f, Pull.Right, counts: false);
+        level.Add("Rock", plateX, ledge + 1.7f);
+        level.Crewmate(0.5f, Base);
+        level.Crewmate(1.95f, Base);
+        int frost = LiquidTank(level, LiquidKind.Frost, 1.3f, Inside, Base + 1.9f, Base + 4.3f, Pull.Right, 30, counts: false);
+        BallOver(level, -2.05f, Base + 3.6f, pull: Pull.Right);
+        return (level, [frost, rock]);
     }
 }
