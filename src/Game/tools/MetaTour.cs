@@ -142,7 +142,7 @@ public sealed class MetaTour
     }
 
     /// <summary>Waits out the video stand-in's countdown and taps its collect button.</summary>
-    static IEnumerable<Func<InputState, bool>> WatchVideo()
+    internal static IEnumerable<Func<InputState, bool>> WatchVideo()
     {
         yield return _ => RewardedVideoView.Current is { IsCompleted: true };
         var view = RewardedVideoView.Current!;

@@ -115,6 +115,14 @@ internal static class ShopTour
         var player = SaverData.PlayerData;
         bool wearing = worn.All(id => id == player.IDHat || id == player.IDSkin || id == player.IDPet);
         report($"shop: bought and equipped {string.Join(", ", worn)}; hat {player.IDHat}, skin {player.IDSkin}, pet {player.IDPet}", wearing && worn.Count == last + 1);
+        if (name == "shop-pets" && shop.petContainer!.arrPets.FirstOrDefault(c => c.Status == ShopItemPet.State.Summon) is { } summoned)
+        {
+            // A special pet summoned for a video from the strip, left framed and checked for the picture.
+            foreach (var s in ScreenTour.Tap(() => summoned.summon)) yield return s;
+            foreach (var s in MetaTour.WatchVideo()) yield return s;
+            yield return ScreenTour.Wait(0.8f);
+            report($"shop: special pet {summoned.Pet!.id} summoned and worn", SaverData.CurrentPetSelect == summoned.Pet.id && summoned.Status == ShopItemPet.State.Selected);
+        }
         if (name is "shop-hats" or "shop-skins"
             && shop.containerShop!.arrayItem.FirstOrDefault(c => c.Data != null && c.IdStatus == ShopItemView.ForSale) is { } tried)
         {

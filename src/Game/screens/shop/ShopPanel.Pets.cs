@@ -56,7 +56,7 @@ public partial class ShopPanel
         var frame = ScreenKit.Picture("Frame", root, "ui/slot", new Vector2(0, 24), new Vector2(PetCardSize.X + 10, PetCardSize.Y - 38));
         frame.Type = ImageType.Sliced;
         frame.PreserveAspect = false;
-        frame.Color = Ink.Gold.WithAlpha(0.55f);
+        frame.Color = Ink.Gold;
         frame.RaycastTarget = false;
         frame.Transform.SetAsFirstSibling();
         card.frameSelect = frame.GameObject;
