@@ -107,19 +107,25 @@ internal static class Program
         var lastFrame = options.ShotAfterTap == null ? options.Screenshot : null;
         var window = new WindowOptions { Title = Application.ProductName, Frames = options.Frames, ScreenshotPath = lastFrame };
         if (options.Window is var (width, height)) window = window with { Width = width, Height = height };
-        using var host = new RaylibHost(loop, window);
-        using var signals = new QuitSignals(loop);
-        host.Open();
         SolutionPlayer? player = null;
         IReadOnlyList<string> shots = [];
         if (options.PlayLevel is int level)
         {
             player = new SolutionPlayer(level, Console.Out, options.Mode) { Seed = options.Seed };
-            if (options.ShotAfterTap is { } taps) shots = player.ShootAfterTaps(taps, options.Screenshot!);
+            // Checked against the level before a window opens, like the other usage faults.
+            try { if (options.ShotAfterTap is { } taps) shots = player.ShootAfterTaps(taps, options.Screenshot!); }
+            catch (ArgumentException e)
+            {
+                Console.Error.WriteLine($"pinfall: {e.Message} (see --help)");
+                return BadUsage;
+            }
             // An old picture at the same path must not pass for one this run took.
             foreach (var shot in shots) File.Delete(shot);
-            host.InputScript = player.Feed;
         }
+        using var host = new RaylibHost(loop, window);
+        using var signals = new QuitSignals(loop);
+        host.Open();
+        if (player != null) host.InputScript = player.Feed;
         LevelSheet? sheet = null;
         var sheetFolder = Path.Combine(Path.GetTempPath(), $"pinfall-sheet-{Environment.ProcessId}");
         if (options.ContactSheet != null)

@@ -46,7 +46,7 @@ public sealed class SolutionPlayer
     public IReadOnlyList<string> ShootAfterTaps(IReadOnlyList<int> taps, string path)
     {
         var bad = taps.FirstOrDefault(k => k < 0 || k > level.Solution.Length, -1);
-        if (bad >= 0) throw new ArgumentOutOfRangeException(nameof(taps), $"--shot-after-tap: {level.Name}'s solution has {level.Solution.Length} taps, not {bad}");
+        if (bad >= 0) throw new ArgumentException($"--shot-after-tap: {level.Name}'s solution has {level.Solution.Length} taps, not {bad}");
         var paths = new List<string>();
         foreach (var k in taps)
         {

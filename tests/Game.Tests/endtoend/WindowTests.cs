@@ -55,6 +55,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void APictureAfterATapTheSolutionDoesNotHaveIsRefusedAsBadUsage()
+    {
+        WindowFactAttribute.RequireDisplay();
+
+        var run = DesktopProcess.Run(["--play-level", "1", "--shot-after-tap", "3", "--screenshot", Path.Combine(folder, "x.png"), "--data-dir", folder]);
+
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.Contains("--shot-after-tap: Lv_001's solution has 1 taps, not 3", run.ToString());
+    }
+
+    [WindowFact]
     public void AContactSheetPicturesEachLevelAskedForInOneGrid()
     {
         WindowFactAttribute.RequireDisplay();
