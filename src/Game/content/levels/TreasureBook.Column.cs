@@ -9,7 +9,7 @@ public static partial class TreasureBook
     /// </summary>
     sealed class Column(LevelBuilder level, float x, float start, float width = ChuteWidth)
     {
-        const float LegsCell = 1.15f, LiquidCell = 1.2f, MineCell = 1f;
+        const float LegsCell = 1.15f, LiquidCell = 1.2f, MineCell = 0.8f;
         readonly float bottom = start;
         float y = start;
 
@@ -63,14 +63,30 @@ public static partial class TreasureBook
             return shelf;
         }
 
+        /// <summary>A sliding bar holding nothing of its own yet, and a cell of <paramref name="height"/> over it.</summary>
+        public int BarEmpty(float angle, float height = 1f)
+        {
+            int bar = BarShelf(level, x, y, angle, width);
+            y += height;
+            return bar;
+        }
+
         /// <summary>Leaves a cell of <paramref name="height"/> empty, with no shelf.</summary>
         public void Gap(float height) => y += height;
 
         /// <summary>The column's walls, from a little under its lowest shelf to <paramref name="over"/> above its last cell.</summary>
         public Column Close(float over = 0.3f)
         {
-            Chute(level, x, width, bottom - 0.3f, MathF.Min(y + over, Top));
+            Chute(level, x, width, bottom - 0.2f, Top(over));
             return this;
+        }
+
+        /// <summary>Where the column's walls end, <paramref name="over"/> above its last cell and under the top bar.</summary>
+        public float Top(float over = 0.3f)
+        {
+            // Everything a level holds stays under the top bar.
+            if (y > TreasureBook.Top + 0.01f) throw new InvalidOperationException($"the column at x {x} reaches {y}, over the top bar");
+            return MathF.Min(y + over, TreasureBook.Top);
         }
     }
 }

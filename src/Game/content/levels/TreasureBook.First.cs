@@ -15,7 +15,7 @@ public static partial class TreasureBook
         yield return Straight(1.3f, Ground + 3f, c => [c.BarLegs(180f)]);
         // Magma over the legs: the legs' pin first.
         yield return Straight(-1.3f, Ground + 2.2f, c => { int legs = c.Legs(Left); c.Magma(Right); return [legs]; });
-        yield return FunnelDrop(1.5f, -0.2f, c => { int legs = c.Legs(Left); c.Magma(Right); return [legs]; });
+        yield return FunnelDrop(1.5f, -0.4f, c => { int legs = c.Legs(Left); c.Magma(Right); return [legs]; });
         // Two shelves of legs under magma: the lower first.
         yield return Straight(-0.8f, Ground + 1.9f, c => { int low = c.Legs(Right); int high = c.Legs(Left); c.Magma(Right); return [low, high]; }, hunger: 6);
         // Raw legs under cooked ones: the cooked fall first and cook them.
@@ -31,7 +31,8 @@ public static partial class TreasureBook
         level.Eater(x, Ground);
         var column = new Column(level, x, bottom);
         var solution = cells(column);
-        Chute(level, x, ChuteWidth, ChuteFoot, MathF.Min(column.Y + 0.3f, Top));
+        // One wall a side, from the eater's head up: a seam between two blocks would catch a falling leg.
+        Chute(level, x, ChuteWidth, ChuteFoot, column.Top());
         return (level, solution);
     }
 

@@ -10,21 +10,17 @@ public static partial class TreasureBook
     static IEnumerable<(LevelBuilder, int[])> FunnelLevels()
     {
         // A mine under the legs must drop first.
-        yield return FunnelDrop(-1.6f, -0.4f, c => { int mine = c.Mine(Right); int legs = c.Legs(Left); c.Magma(Right); return [mine, legs]; });
+        yield return Over(0f, 3, f => { var w = f.Column(-1.5f, -0.2f); int mine = w.Mine(Right); int legs = w.Legs(Left); f.Column(0.6f, 0.7f).Magma(Right); return [mine, legs]; });
         // Two columns of legs over one funnel; magma waits over one of them.
-        yield return Over(0f, 6, f => { var w = f.Column(WestX, -0.2f); int a = w.Legs(Right); w.Magma(Left); var e = f.Column(EastX, -0.2f); int b = e.Legs(Left); return [a, b]; });
+        yield return Over(0f, 6, f => { var w = f.Column(WestX, -0.4f); int a = w.Legs(Right); w.Magma(Left); var e = f.Column(EastX, -0.2f); int b = e.Legs(Left); return [a, b]; });
         // Magma alone in the middle: it must stay.
         yield return Over(0f, 3, f => { var w = f.Column(WestX, 0.5f); int a = w.Legs(Right); f.Column(0f, 0.2f).Magma(Left); return [a]; });
-        // Legs in the middle, magma on both sides.
-        yield return Over(0f, 3, f => { f.Column(WestX, -0.3f).Magma(Right); int a = f.Column(0f, -1.2f).Legs(Left); f.Column(EastX, 0.4f).Magma(Left); return [a]; });
-        // The eater off centre: a long slope and a short one.
-        yield return Over(0.8f, 3, f => { var w = f.Column(-1.2f, 0.6f); int a = w.Legs(Right); w.Magma(Right); f.Column(1.9f, 0.1f).Magma(Left); return [a]; });
         // Raw legs under cooked ones over a funnel, magma beside.
         yield return Over(-0.7f, 6, f => { var c = f.Column(-0.7f, -0.9f); int raw = c.Legs(Left, raw: true); int cooked = c.Legs(Right); f.Column(EastX, 0.6f).Magma(Left); return [cooked, raw]; });
         // A sliding bar on one side, a pin on the other, magma over the pin's legs.
-        yield return Over(0f, 6, f => { int bar = f.Column(WestX, 0.2f).BarLegs(0f); var e = f.Column(EastX, -0.3f); int b = e.Legs(Left); e.Magma(Right); return [b, bar]; });
+        yield return Over(0f, 6, f => { int bar = f.Column(WestX, 0.2f).BarLegs(0f); var e = f.Column(EastX, -0.4f); int b = e.Legs(Left); e.Magma(Right); return [b, bar]; });
         // A mine over the legs' slope must go before them; magma in the middle stays.
-        yield return Over(0f, 3, f => { var w = f.Column(WestX, -0.5f); int mine = w.Mine(Right); w.Gap(0.3f); var e = f.Column(EastX, 0.1f); int a = e.Legs(Left); f.Column(0f, 0.9f).Magma(Right); return [mine, a]; });
+        yield return Over(0f, 3, f => { var w = f.Column(WestX, -0.5f); int mine = w.Mine(Right); w.Gap(0.3f); var e = f.Column(EastX, 0.1f); int a = e.Legs(Left); f.Column(0f, 0.7f).Magma(Right); return [mine, a]; });
     }
 
     /// <summary>Columns over a funnel: <see cref="Column(float, float)"/> adds one, closed when the level is built.</summary>
@@ -32,9 +28,9 @@ public static partial class TreasureBook
     {
         readonly List<TreasureBook.Column> columns = new();
 
-        public TreasureBook.Column Column(float x, float bottom)
+        public TreasureBook.Column Column(float x, float bottom, float width = ChuteWidth)
         {
-            var column = new TreasureBook.Column(level, x, bottom);
+            var column = new TreasureBook.Column(level, x, bottom, width);
             columns.Add(column);
             return column;
         }

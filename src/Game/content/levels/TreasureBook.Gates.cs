@@ -17,7 +17,7 @@ public static partial class TreasureBook
         yield return Over(0f, 3, f =>
         {
             f.DoorGate(west: true, -1.1f, LooseLegs);
-            int drop = f.Plate(EastX, 0.2f, Left);
+            int drop = f.Plate(EastX, -0.1f, Left);
             f.Column(0f, -0.3f).Magma(Right);
             return [drop];
         });
@@ -25,8 +25,7 @@ public static partial class TreasureBook
         yield return Over(0.5f, 3, f =>
         {
             f.DoorGate(west: false, 1.5f, LooseLegs);
-            f.Ledge(-1.6f, -0.3f);
-            int rope = f.RockRope(-1.6f, 1.9f);
+            int rope = f.RockOverPlate(-1f);
             f.Column(2.05f, 0.3f).Magma(Left);
             return [rope];
         });
@@ -102,8 +101,13 @@ public static partial class TreasureBook
             return pin;
         }
 
-        /// <summary>A rock hung at (x, y) over a plate; the rope is cut with a swipe.</summary>
-        public int RockRope(float x, float y) => level.Rope("RockRope", "Rock", x, y, 0.9f);
+        /// <summary>A rock hung from the top at <paramref name="x"/> over a plate on a ledge; the rope is cut with a swipe.</summary>
+        public int RockOverPlate(float x)
+        {
+            // Hung, the rock sags well under where it is placed.
+            Ledge(x, Top - 3.6f);
+            return level.Rope("RockRope", "Rock", x, Top - 0.9f, 0.9f);
+        }
 
         /// <summary>The height of the funnel's slope at <paramref name="x"/>.</summary>
         public float SlopeAt(float x) => ThroatY + MathF.Max(0f, MathF.Abs(x - eaterX) - ThroatHalf) * SlopeRise;

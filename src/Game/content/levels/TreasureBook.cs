@@ -13,7 +13,7 @@ public static partial class TreasureBook
     /// <summary>Floor top, where the eater stands: low in the view, just over the bottom bar.</summary>
     const float Ground = -4.6f;
     /// <summary>Where a level's outer walls end: the view's edge less a margin, and the top bar's lower edge.</summary>
-    const float Edge = 2.8f, Top = 2.8f;
+    const float Edge = 2.8f, Top = 2.0f;
     const float WallThick = 0.3f;
     /// <summary>Legs a level's eater must eat: fewer than a group holds, so a leg that bounces away is no loss.</summary>
     const int Hunger = 3;
@@ -24,9 +24,9 @@ public static partial class TreasureBook
     /// <summary>Where chute walls end: just over the eater's head, so every leg that falls lands on it.</summary>
     const float ChuteFoot = Ground + 1.25f;
     /// <summary>A funnel's throat: its slopes end this high over the floor, this far either side of the eater.</summary>
-    const float ThroatY = Ground + 1.8f, ThroatHalf = 0.75f;
+    const float ThroatY = Ground + 1.45f, ThroatHalf = 0.75f;
     /// <summary>The funnel's slopes rise this much for each unit they run sideways: steep enough that legs slide.</summary>
-    const float SlopeRise = 1.2f;
+    const float SlopeRise = 1.45f;
 
     public static IReadOnlyList<CampaignLevel> Levels { get; } = Build();
 
@@ -37,6 +37,8 @@ public static partial class TreasureBook
         foreach (var draft in FirstLevels()) Add(draft);
         foreach (var draft in FunnelLevels()) Add(draft);
         foreach (var draft in GateLevels()) Add(draft);
+        foreach (var draft in MixedLevels()) Add(draft);
+        foreach (var draft in PeakLevels()) Add(draft);
         return levels;
     }
 
