@@ -67,7 +67,7 @@ internal sealed class Options
         new("--mode", "NAME", "the levels --check-level and --play-level take: campaign (the default) or treasure",
             (o, v) => o.Mode = Enum.TryParse<Game.Data.GameMode>(v, true, out var mode) && !int.TryParse(v, out _) ? mode : throw new OptionsException($"--mode: no mode '{v}' (campaign or treasure)")),
         new("--video-tour", null, "in the window, watch a rewarded video to the end, close one early and make one fail through the game's own input, then quit", (o, _) => o.VideoTour = true),
-        new("--road", "NAME", "in the window, play the main road as a player would, then quit: play (from a fresh data folder: level 1, the win screen, level 2, the level select), kept (again: the progress is kept)",
+        new("--road", "NAME", "in the window, play the main road as a player would, then quit: play (from a fresh data folder: level 1, the win screen, level 2, the level select), kept (again: the progress is kept), treasure (from a fresh data folder: the home screen's treasure mode, its level 1 won)",
             (o, v) => o.Road = Array.IndexOf(Game.Tools.RoadTour.Names, v) >= 0 ? v : throw new OptionsException($"--road: no road '{v}'")),
         new("--tour", "NAME", "in the window, walk a result or reward screen as a player would, then quit (" + string.Join(", ", Game.Tools.ScreenTour.Names) + ")",
             (o, v) => o.Tour = Array.IndexOf(Game.Tools.ScreenTour.Names, v) >= 0 ? v : throw new OptionsException($"--tour: no tour '{v}'")),

@@ -16,10 +16,12 @@ namespace Game.Tools;
 /// home from its bar, play, level 1 won by pulling its pin, the win screen, continue to level 2, home, the level
 /// select where a locked cell refuses and an open one plays. "kept" starts again on the same folder and finds the
 /// progress: the home screen's caption, the settings there and back, and the level select's current cell.
+/// "treasure" starts from a fresh data folder too: home from the first launch's level, the home screen's treasure
+/// mode, its level 1 won by the book's solution, and the win counted for that mode.
 /// </summary>
 public sealed class RoadTour
 {
-    public static readonly string[] Names = ["play", "kept"];
+    public static readonly string[] Names = ["play", "kept", "treasure"];
 
     readonly string name;
     readonly TextWriter output;
@@ -69,7 +71,7 @@ public sealed class RoadTour
             yield return ScreenTour.Wait(1f);
             foreach (var s in ScreenTour.Tap(() => Top<HomePanel>()?.startGameButton)) yield return s;
             yield return Until(() => Top<IngamePanel>() != null, 5f);
-            foreach (var s in PlaySolution(1)) yield return s;
+            foreach (var s in PlaySolution(CampaignBook.Levels, 1)) yield return s;
             yield return Until(() => Top<WinPanel>() != null, LevelPlay.ResultLimit);
             Check("level 1 won, the win screen shows", true);
             yield return Until(() => Top<WinPanel>()?.continueButton?.GameObject.ActiveSelf == true, 10f);
@@ -90,6 +92,23 @@ public sealed class RoadTour
             foreach (var s in ScreenTour.Tap(() => Cell(0)?.btnItem)) yield return s;
             yield return Until(() => Top<IngamePanel>() != null, 5f);
             Check($"level select: the open cell 001 plays level {Levels.CurLevelPlay + 1}", Levels.CurLevelPlay == 0);
+        }
+        else if (name == "treasure")
+        {
+            yield return Until(() => Top<IngamePanel>() != null, 10f);
+            yield return ScreenTour.Wait(1f);
+            foreach (var s in ScreenTour.Tap(() => Top<IngamePanel>()?.topPanel?.homeButton)) yield return s;
+            yield return Until(() => Top<HomePanel>() != null, 5f);
+            Check("home: " + Top<HomePanel>()!.txtLevelTreasure!.Text, SaverData.LevelUnlockedTreasure == 0);
+            yield return ScreenTour.Wait(1f);
+            foreach (var s in ScreenTour.Tap(() => Top<HomePanel>()?.btnStartTreasureMode)) yield return s;
+            yield return Until(() => Top<IngamePanel>() != null && Levels.CurGameMode == GameMode.Treasure, 5f);
+            Check($"the treasure button plays treasure level {Levels.CurLevelPlay + 1}", Levels.CurLevelPlay == 0);
+            foreach (var s in PlaySolution(TreasureBook.Levels, 1)) yield return s;
+            yield return Until(() => Top<WinPanel>() != null, LevelPlay.ResultLimit);
+            Check("treasure level 1 won: the eater ate its fill, the win screen shows", true);
+            yield return Until(() => Top<WinPanel>()?.continueButton?.GameObject.ActiveSelf == true, 10f);
+            Check($"the win is counted for the treasure mode: unlocked {SaverData.LevelUnlockedTreasure}", SaverData.LevelUnlockedTreasure == 1);
         }
         else
         {
@@ -123,10 +142,10 @@ public sealed class RoadTour
         .SelectMany(r => r.rowCellViews).FirstOrDefault(c => c.levelInt == level && c.container?.ActiveSelf == true);
 
     /// <summary>The level's intended solution, each activator pressed or swiped through the screen.</summary>
-    static IEnumerable<Func<InputState, bool>> PlaySolution(int number)
+    static IEnumerable<Func<InputState, bool>> PlaySolution(IReadOnlyList<CampaignLevel> book, int number)
     {
         yield return ScreenTour.Wait(LevelPlay.AppearTime);
-        foreach (var record in CampaignBook.Levels.First(l => l.Number == number).Solution)
+        foreach (var record in book.First(l => l.Number == number).Solution)
         {
             var objects = Levels.CurLevel?.listObIngame;
             if (objects != null && record < objects.Count && objects[record].Exists())

@@ -24,4 +24,15 @@ public sealed class RoadWindowTests : IDisposable
         Assert.Contains("road kept: level select: 001 open, 002 current", kept.Stdout);
         Assert.Contains("road kept: the current cell plays level 2", kept.Stdout);
     }
+
+    [WindowFact]
+    public void TheTreasureModeIsPlayedFromTheHomeScreenAndItsFirstLevelWonWithTheMouse()
+    {
+        WindowFactAttribute.RequireDisplay();
+        var road = DesktopProcess.Run(["--road", "treasure", "--data-dir", folder]);
+        Assert.True(road.ExitCode == 0, road.ToString());
+        foreach (var line in new[] { "the treasure button plays treasure level 1", "treasure level 1 won: the eater ate its fill, the win screen shows",
+                     "the win is counted for the treasure mode: unlocked 1" })
+            Assert.Contains("road treasure: " + line, road.Stdout);
+    }
 }

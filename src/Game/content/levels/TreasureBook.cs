@@ -39,6 +39,11 @@ public static partial class TreasureBook
         foreach (var draft in GateLevels()) Add(draft);
         foreach (var draft in MixedLevels()) Add(draft);
         foreach (var draft in PeakLevels()) Add(draft);
+        foreach (var draft in LateLevels()) Add(draft);
+        foreach (var draft in FinaleLevels()) Add(draft);
+        foreach (var draft in LastLevels()) Add(draft);
+        foreach (var draft in SummitLevels()) Add(draft);
+        foreach (var draft in CrownLevels()) Add(draft);
         return levels;
     }
 
