@@ -62,11 +62,7 @@ public sealed class RoadTour
     {
         if (name == "play")
         {
-            yield return Until(() => Top<IngamePanel>() != null, 10f);
-            Check("the first launch plays level 1 at once", Levels.CurLevelPlay == 0);
-            yield return ScreenTour.Wait(1f);
-            foreach (var s in ScreenTour.Tap(() => Top<IngamePanel>()?.topPanel?.homeButton)) yield return s;
-            yield return Until(() => Top<HomePanel>() != null, 5f);
+            foreach (var s in HomeFromTheFirstLaunch()) yield return s;
             Check("home from the bar: " + Top<HomePanel>()!.txtLevelCampaign!.Text, SaverData.LevelUnlocked == 0);
             yield return ScreenTour.Wait(1f);
             foreach (var s in ScreenTour.Tap(() => Top<HomePanel>()?.startGameButton)) yield return s;
@@ -95,10 +91,7 @@ public sealed class RoadTour
         }
         else if (name == "treasure")
         {
-            yield return Until(() => Top<IngamePanel>() != null, 10f);
-            yield return ScreenTour.Wait(1f);
-            foreach (var s in ScreenTour.Tap(() => Top<IngamePanel>()?.topPanel?.homeButton)) yield return s;
-            yield return Until(() => Top<HomePanel>() != null, 5f);
+            foreach (var s in HomeFromTheFirstLaunch()) yield return s;
             Check("home: " + Top<HomePanel>()!.txtLevelTreasure!.Text, SaverData.LevelUnlockedTreasure == 0);
             yield return ScreenTour.Wait(1f);
             foreach (var s in ScreenTour.Tap(() => Top<HomePanel>()?.btnStartTreasureMode)) yield return s;
@@ -136,6 +129,16 @@ public sealed class RoadTour
         Passed = !failed;
         Application.Quit();
         yield return _ => false;
+    }
+
+    /// <summary>The first launch plays level 1 at once; its bar's home button goes to the home screen.</summary>
+    IEnumerable<Func<InputState, bool>> HomeFromTheFirstLaunch()
+    {
+        yield return Until(() => Top<IngamePanel>() != null, 10f);
+        Check("the first launch plays level 1 at once", Levels.CurLevelPlay == 0);
+        yield return ScreenTour.Wait(1f);
+        foreach (var s in ScreenTour.Tap(() => Top<IngamePanel>()?.topPanel?.homeButton)) yield return s;
+        yield return Until(() => Top<HomePanel>() != null, 5f);
     }
 
     static ItemCellView? Cell(int level) => Top<SelectLevelPanel>()?.scroller?.ActiveCells.OfType<CellViewSelectLevel>()

@@ -59,24 +59,10 @@ public static partial class TreasureBook
             f.Column(0.1f, 0.6f).Magma(Left);
             return [b, gate];
         });
-        // A chute of four cells on the right: raw legs, a bar of cooked legs, cooked legs, magma.
-        yield return Straight(1.0f, Ground + 1.65f, c =>
-        {
-            int raw = c.Legs(Right, raw: true);
-            int bar = c.BarLegs(180f);
-            int high = c.Legs(Left);
-            c.Magma(Right);
-            return [bar, raw, high];
-        }, hunger: 10);
-        // A chute of four cells a little left: cooked, raw, cooked, magma.
-        yield return Straight(-0.9f, Ground + 1.65f, c =>
-        {
-            int low = c.Legs(Right);
-            int raw = c.Legs(Right, raw: true);
-            int high = c.Legs(Left);
-            c.Magma(Left);
-            return [low, high, raw];
-        }, hunger: 10);
+        // Raw legs on top: they fall on the bar's cooked legs first, then all go down together.
+        yield return Cells(1.0f, "CBRM", 2, 1, 0);
+        // Raw, cooked, raw: the top raw legs fall on the cooked ones, then both on the bottom raw ones.
+        yield return Cells(-0.9f, "RCRM", 2, 1, 0);
         // The crown: raw under cooked on the left, legs in the middle, legs under magma over an empty gate on the right.
         yield return Over(0f, 14, f =>
         {

@@ -46,15 +46,8 @@ public static partial class TreasureBook
             f.Column(1.9f, 0.6f, 0.8f).Magma(Right);
             return [cooked, raw, drop];
         });
-        // Two chutes' worth in one: a straight chute of four cells beside nothing but its eater.
-        yield return Straight(-0.5f, Ground + 1.65f, c =>
-        {
-            int low = c.Legs(Right);
-            int raw = c.Legs(Left, raw: true);
-            int bar = c.BarLegs(0f);
-            c.Magma(Left);
-            return [low, bar, raw];
-        }, hunger: 10);
+        // A chute of four cells: legs, raw legs, a bar of legs over them, magma.
+        yield return Cells(-0.5f, "CRBM", 0, 2, 1);
         // Three columns and a gate: raw under cooked on the left, legs in the middle, legs under magma behind the gate.
         yield return Over(0f, 14, f =>
         {

@@ -36,6 +36,32 @@ public static partial class TreasureBook
         return (level, solution);
     }
 
+    /// <summary>
+    /// A chute of four cells over the eater at <paramref name="x"/>, read from the bottom: C cooked legs on a pin, R raw
+    /// legs on a pin, B cooked legs on a sliding bar, M magma; the pins slide out to alternate sides. The solution
+    /// taps the cells numbered in <paramref name="order"/> (0 the lowest); the eater needs all the legs but one group's.
+    /// </summary>
+    static (LevelBuilder, int[]) Cells(float x, string cells, params int[] order)
+    {
+        int groups = cells.Count(c => c != 'M');
+        return Straight(x, Ground + 1.65f, column =>
+        {
+            var shelves = new int[cells.Length];
+            for (int i = 0; i < cells.Length; i++)
+            {
+                var pull = i % 2 == 0 ? Right : Left;
+                shelves[i] = cells[i] switch
+                {
+                    'C' => column.Legs(pull),
+                    'R' => column.Legs(pull, raw: true),
+                    'B' => column.BarLegs(pull == Right ? 0f : 180f),
+                    _ => column.Magma(pull),
+                };
+            }
+            return order.Select(i => shelves[i]).ToArray();
+        }, hunger: (groups - 1) * 5);
+    }
+
     /// <summary>The eater under a funnel, one column over it at <paramref name="x"/> from <paramref name="bottom"/>.</summary>
     static (LevelBuilder, int[]) FunnelDrop(float x, float bottom, Func<Column, int[]> cells, int hunger = Hunger, float eaterX = 0f)
     {

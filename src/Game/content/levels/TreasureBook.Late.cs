@@ -14,14 +14,7 @@ public static partial class TreasureBook
             return [cooked, raw, legs];
         });
         // A chute of four cells: raw legs at the bottom, a bar of cooked legs over them, more legs, magma on top.
-        yield return Straight(-1.3f, Ground + 1.7f, c =>
-        {
-            int raw = c.Legs(Left, raw: true);
-            int bar = c.BarLegs(0f);
-            int high = c.Legs(Left);
-            c.Magma(Right);
-            return [bar, raw, high];
-        }, hunger: 10);
+        yield return Cells(-1.3f, "RBCM", 1, 0, 2);
         // A gate of legs on one slope, a column of legs under magma on the other, magma over the throat.
         yield return Over(0.3f, 6, f =>
         {
@@ -57,15 +50,8 @@ public static partial class TreasureBook
             f.Column(0f, 0.6f).Magma(Left);
             return [cooked, rope, gate];
         });
-        // A straight chute of five cells: a bar, raw legs, cooked legs, a bar, magma.
-        yield return Straight(1.2f, Ground + 1.6f, c =>
-        {
-            int low = c.BarLegs(180f);
-            int raw = c.Legs(Right, raw: true);
-            int cooked = c.Legs(Left);
-            c.Magma(Right);
-            return [low, cooked, raw];
-        }, hunger: 10);
+        // A chute of four cells: a bar of legs, raw legs, cooked legs, magma.
+        yield return Cells(1.2f, "BRCM", 0, 2, 1);
         // The portal's barbell opens the door; three columns with magma over two of them.
         yield return Over(0f, 9, f =>
         {

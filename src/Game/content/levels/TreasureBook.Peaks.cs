@@ -14,15 +14,8 @@ public static partial class TreasureBook
             var e = f.Column(EastX, -0.4f); int c = e.Legs(Right); e.Magma(Right);
             return [b, a, c];
         });
-        // A straight chute of four cells: cooked, raw, cooked, magma.
-        yield return Straight(1.4f, Ground + 1.7f, c =>
-        {
-            int low = c.Legs(Left);
-            int raw = c.Legs(Right, raw: true);
-            int high = c.Legs(Left);
-            c.Magma(Right);
-            return [low, high, raw];
-        }, hunger: 10);
+        // A chute of four cells: cooked, raw, cooked, magma.
+        yield return Cells(1.4f, "CRCM", 0, 2, 1);
         // A rope's rock opens the door; a mine waits in the middle column over the throat and goes first.
         yield return Over(0f, 6, f =>
         {

@@ -34,23 +34,9 @@ public static partial class TreasureBook
             return [gate, legs];
         });
         // A chute of four cells in the middle: raw legs, cooked legs, a bar of legs, magma.
-        yield return Straight(0f, Ground + 1.65f, c =>
-        {
-            int raw = c.Legs(Left, raw: true);
-            int cooked = c.Legs(Right);
-            int bar = c.BarLegs(180f);
-            c.Magma(Left);
-            return [cooked, raw, bar];
-        }, hunger: 10);
-        // A chute of four cells on the left: a bar of legs, raw legs, cooked legs, magma.
-        yield return Straight(-1.6f, Ground + 1.65f, c =>
-        {
-            int bar = c.BarLegs(0f);
-            int raw = c.Legs(Right, raw: true);
-            int cooked = c.Legs(Left);
-            c.Magma(Right);
-            return [bar, cooked, raw];
-        }, hunger: 10);
+        yield return Cells(0f, "RCBM", 1, 0, 2);
+        // Raw legs under two shelves of cooked ones: the lower cooked shelf first, then the raw, then the rest.
+        yield return Cells(-1.6f, "RCCM", 1, 0, 2);
         // Legs under magma over an empty gate on the left, legs under magma on the right, legs in the middle.
         yield return Over(0f, 11, f =>
         {
