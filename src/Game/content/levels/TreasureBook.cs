@@ -68,8 +68,14 @@ public static partial class TreasureBook
     }
 
     /// <summary>A sliding bar across a chute at <paramref name="x"/>, its track running on through the wall at <paramref name="angle"/> (0 rightwards, 180 leftwards).</summary>
-    static int BarShelf(LevelBuilder level, float x, float y, float angle, float width = ChuteWidth) =>
-        level.Slider(x, y, angle, (width + 2f * WallThick) * 2f, (width + 2f * PinReach) * 2f);
+    static int BarShelf(LevelBuilder level, float x, float y, float angle, float width = ChuteWidth)
+    {
+        // The bar lies along its track from the slider's foot: the foot stands at the chute's far side, so the bar
+        // spans the chute into both walls and slides out through the wall the track runs into.
+        float reach = width / 2f + PinReach, along = MathF.Cos(angle * MathF.PI / 180f);
+        // Its track is twice its length, so the bar can slide its whole length out of the chute.
+        return level.Slider(x - along * reach, y, angle, (width + 2f * PinReach) * 4f, (width + 2f * PinReach) * 2f);
+    }
 
     /// <summary>Cooked legs resting on a shelf at <paramref name="y"/>.</summary>
     static void Legs(LevelBuilder level, float x, float y) => level.Sized("ChickenThighs", x, y + 0.45f, LegsWidth, LegsHeight);
