@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Liquid;
 
 namespace Game.Content.Levels;
@@ -12,6 +13,11 @@ public static partial class CampaignBook
         yield return RockShieldsChestLevel();
         yield return FanOnAndOffLevel();
         yield return ArrowDecoyPeak();
+        yield return RockTakesTheArrowsLevel();
+        yield return ArrowsAndMagmaLevel();
+        yield return GasOverTheBearTrapLevel();
+        yield return PortalRockLevel();
+        yield return DecoyDoorGasPeak();
     }
 
     /// <summary>Height of a ground-floor corridor's ceiling above the floor, and the ceiling's thickness.</summary>
@@ -22,6 +28,18 @@ public static partial class CampaignBook
     /// <summary>A horizontal wall from <paramref name="from"/> to <paramref name="to"/> whose middle is at <paramref name="y"/>.</summary>
     static void Span(LevelBuilder level, float from, float to, float y, float thick = Ceiling) =>
         level.Wall((from + to) / 2f, y, to - from, thick);
+
+    /// <summary>
+    /// A ceiling at <paramref name="roof"/> with two holes in it, and a wall up to near <paramref name="top"/> between
+    /// them: two rooms upstairs, each with a trap door.
+    /// </summary>
+    static void TwoRooms(LevelBuilder level, float roof, float top, float aFrom, float aTo, float bFrom, float bTo)
+    {
+        Span(level, -Inside, aFrom, roof);
+        Span(level, aTo, bFrom, roof);
+        Span(level, bTo, Inside, roof);
+        Upright(level, (aTo + bFrom) / 2f, roof + Ceiling / 2f, top - 0.5f);
+    }
 
     /// <summary>An upright gate pin on the floor at <paramref name="x"/>, and the wall over it up to <paramref name="ceiling"/>.</summary>
     static int GatePin(LevelBuilder level, float x, float ceiling, bool counts = true)
@@ -130,10 +148,7 @@ public static partial class CampaignBook
         const float top = Ground + 5.8f, roof = Ground + Storey;
         const float crewFrom = -2.3f, crewTo = -1.3f, heroFrom = 0f, heroTo = 1f;
         var level = Room("Princess", top);
-        Span(level, -Inside, crewFrom, roof);
-        Span(level, crewTo, heroFrom, roof);
-        Span(level, heroTo, Inside, roof);
-        Upright(level, (crewTo + heroFrom) / 2f, roof + Ceiling / 2f, top - 0.5f);
+        TwoRooms(level, roof, top, crewFrom, crewTo, heroFrom, heroTo);
         level.ArrowTrap(-TrapX, Ground + TrapLine, faceRight: true);
         int crew = HolePin(level, crewFrom, crewTo, roof, LevelBuilder.Pull.Left);
         level.Crewmate((crewFrom + crewTo) / 2f, roof + 0.21f, faceLeft: false);
@@ -143,5 +158,113 @@ public static partial class CampaignBook
         level.Princess(2.1f, Ground);
         level.Pet();
         return (level, [crew, drop, shield]);
+    }
+
+    /// <summary>
+    /// A breather: the arrow trap again, and a rock upstairs. Dropped first, the rock lies in the line and takes the
+    /// arrows; the hero then walks to the gold unseen.
+    /// </summary>
+    static (LevelBuilder, int[]) RockTakesTheArrowsLevel()
+    {
+        const float top = Ground + 5.6f, roof = Ground + Storey, holeFrom = 1f, holeTo = 2.1f;
+        var level = Room("Coin", top);
+        Span(level, -Inside, holeFrom, roof);
+        Span(level, holeTo, Inside, roof);
+        level.Hero(-1.9f, Ground);
+        int gate = GatePin(level, -1f, roof);
+        level.ArrowTrap(TrapX, Ground + TrapLine, faceRight: false);
+        int rock = HolePin(level, holeFrom, holeTo, roof, LevelBuilder.Pull.Right, counts: false);
+        level.Add("Rock", (holeFrom + holeTo) / 2f, roof + 0.6f);
+        level.Add("ObjectPileOfGold", 0.3f, Ground);
+        level.StayingPet();
+        return (level, [rock, gate]);
+    }
+
+    /// <summary>
+    /// Two crewmates, two ways: one dropped into the arrow trap's line, one under magma upstairs. The gate stays shut:
+    /// the hero let out walks into the arrows.
+    /// </summary>
+    static (LevelBuilder, int[]) ArrowsAndMagmaLevel()
+    {
+        const float top = Ground + 6.6f, roof = Ground + Storey, holeFrom = 0.4f, holeTo = 1.6f, wallX = -0.1f;
+        var level = Room("Enemy", top, 2).Release(2);
+        Span(level, -Inside, holeFrom, roof);
+        Span(level, holeTo, Inside, roof);
+        Upright(level, wallX, roof + Ceiling / 2f, top - 0.3f);
+        level.Hero(-1.9f, Ground);
+        GatePin(level, -1f, roof);
+        level.ArrowTrap(TrapX, Ground + TrapLine, faceRight: false);
+        int bridge = HolePin(level, holeFrom, holeTo, roof, LevelBuilder.Pull.Right);
+        level.Crewmate((holeFrom + holeTo) / 2f, roof + 0.21f);
+        level.Crewmate(-1.5f, roof + Ceiling / 2f);
+        int magma = LiquidTank(level, LiquidKind.Magma, -Inside + LiquidWall, wallX - WallThick / 2f, roof + 1.8f, top - 0.3f, LevelBuilder.Pull.Left, 24, counts: true);
+        return (level, [bridge, magma]);
+    }
+
+    /// <summary>
+    /// Gas over a bear trap on the way to the chest: the fan first, then the rock into the trap's jaws, then the gate;
+    /// the hero hops over the rock.
+    /// </summary>
+    static (LevelBuilder, int[]) GasOverTheBearTrapLevel()
+    {
+        const float top = Ground + 5.6f, roof = Ground + Storey, holeFrom = 0.05f, holeTo = 1.15f;
+        var level = Room("Chest", top);
+        Span(level, -Inside, holeFrom, roof);
+        Span(level, holeTo, Inside, roof);
+        level.Hero(-1.9f, Ground, hops: true);
+        int gate = GatePin(level, -1f, roof);
+        level.BearTrap((holeFrom + holeTo) / 2f, Ground);
+        int rock = HolePin(level, holeFrom, holeTo, roof, LevelBuilder.Pull.Left, counts: false);
+        level.Add("Rock", (holeFrom + holeTo) / 2f, roof + 0.6f);
+        level.Add("Chest", 2f, Ground);
+        level.Liquid(LiquidKind.Gas, 0.9f, Ground + 1.3f, 25);
+        int fan = level.Fan(1.9f, Ground + 2.2f, radius: 4f, force: 20f);
+        return (level, [fan, rock, gate]);
+    }
+
+    /// <summary>
+    /// A portal carries the rock from the room over the hero into the bear trap's jaws, in front of the device; the
+    /// hero hops over it. Let out first, he walks into the trap.
+    /// </summary>
+    static (LevelBuilder, int[]) PortalRockLevel()
+    {
+        const float top = Ground + 6.2f, roof = Ground + Storey, wallX = 0.2f, shelf = roof + 2.2f, rockX = -1.6f;
+        var level = Room("Device", top);
+        Span(level, -Inside, Inside, roof);
+        Upright(level, wallX, roof + Ceiling / 2f, top - 0.3f);
+        level.Hero(-1.9f, Ground, hops: true);
+        int gate = GatePin(level, -1f, roof);
+        const float jawsX = 1f;
+        level.BearTrap(jawsX, Ground);
+        level.Add("WifiDevice", 2.1f, Ground);
+        int rock = HolePin(level, -Inside, -0.7f, shelf, LevelBuilder.Pull.Left, counts: false);
+        level.Add("Barbell", rockX, shelf + 0.5f);
+        level.Portal(new Vector2(rockX, roof + 0.9f), new Vector2(jawsX, Ground + 2.5f), carry: 0.3f, wait: 0.2f);
+        level.StayingPet();
+        return (level, [rock, gate]);
+    }
+
+    /// <summary>
+    /// The peak: an arrow trap on the left wall, gas in the corridor and a pin shielding the princess. The crewmate
+    /// dropped first takes the arrows, the fan swallows the gas, the hero drops in, and the shield goes last.
+    /// </summary>
+    static (LevelBuilder, int[]) DecoyDoorGasPeak()
+    {
+        const float top = Ground + 6f, roof = Ground + Storey, shieldX = 1.45f;
+        const float crewFrom = -1.85f, crewTo = -0.85f, heroFrom = 0.15f, heroTo = 1.15f;
+        var level = Room("Princess", top);
+        TwoRooms(level, roof, top, crewFrom, crewTo, heroFrom, heroTo);
+        level.ArrowTrap(-TrapX, Ground + TrapLine, faceRight: true);
+        const float crewX = (crewFrom + crewTo) / 2f;
+        int crew = HolePin(level, crewFrom, crewTo, roof, LevelBuilder.Pull.Left);
+        level.Crewmate(crewX, roof + 0.21f, faceLeft: false);
+        int drop = HolePin(level, heroFrom, heroTo, roof, LevelBuilder.Pull.Right);
+        level.Hero((heroFrom + heroTo) / 2f, roof + 0.21f);
+        int shield = GatePin(level, shieldX, roof);
+        level.Princess(2.1f, Ground);
+        level.Liquid(LiquidKind.Gas, 0.3f, Ground + 1f, 20);
+        int fan = level.Fan(-2.1f, Ground + 2.4f, radius: 4.5f, force: 20f);
+        level.Pet();
+        return (level, [crew, fan, drop, shield]);
     }
 }
